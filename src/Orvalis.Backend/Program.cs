@@ -1,0 +1,6 @@
+namespace Orvalis.Backend;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Velkaro.Engine;
+
+public static partial class Runtime;
