@@ -1,3 +1,43 @@
 namespace Velkaro.Engine;
 
-public static partial class Runtime;
+/// <summary>The engine's main loop: it turns input events and a time step into a draw list.</summary>
+public static class Runtime
+{
+    /// <summary>What <see cref="Draw"/> last produced.</summary>
+    public static DrawList DrawList { get; } = new();
+
+    /// <summary>Sets the engine up. Call it once, on the thread that will run the frames.</summary>
+    public static void Start(EngineOptions options)
+    {
+        Rng.Seed(options.Seed);
+    }
+
+    /// <summary>Advances the game by one frame of the given real length.</summary>
+    public static void Frame(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Input.BeginFrame();
+        MainThread.Deliver();
+        Phases.RunStarts();
+
+        while (Time.TakeStep())
+        {
+            Phases.Run(Phase.Step);
+        }
+
+        Phases.Run(Phase.Frame);
+        Routine.ResumeDue();
+        Phases.RunStarts();
+        Phases.Run(Phase.Animate);
+        Phases.Run(Phase.LateFrame);
+        Scenes.EndFrame();
+    }
+
+    /// <summary>Fills <see cref="DrawList"/> with the current picture. A run without a window may skip it.</summary>
+    public static DrawList Draw()
+    {
+        DrawList.Clear(Camera.Main?.Background ?? Color.Black);
+        WorldRenderers.Draw(DrawList);
+        return DrawList;
+    }
+}

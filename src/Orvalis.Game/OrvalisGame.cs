@@ -1,0 +1,13 @@
+namespace Velkaro;
+
+/// <summary>The game's entry, for a host that has started the engine.</summary>
+public static class OrvalisGame
+{
+    private const string FirstScene = "Splash";
+
+    /// <summary>Makes the game's scenes and templates known to the engine.</summary>
+    public static void Install() => Templates.RegisterAll(typeof(OrvalisGame).Assembly);
+
+    /// <summary>Opens the first scene.</summary>
+    public static void Launch() => Scenes.Load(FirstScene);
+}
