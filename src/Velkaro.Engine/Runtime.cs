@@ -22,9 +22,12 @@ public static class Runtime
 
         while (Time.TakeStep())
         {
+            Physics.BeginStep();
             Phases.Run(Phase.Step);
+            Physics.Step();
         }
 
+        Physics.Interpolate();
         Phases.Run(Phase.Frame);
         Routine.ResumeDue();
         Phases.RunStarts();
