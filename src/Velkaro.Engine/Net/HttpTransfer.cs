@@ -1,0 +1,106 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velkaro.Engine;
+
+/// <summary>A request under way. Poll it from a routine, or give <see cref="Http"/> a callback.</summary>
+public sealed class HttpTransfer : IDisposable
+{
+    private const int BlockSize = 8192;
+
+    private readonly CancellationTokenSource cancellation = new();
+    private long bytesReceived;
+    private long totalBytes = -1;
+    private bool abandoned;
+
+    internal HttpTransfer(HttpClient client, HttpCall call, Action<HttpResult>? done)
+    {
+        Url = call.Url;
+        MainThread.Await(Task.Run(() => RunAsync(client, call)), result =>
+        {
+            Result = result;
+            if (!abandoned)
+            {
+                done?.Invoke(result);
+            }
+        });
+    }
+
+    /// <summary>The address asked for.</summary>
+    public string Url { get; }
+
+    /// <summary>The result, or null while the transfer runs. It is set on the main thread, at the start of a frame.</summary>
+    public HttpResult? Result { get; private set; }
+
+    /// <summary>Whether the transfer has ended, well or badly.</summary>
+    [MemberNotNullWhen(true, nameof(Result))]
+    public bool IsDone => Result is not null;
+
+    /// <summary>The bytes of the body received so far.</summary>
+    public long BytesReceived => Volatile.Read(ref bytesReceived);
+
+    /// <summary>The length that the server announced, or -1.</summary>
+    public long TotalBytes => Volatile.Read(ref totalBytes);
+
+    /// <summary>The share of the body received, from 0 to 1.</summary>
+    public float Progress => IsDone ? 1 : TotalBytes > 0 ? (float)BytesReceived / TotalBytes : 0;
+
+    /// <summary>Abandons the transfer if it still runs; its callback is not called.</summary>
+    public void Dispose()
+    {
+        abandoned = true;
+        cancellation.Cancel();
+    }
+
+    private async Task<HttpResult> RunAsync(HttpClient client, HttpCall call)
+    {
+        var status = 0;
+        try
+        {
+            cancellation.CancelAfter(call.Timeout);
+            using var request = call.ToMessage();
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            status = (int)response.StatusCode;
+            Volatile.Write(ref totalBytes, response.Content.Headers.ContentLength ?? -1);
+
+            // An error page must never replace the file.
+            using var file = response.IsSuccessStatusCode && call.SaveAs is { } path ? new AtomicFile(path) : null;
+            using var memory = new MemoryStream();
+            await ReceiveAsync(response.Content, file?.Stream ?? memory, call);
+            file?.Commit();
+
+            var (outcome, error) = response.IsSuccessStatusCode
+                ? (HttpOutcome.Success, "")
+                : (HttpOutcome.HttpError, $"HTTP {status} {response.ReasonPhrase}");
+            return new HttpResult(outcome, status, memory.ToArray(), error) { Headers = HeadersOf(response) };
+        }
+        catch (Exception error)
+        {
+            // Whatever went wrong, the caller is waiting for a result.
+            var reason = error is OperationCanceledException ? "Request timed out" : error.Message;
+            return new HttpResult(HttpOutcome.ConnectionError, status, [], reason);
+        }
+        finally
+        {
+            cancellation.CancelAfter(Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    private async Task ReceiveAsync(HttpContent content, Stream target, HttpCall call)
+    {
+        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
+        var block = new byte[BlockSize];
+        while (await source.ReadAsync(block, cancellation.Token) is > 0 and var length)
+        {
+            target.Write(block, 0, length);
+            Interlocked.Add(ref bytesReceived, length);
+            if (call.SaveAs is not null)
+            {
+                cancellation.CancelAfter(call.Timeout);
+            }
+        }
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
+        response.Headers.Concat(response.Content.Headers)
+            .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
+}

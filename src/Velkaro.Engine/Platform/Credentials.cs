@@ -1,0 +1,31 @@
+namespace Velkaro.Engine;
+
+/// <summary>Secrets, kept apart from the preferences in a file that only its owner can read. Changes are saved at once.</summary>
+public static class Credentials
+{
+    private static KeyValueFile? file;
+
+    private static KeyValueFile Store => file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "credentials.json"));
+
+    /// <summary>Whether a secret is stored under the key.</summary>
+    public static bool Has(string key) => Store.Has(key);
+
+    /// <summary>The stored secret, or the fallback.</summary>
+    public static string Get(string key, string fallback = "") => Store.Get(key, fallback);
+
+    /// <summary>Stores a secret; null removes it.</summary>
+    public static void Set(string key, string? value)
+    {
+        Store.Set(key, value);
+        Store.Save();
+    }
+
+    /// <summary>Removes a secret.</summary>
+    public static void Delete(string key) => Set(key, null);
+
+    internal static void Close()
+    {
+        file?.Dispose();
+        file = null;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Velkaro.Engine;
+
+/// <summary>The log on disk. A full file replaces the previous one, so there are never more than two.</summary>
+internal sealed class LogFile(string path, int limitBytes) : IDisposable
+{
+    private readonly Lock gate = new();
+    private FileStream? stream;
+
+    public void Append(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        var length = Math.Min(bytes.Length, limitBytes);
+        lock (gate)
+        {
+            try
+            {
+                stream ??= Open();
+                if (stream.Length + length > limitBytes)
+                {
+                    Dispose();
+                    File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+                    stream = Open();
+                }
+
+                stream.Write(bytes, 0, length);
+            }
+            catch (Exception error) when (Storage.IsFileError(error))
+            {
+                // There is nowhere left to report this, and a full disk must not stop the game.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            stream?.Dispose();
+            stream = null;
+        }
+    }
+
+    // Unbuffered, so the last lines before a crash are in the file.
+    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+}

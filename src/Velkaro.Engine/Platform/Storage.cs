@@ -1,0 +1,78 @@
+using System.Text;
+
+namespace Velkaro.Engine;
+
+/// <summary>The folders the game may write to, and writes that a kill cannot tear.</summary>
+public static class Storage
+{
+    private const string LockName = ".lock";
+
+    private static string? dataFolder;
+    private static FileStream? folderLock;
+
+    /// <summary>The full path of the folder that holds everything the player would miss.</summary>
+    public static string DataFolder => dataFolder ?? throw new InvalidOperationException("The engine has not been started.");
+
+    /// <summary>The full path of the folder for files that can be made or fetched again.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>Replaces a file with UTF-8 text; see <see cref="WriteAtomic(string, ReadOnlySpan{byte}, bool)"/>.</summary>
+    public static void WriteAtomic(string path, string text, bool ownerOnly = false) =>
+        WriteAtomic(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Replaces a file, creating its folder; a kill leaves the old file or the new one. Safe on any thread.</summary>
+    public static void WriteAtomic(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        using var file = new AtomicFile(path, ownerOnly);
+        file.Stream.Write(bytes);
+        file.Commit();
+    }
+
+    /// <summary>Creates the data folder and claims it for this process. Claiming the same folder again does nothing.</summary>
+    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    public static void Open(string folder)
+    {
+        folder = Path.GetFullPath(folder);
+        if (folderLock is not null && folder == dataFolder)
+        {
+            return;
+        }
+
+        Close();
+        var lockPath = Path.Combine(folder, LockName);
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "cache"));
+            File.Create(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose).Dispose();
+            folderLock = Claim(lockPath) ?? throw new StartupException($"Another game is already using the data folder {folder}.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new StartupException($"Cannot write to the data folder {folder}: {error.Message}", error);
+        }
+
+        dataFolder = folder;
+    }
+
+    /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    internal static void Close()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
+    // The system drops the lock with the process, so a killed game leaves none behind.
+    private static FileStream? Claim(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+}
