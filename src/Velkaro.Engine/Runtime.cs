@@ -7,10 +7,15 @@ public static class Runtime
     public static DrawList DrawList { get; } = new();
 
     /// <summary>Sets the engine up. Call it once, on the thread that will run the frames.</summary>
+    /// <exception cref="StartupException">The settings or the data folder cannot be used.</exception>
     public static void Start(EngineOptions options)
     {
         Rng.Seed(options.Seed);
+        PlatformServices.Start(options);
     }
+
+    /// <summary>Ends the game: raises <see cref="Device.Quitting"/>, saves the preferences and frees the data folder.</summary>
+    public static void Stop() => PlatformServices.Stop();
 
     /// <summary>Advances the game by one frame of the given real length.</summary>
     public static void Frame(float seconds)

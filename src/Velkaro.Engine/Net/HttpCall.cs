@@ -26,7 +26,7 @@ public sealed record HttpCall(HttpMethod Method, string Url)
                 && (message.Headers.TryAddWithoutValidation(name, value) || message.Content?.Headers.TryAddWithoutValidation(name, value) == true);
             if (!accepted)
             {
-                MainThread.Post(() => Log.Warning($"The header \"{name}\" cannot be sent."));
+                Log.Warning($"The header \"{name}\" cannot be sent.");
             }
         }
 

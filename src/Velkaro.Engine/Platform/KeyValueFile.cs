@@ -83,7 +83,7 @@ internal sealed class KeyValueFile : IDisposable
             }
             catch (Exception error) when (Storage.IsFileError(error))
             {
-                MainThread.Post(() => Log.Error($"Cannot save {path}: {error.Message}"));
+                Log.Error($"Cannot save {path}: {error.Message}");
                 RetryLater();
             }
         }

@@ -14,7 +14,7 @@ internal static class Listeners
             }
             catch (Exception error)
             {
-                Log.Error(error.ToString());
+                Log.Error(listener.Method.Name, error);
             }
         }
     }

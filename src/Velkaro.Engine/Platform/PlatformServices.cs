@@ -1,0 +1,44 @@
+namespace Velkaro.Engine;
+
+/// <summary>Starts and stops the services that reach outside the process, in the order they depend on each other.</summary>
+internal static class PlatformServices
+{
+    private const int LogLimitBytes = 1 << 20;
+
+    private static LogFile? logFile;
+    private static string? temporaryFolder;
+
+    public static void Start(EngineOptions options)
+    {
+        if (options.ContentFolder is { } content)
+        {
+            Content.Root = content;
+        }
+
+        Settings.Load(options.SettingsFile, options.Settings);
+        Storage.Open(options.DataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("velkaro-").FullName));
+        Device.Start(options.Device, options.Clock);
+        logFile = new LogFile(Path.Combine(Storage.DataFolder, "game.log"), LogLimitBytes);
+        Log.Written += WriteToFile;
+        Http.Start(options.HttpHandler);
+        Localization.Start();
+    }
+
+    public static void Stop()
+    {
+        Device.AnnounceQuit();
+        Http.Close();
+        Prefs.Close();
+        Credentials.Close();
+        Log.Written -= WriteToFile;
+        logFile?.Dispose();
+        Storage.Close();
+        if (temporaryFolder is not null)
+        {
+            Directory.Delete(temporaryFolder, recursive: true);
+            temporaryFolder = null;
+        }
+    }
+
+    private static void WriteToFile(LogLevel level, string message) => logFile?.Append($"{Device.UtcNow:u} {level} {message}");
+}
