@@ -22,6 +22,7 @@ public static class Runtime
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        Canvases.RouteInput();
         MainThread.Deliver();
         Phases.RunStarts();
 
@@ -39,13 +40,16 @@ public static class Runtime
         Phases.Run(Phase.Animate);
         Phases.Run(Phase.LateFrame);
         Scenes.EndFrame();
+        Canvases.LayOut();
     }
 
     /// <summary>Fills <see cref="DrawList"/> with the current picture. A run without a window may skip it.</summary>
     public static DrawList Draw()
     {
         DrawList.Clear(Camera.Main?.Background ?? Color.Black);
+        GlyphAtlas.Trim();
         WorldRenderers.Draw(DrawList);
+        Canvases.Draw(DrawList);
         return DrawList;
     }
 }

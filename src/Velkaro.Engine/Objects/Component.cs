@@ -1,7 +1,7 @@
 namespace Velkaro.Engine;
 
 /// <summary>One part of a scene object. Its handlers are never called before the object is first switched on.</summary>
-public abstract class Component
+public abstract class Component : IScenePart
 {
     private bool _isCreated;
 
@@ -27,6 +27,9 @@ public abstract class Component
 
     /// <summary>Whether it is at work: enabled, on an object that is active in the scene.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>Lets a component stand for its object, so that a template can keep a widget and nest it in one expression.</summary>
+    public static implicit operator SceneObject(Component component) => component.SceneObject;
 
     /// <summary>Another component of the same object, or null.</summary>
     public T? Get<T>() where T : class => SceneObject.Get<T>();

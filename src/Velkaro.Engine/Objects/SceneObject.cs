@@ -6,7 +6,7 @@ namespace Velkaro.Engine;
 /// A named node of the scene that carries components. A new object is loose: no handler runs until it is put
 /// into the scene, so a template can wire it completely first.
 /// </summary>
-public sealed class SceneObject
+public sealed class SceneObject : IScenePart
 {
     // Handlers may switch other objects, so each walk works on its own stretch at the end of this list.
     private static readonly List<Component> Walk = [];
@@ -62,6 +62,13 @@ public sealed class SceneObject
 
     /// <summary>The components, in the order they were added.</summary>
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    /// <summary>The object's rectangle on a canvas, added at first use.</summary>
+    public Box Box => BoxIfAny ??= Get<Box>() ?? Add(new Box());
+
+    SceneObject IScenePart.SceneObject => this;
+
+    internal Box? BoxIfAny { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
 
