@@ -1,0 +1,48 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Velkaro;
+
+/// <summary>Countdown texts in the player's language, and conversions of date-times.</summary>
+public static class UtilExtentions
+{
+    private const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+
+    /// <summary>The two largest units of a span, such as "1d 5h".</summary>
+    public static string RemainTimeText(this TimeSpan remainTime) => remainTime switch
+    {
+        { TotalDays: >= 1 } => $"{RemainTimeText_Simple(remainTime)} {Unit("FORMAT_RemainHour", remainTime.Hours)}",
+        { TotalHours: >= 1 } => $"{RemainTimeText_Simple(remainTime)} {Unit("FORMAT_Minute", remainTime.Minutes)}",
+        { TotalMinutes: >= 1 } => $"{RemainTimeText_Simple(remainTime)} {Unit("FORMAT_Second", remainTime.Seconds)}",
+        _ => Unit("FORMAT_Second", remainTime.TotalSeconds),
+    };
+
+    /// <summary>The largest unit of a span.</summary>
+    public static string RemainTimeText_Simple(this TimeSpan remainTime) => remainTime switch
+    {
+        { TotalDays: >= 1 } => Unit("FORMAT_Day", remainTime.TotalDays),
+        { TotalHours: >= 1 } => Unit("FORMAT_RemainHour", remainTime.TotalHours),
+        { TotalMinutes: >= 1 } => Unit("FORMAT_Minute", remainTime.TotalMinutes),
+        _ => Unit("FORMAT_JustNow", remainTime.TotalSeconds),
+    };
+
+    /// <summary>Reads a UTC time in any common form, else in <paramref name="format"/>, else gives <see cref="Util.DefaultTime"/>.</summary>
+    public static DateTime ToDateTime(this string? dateTimeStr, string format = Util.ServerTimeFormat) =>
+        DateTime.TryParse(dateTimeStr, CultureInfo.InvariantCulture, AsUtc, out DateTime time)
+        || DateTime.TryParseExact(dateTimeStr, format, CultureInfo.InvariantCulture, AsUtc, out time)
+            ? time
+            : Util.DefaultTime;
+
+    /// <summary>The time in UTC, in a form that <see cref="ToDateTime"/> reads back.</summary>
+    public static string ExportStr(this DateTime dateTime) => dateTime.ToUniversalTime().ToString(CultureInfo.InvariantCulture);
+
+    public static string ConvertLocalTimeText(this DateTime dateTime, string? format = null) =>
+        Device.ToLocal(dateTime.Kind == DateTimeKind.Local ? dateTime.ToUniversalTime() : dateTime)
+            .ToString(string.IsNullOrEmpty(format) ? "MM.dd hh:mm" : format, CultureInfo.CurrentCulture);
+
+    [return: NotNullIfNotNull(nameof(input))]
+    public static string? FirstCharToUpper(this string? input) =>
+        string.IsNullOrEmpty(input) ? input : char.ToUpper(input[0], CultureInfo.CurrentCulture) + input[1..];
+
+    private static string Unit(string term, double amount) => Localization.Get(term, Util.Floor(amount));
+}

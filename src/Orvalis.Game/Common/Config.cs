@@ -1,0 +1,47 @@
+namespace Velkaro;
+
+/// <summary>The game's addresses, build constants and preference keys.</summary>
+public static partial class Config
+{
+    public const int CONST_MIN_OFFLINE_REWARD_MIN = 5;
+    public const int CONST_TUTORIAL_AI_ID = 9999;
+    public const string CHECKSURVEY = "SURVEY_VALUE_{0}";
+    public const int SURVEY_COUNT = 3;
+
+    public const Store store = Store.google;
+    public const string CURRENT_BUILD_ID = "build_id";
+    public const bool DEVELOPMENT = false;
+    public const bool USE_WWW = true;
+
+    public const string GAME_STATUS_BASE_URL = "";
+    public const string URL_VERSION = "/user/version";
+    public const string URL_RECEIPT_GOOGLE = "/verifyReceipt/google";
+    public const string URL_RECEIPT_APPLE = "/verifyReceipt/apple";
+
+    public enum Store
+    {
+        google,
+        oneStore,
+        App,
+        None,
+    }
+
+    /// <summary>Whether requests go to the live server. The version check decides.</summary>
+    public static bool IS_REAL { get; set; } = true;
+
+    public static string BASE_URL => IS_REAL ? BASE_URL_REAL : BASE_URL_QA;
+
+    public static string BASE_URL_REAL => Settings.Get("ORVALIS_SERVER").TrimEnd('/');
+
+    public static string BASE_URL_QA => Settings.Find("ORVALIS_TEST_SERVER") is { Length: > 0 } url ? url.TrimEnd('/') : BASE_URL_REAL;
+
+    public static string STORE_URL => "market://details?id=" + Settings.Get("ORVALIS_STORE_ID");
+
+    public static string RATING_URL => STORE_URL;
+
+    public static string URL_IVE => Settings.Get("ORVALIS_AD_PARTNER_URL");
+
+    public static int CONST_IVE_KEY => Settings.GetInt("ORVALIS_AD_PARTNER_KEY");
+
+    public static string[] TimeServerUrls => Settings.Get("ORVALIS_TIME_SERVERS").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,61 @@
+namespace Velkaro.Data;
+
+/// <summary>One tier of an achievement.</summary>
+public sealed class AchievementData(JSONObject row) : BaseVKData(row)
+{
+    public int AchievementGroup { get; private set; }
+
+    /// <summary>The number of this tier within its group.</summary>
+    public int Progress { get; private set; }
+
+    public int NextProgress { get; private set; }
+
+    /// <summary>What is counted.</summary>
+    public int ClearType { get; private set; }
+
+    /// <summary>Narrows what is counted, to one currency for instance.</summary>
+    public int ClearCondition { get; private set; }
+
+    public int PrevClearValue { get; private set; }
+    public int ClearValue { get; private set; }
+    public int RewardType { get; private set; }
+    public int RewardId { get; private set; }
+    public int RewardValue { get; private set; }
+    public string NameKey { get; private set; } = "";
+
+    protected override void SetData(JSONObject row)
+    {
+        AchievementGroup = row.GetInt("AchievementGroup");
+        Progress = row.GetInt("Progress");
+        NextProgress = row.GetInt("NextProgress");
+        ClearType = row.GetInt("ClearType");
+        ClearCondition = row.GetInt("ClearCondition");
+        PrevClearValue = row.GetInt("PrevClearValue");
+        ClearValue = row.GetInt("ClearValue");
+        RewardType = row.GetInt("RewardType");
+        RewardId = row.GetInt("RewardId");
+        RewardValue = row.GetInt("RewardValue");
+        NameKey = row.GetString("NameKey", "");
+    }
+}
+
+/// <summary>The tiers of all achievements.</summary>
+public sealed class AchievementTable : BaseVKTable<AchievementData>
+{
+    public override string tableName => "Achievement";
+
+    public static AchievementData? GetDataGropupIdProgress(long groupId, int progress) =>
+        Rows.FirstOrDefault(tier => tier.AchievementGroup == groupId && tier.Progress == progress);
+
+    /// <summary>The group's first tier, which tells what the group counts.</summary>
+    public static AchievementData? GetClearType(long groupId) => Rows.FirstOrDefault(tier => tier.AchievementGroup == groupId);
+
+    public static AchievementData? GetAchievementGroup(long groupId, long value) =>
+        GetProgress([.. Rows.Where(tier => tier.AchievementGroup == groupId)], value);
+
+    /// <summary>The tier that a count is working towards; past the last tier, the first.</summary>
+    public static AchievementData? GetProgress(List<AchievementData> list, long value) =>
+        list.Find(tier => tier.PrevClearValue - 1 <= value && value < tier.ClearValue) ?? list.FirstOrDefault();
+
+    protected override AchievementData jsontoData(JSONObject row) => new(row);
+}

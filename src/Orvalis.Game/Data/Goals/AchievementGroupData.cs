@@ -1,0 +1,24 @@
+namespace Velkaro.Data;
+
+/// <summary>An achievement as a whole.</summary>
+public sealed class AchievementGroupData(JSONObject row) : BaseVKData(row)
+{
+    public int Category { get; private set; }
+    public int GroupType { get; private set; }
+
+    protected override void SetData(JSONObject row)
+    {
+        Category = row.GetInt("Category");
+        GroupType = row.GetInt("GroupType");
+    }
+}
+
+/// <summary>The achievement groups by id.</summary>
+public sealed class AchievementGroupTable : BaseVKTable<AchievementGroupData>
+{
+    public override string tableName => "AchievementGroup";
+
+    public static AchievementGroupData? GetGroupData() => null;
+
+    protected override AchievementGroupData jsontoData(JSONObject row) => new(row);
+}

@@ -1,0 +1,35 @@
+namespace Velkaro.QX;
+
+/// <summary>A product that the black market can draw.</summary>
+public sealed class RandomProductData : VKEntity
+{
+    /// <summary>The pool that it is drawn from.</summary>
+    public int Type { get; private set; }
+
+    public int ProductID { get; private set; }
+    public int RateValue { get; private set; }
+    public string Tag { get; private set; } = "";
+
+    // CONNECT: add Product? product => ProductManager.Instance.GetBlackProduct(ProductID) and bool IsPurchased => product?.buyCount > 0
+
+    public override void Init(JSONObject row)
+    {
+        base.Init(row);
+        Type = row.GetInt("type");
+        ProductID = row.GetInt("product");
+        RateValue = row.GetInt("rateValue");
+        Tag = row.GetString("tag", "");
+    }
+}
+
+/// <summary>The black market's pools.</summary>
+public sealed class RandomProductTable : ListTable<RandomProductData>
+{
+    public override string tableName => "RandomProduct";
+
+    public static RandomProductData? GetProductID(long productId) => s_datas.Find(row => row.ProductID == productId);
+
+    public static List<RandomProductData> GetProductList() => [.. s_datas];
+
+    public static List<RandomProductData> GetProductType(int type) => s_datas.FindAll(row => row.Type == type);
+}

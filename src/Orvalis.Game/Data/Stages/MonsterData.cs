@@ -1,0 +1,40 @@
+namespace Velkaro.Data;
+
+/// <summary>A kind of monster: its body, its attacks and what it leaves behind.</summary>
+public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
+{
+    public const int C_BOSS = 2;
+
+    private int[]? _skillIds;
+    private int[]? _dropIds;
+
+    /// <summary>1 normal, 2 boss, 3 treasure frog, 4 flying, 5 reaper.</summary>
+    public int Type { get; private set; }
+
+    public int KillScore { get; private set; }
+    public int Exp { get; private set; }
+
+    public bool IsBoss() => Type == C_BOSS;
+
+    public List<MonsterSkillData> GetMonsterSkillList() => MonsterSkillTable.GetMonsterSkillLists(_skillIds);
+
+    public List<MonsterDropData> GetDropList() => MonsterDropTable.GetDropList(_dropIds);
+
+    protected override void SetData(JSONObject row)
+    {
+        base.SetData(row);
+        Type = row.GetInt("type");
+        KillScore = row.GetInt("killScore");
+        Exp = row.GetInt("exp");
+        _skillIds = IntList(row, "monsterSkillIds");
+        _dropIds = IntList(row, "dropList");
+    }
+}
+
+/// <summary>The monsters by id.</summary>
+public sealed class MonsterTable : BaseVKTable<MonsterData>
+{
+    public override string tableName => "102_monster";
+
+    protected override MonsterData jsontoData(JSONObject row) => new(row);
+}

@@ -1,0 +1,13 @@
+namespace Velkaro.Data;
+
+/// <summary>Base of the rows of the dictionary tables.</summary>
+public abstract class BaseVKData(JSONObject row) : VKEntity(row)
+{
+    public override void Init(JSONObject row)
+    {
+        base.Init(row);
+        SetData(row);
+    }
+
+    protected abstract void SetData(JSONObject row);
+}

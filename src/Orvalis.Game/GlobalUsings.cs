@@ -1,0 +1,3 @@
+global using Velkaro.Data;
+global using Velkaro.Data.Value;
+global using Velkaro.QX;
