@@ -9,7 +9,6 @@ internal unsafe struct SdlEvent
     [FieldOffset(0)] public SdlEventType Type;
     [FieldOffset(12)] public SdlWindowChange WindowChange;
     [FieldOffset(12)] public fixed byte Text[32];
-    [FieldOffset(13)] public byte IsRepeat;
     [FieldOffset(16)] public int ScanCode;
     [FieldOffset(16)] public byte Button;
     [FieldOffset(20)] public int KeyCode;
@@ -37,8 +36,6 @@ internal enum SdlEventType : uint
 internal enum SdlWindowChange : byte
 {
     Minimized = 7,
-    Maximized,
-    Restored,
     FocusGained = 12,
     FocusLost,
 }

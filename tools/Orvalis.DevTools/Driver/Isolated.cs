@@ -47,6 +47,9 @@ public static class Isolated
             {
                 _ when _imported.TryGetValue(value, out var known) => known,
                 Delegate code => ImportDelegate(code, type),
+
+                // A closure also holds what its neighbours captured, and a running game cannot be copied.
+                GameDriver or SceneObject or Component or Transform => null,
                 _ when type == value.GetType() => value,
                 Enum => Enum.ToObject(type, value),
                 Array array => ImportArray(array, type),

@@ -1,0 +1,170 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Orvalis.Desktop;
+
+namespace Orvalis.DevTools;
+
+/// <summary>
+/// Plays the game as a user would, frame by frame and as fast as the machine allows. Background work takes no game
+/// time: each frame waits for it, so a scenario repeats exactly. Features add their own steps as extension methods.
+/// </summary>
+public sealed partial class GameDriver
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly PlayWorld _world;
+    private readonly IAudience? _audience;
+    private bool _isStopped;
+
+    private GameDriver(PlayOptions options, PlayWorld world, IAudience? audience)
+    {
+        (Options, _world, _audience) = (options, world, audience);
+        Device = new() { Platform = options.Platform, Locale = options.Locale };
+    }
+
+    public PlayOptions Options { get; }
+
+    /// <summary>The log so far, and the errors that the scenario expects.</summary>
+    public ErrorWatch Errors { get; } = new();
+
+    /// <summary>Remembers the links opened, the clipboard and a request to quit.</summary>
+    public HeadlessDevice Device { get; }
+
+    /// <summary>The time of both the device and the backend. Frames move it on; advance it to skip hours or days.</summary>
+    public FakeTimeProvider Clock => _world.Clock;
+
+    /// <summary>Starts the game at its first scene.</summary>
+    public void Launch()
+    {
+        OrvalisGame.Launch();
+        Frames(1);
+    }
+
+    /// <summary>Changes to a scene and runs its first frame.</summary>
+    public void LoadScene(string name)
+    {
+        Scenes.Load(name);
+        Frames(2);
+    }
+
+    public void Frames(int count)
+    {
+        ObjectDisposedException.ThrowIf(_isStopped, this);
+        for (var i = 0; i < count; i++)
+        {
+            FinishBackgroundWork();
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Runtime.Frame(FrameSeconds);
+            CheckErrors();
+        }
+    }
+
+    /// <summary>Runs the frames of that much real time, whatever the time scale.</summary>
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, and fails when it does not within the given seconds of play.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+        {
+            throw new ScenarioException($"Waited {seconds} s in the scene '{Scenes.Current}' for: {what}");
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds, for at most the given seconds of play.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds >= seconds)
+            {
+                return false;
+            }
+
+            Frames(1);
+        }
+
+        return true;
+    }
+
+    public void WaitForScene(string name) => WaitUntil(() => Scenes.Current == name, what: $"the scene '{name}'");
+
+    /// <summary>Draws the screen. In the gallery the picture is saved under that name.</summary>
+    public void Shot(string name)
+    {
+        Frames(1);
+        var picture = Runtime.Draw();
+        _audience?.Look(name, picture);
+        CheckErrors();
+    }
+
+    /// <summary>
+    /// Quits the game and plays on in a new one, with fresh statics and no scene, on the same data folder, backend and clock.
+    /// The rest may capture plain values, but nothing of the old game.
+    /// </summary>
+    public void Restart(Action<GameDriver> rest)
+    {
+        Stop();
+        var (options, world) = (Options, _world);
+        Isolated.Run(() => Drive(rest, options, world, audience: null));
+    }
+
+    internal static void Drive(Action<GameDriver> scenario, PlayOptions options, PlayWorld world, IAudience? audience)
+    {
+        var game = new GameDriver(options, world, audience);
+        try
+        {
+            game.Start();
+            scenario(game);
+        }
+        finally
+        {
+            game.Stop();
+        }
+
+        game.CheckErrors();
+        game.Errors.ThrowIfMissing();
+    }
+
+    private void Start()
+    {
+        Runtime.Start(new()
+        {
+            Seed = Options.Seed,
+            DataFolder = _world.DataFolder,
+            Device = Device,
+            Clock = Clock,
+            Settings = new Dictionary<string, string>(Options.Settings)
+            {
+                [HostSettings.Developer] = Options.Developer ? "true" : "false",
+            },
+        });
+        Screen.Size = new Letterbox(Options.WindowSize).Picture.Size;
+        new GameSetup().Install();
+    }
+
+    private void Stop()
+    {
+        if (!_isStopped)
+        {
+            _isStopped = true;
+            Runtime.Stop();
+        }
+    }
+
+    private void FinishBackgroundWork()
+    {
+        while (MainThread.Pending.FirstOrDefault(work => !work.IsCompleted) is { } running)
+        {
+            Task.WaitAny(running);
+        }
+    }
+
+    private void CheckErrors()
+    {
+        if (Options.StopsOnError)
+        {
+            Errors.ThrowIfUnexpected();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Orvalis.Desktop;
+using SkiaSharp;
+
+namespace Orvalis.DevTools;
+
+/// <summary>Runs one tour in a real window, so that its shots come from the renderer that players see.</summary>
+internal sealed class TourWindow : IAudience
+{
+    private const int QuickCompression = 2;
+
+    private DesktopWindow _window = null!;
+
+    /// <returns>The exit code: 0 when the tour ended and the game logged no error.</returns>
+    public static int Run(string name, Action<GameDriver> tour, PlayOptions options)
+    {
+        // Errors are told at the end, so that one missing sprite does not cost all the pictures after it.
+        var audience = new TourWindow();
+        var faults = new List<string>();
+        using var window = audience._window = DesktopWindow.Open(_ =>
+        {
+            Play.InThisProcess(game => faults.AddRange(Follow(tour, game)), options with { StopsOnError = false }, audience);
+            audience._window.Exit();
+            return new();
+        }, options.WindowSize);
+        window.Run();
+
+        faults.ForEach(fault => Console.Error.WriteLine($"Tour {name}: {fault}"));
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    public void Look(string shotName, DrawList picture)
+    {
+        var path = Path.Combine(Gallery.Folder, shotName + ".png");
+        var format = new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, _window.Capture(picture));
+        using var pixels = image.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression));
+        Console.WriteLine(path);
+
+        _window.Show(picture);
+        _window.GraphicsDevice.Present();
+    }
+
+    private static IEnumerable<string> Follow(Action<GameDriver> tour, GameDriver game)
+    {
+        try
+        {
+            tour(game);
+            return game.Errors.Unexpected.Distinct();
+        }
+        catch (Exception error)
+        {
+            return [.. game.Errors.Unexpected.Distinct(), error.ToString()];
+        }
+    }
+}
