@@ -7,7 +7,8 @@ internal sealed class DesktopApp : IDisposable
     private readonly Action _launch;
     private readonly DesktopWindow _window;
     private readonly WindowInput _input;
-    private readonly Task<GameSetup> _setup = Task.Run(() => new GameSetup());
+    private readonly Bakery _bakery = new(Path.Combine(Storage.CacheFolder, "baked"));
+    private readonly Task<GameSetup> _setup;
     private readonly SceneTimer _sceneTimer = new();
     private LoadingScreen? _loading = new();
 
@@ -16,6 +17,7 @@ internal sealed class DesktopApp : IDisposable
         (_device, _launch) = (device, launch);
         _window = DesktopWindow.Open(Frame);
         _input = new(_window);
+        _setup = Task.Run(() => new GameSetup(_bakery));
     }
 
     /// <exception cref="StartupException">The settings, the data folder or the display cannot be used.</exception>
@@ -53,7 +55,7 @@ internal sealed class DesktopApp : IDisposable
         {
             if (!_setup.IsCompleted)
             {
-                return _loading.Draw(0);
+                return _loading.Draw(_bakery.Progress);
             }
 
             _loading = null;

@@ -5,9 +5,20 @@ namespace Orvalis.Desktop;
 /// <summary>What a started engine needs before the first scene, in the window and under the game driver alike.</summary>
 internal sealed class GameSetup
 {
-    // CONNECT: ArtLibrary.Scan and SoundLibrary.Scan here; their Jobs go to Bake and their Register to Install.
+    private readonly ArtLibrary _art = ArtLibrary.Scan(Content.PathOf("art"));
+    private readonly Bakery? _bakery;
+
+    /// <summary>Reads the assets and bakes what the cache lacks, on any thread. Without a bakery they get no pixels.</summary>
+    public GameSetup(Bakery? bakery)
+    {
+        _bakery = bakery;
+        bakery?.BakeAll(_art.Jobs);
+    }
+
+    /// <summary>Makes the assets and the game known to the engine, on the main thread.</summary>
     public void Install()
     {
+        _art.Register(_bakery);
         OrvalisGame.Install();
     }
 }

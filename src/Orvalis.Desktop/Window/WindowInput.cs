@@ -13,15 +13,34 @@ internal sealed unsafe class WindowInput : IDisposable
     private GCHandle<WindowInput> _self;
     private Vector2 _pointer;
     private bool _isInBackground;
+    private InputField? _typingInto;
 
     public WindowInput(DesktopWindow window)
     {
         (_window, _self) = (window, new(this));
+        Sdl.StopTextInput();
         Sdl.AddEventWatch(&Watch, GCHandle<WindowInput>.ToIntPtr(_self));
     }
 
     /// <summary>Call before each frame: passes on a change of focus, which must not run game code from inside SDL.</summary>
-    public void BeginFrame() => Device.SetPaused(_isInBackground);
+    public void BeginFrame()
+    {
+        Device.SetPaused(_isInBackground);
+
+        // An input method is on only while a field has the keyboard; otherwise it would swallow WASD.
+        if (InputField.Focused != _typingInto)
+        {
+            _typingInto = InputField.Focused;
+            Sdl.StopTextInput();
+            if (_typingInto is not null)
+            {
+                var field = _typingInto.Box.ScreenRect;
+                var (corner, size) = ((field.Min + _window.Frame.Picture.Min) / _window.Density, field.Size / _window.Density);
+                Sdl.SetTextInputRect(new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+                Sdl.StartTextInput();
+            }
+        }
+    }
 
     public void Dispose()
     {

@@ -140,7 +140,7 @@ public sealed partial class GameDriver
             },
         });
         Screen.Size = new Letterbox(Options.WindowSize).Picture.Size;
-        new GameSetup().Install();
+        new GameSetup(_audience?.Bakery).Install();
     }
 
     private void Stop()

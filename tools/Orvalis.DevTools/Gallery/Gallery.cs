@@ -15,6 +15,9 @@ internal static class Gallery
     /// <summary>Where the pictures go, for a tour that makes files of its own.</summary>
     public static string Folder { get; private set; } = "";
 
+    /// <summary>Keeps the baked art from one run to the next, beside the built program.</summary>
+    public static Bakery Bakery { get; } = new(Path.Combine(AppContext.BaseDirectory, "gallery-cache"));
+
     [DevCommand]
     private static Command Create()
     {
@@ -45,8 +48,13 @@ internal static class Gallery
         return command;
     }
 
+    [Tour("sheets")]
+    private static void WriteSheets(GameDriver game) => Sheets.WriteAll(Folder);
+
     private static int RunApart(string[] tours, PlayOptions options)
     {
+        // Baked here once, so that the tours only read the cache.
+        _ = new Desktop.GameSetup(Bakery);
         using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
         var (language, size) = (LanguageNames.OfLocale(options.Locale), $"{options.WindowSize.X}x{options.WindowSize.Y}");
         var failed = tours.AsParallel().WithDegreeOfParallelism(ToursAtOnce).Where(tour =>

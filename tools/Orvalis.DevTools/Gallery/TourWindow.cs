@@ -10,6 +10,8 @@ internal sealed class TourWindow : IAudience
 
     private DesktopWindow _window = null!;
 
+    public Bakery Bakery => Gallery.Bakery;
+
     /// <returns>The exit code: 0 when the tour ended and the game logged no error.</returns>
     public static int Run(string name, Action<GameDriver> tour, PlayOptions options)
     {
@@ -37,6 +39,11 @@ internal sealed class TourWindow : IAudience
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression));
         Console.WriteLine(path);
+        foreach (var label in Label.Visible.Where(label => label.Overflows || label.LacksGlyph))
+        {
+            var fault = label.Overflows ? "does not fit" : "lacks a glyph";
+            Console.WriteLine($"  warning: in {shotName}, {label.SceneObject.Path} {fault}: {label.Text.ReplaceLineEndings(" ")}");
+        }
 
         _window.Show(picture);
         _window.GraphicsDevice.Present();

@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Orvalis.DevTools;
+
+/// <summary><c>./dev input</c>: the game's own window around a scene that shows which input arrives.</summary>
+internal static class InputCheck
+{
+    public const string SceneName = "InputCheck";
+
+    public static readonly Color Waiting = Color.Hex("#372d68");
+    public static readonly Color Arrived = Color.Hex("#2a9d8f");
+
+    /// <summary>Four lamps of equal height, top to bottom: click, Escape, wheel and typed text.</summary>
+    public static SceneObject Build()
+    {
+        var (click, escape, wheel) = (Lamp("Click here"), Lamp("Press Escape"), Lamp("Turn the wheel"));
+        var field = Ui.InputField(Ui.Label(size: 40), Ui.Label("Type here", 40));
+        var text = Ui.Solid(Waiting, field).Grow();
+        field.Changed += _ => text.Color = Arrived;
+        click.AsButton(() => click.Color = Arrived).Feedback = false;
+
+        SceneObject scene = Ui.Canvas(SceneName, 0, Ui.Column(click, escape, wheel, text).Gap(8));
+        return scene.With(new KeysAndWheel(escape, wheel));
+    }
+
+    private static Image Lamp(string caption) => Ui.Solid(Waiting, Ui.Label(caption, 40)).Grow();
+
+    [DevCommand]
+    private static Command Create()
+    {
+        var data = new Argument<string>("DIR") { Description = "A data folder for the run." };
+        var command = new Command("input", "Open the game's window on a scene that shows which input arrives.") { data };
+        command.SetAction(parsed => Desktop.Program.Run(new(parsed.GetRequiredValue(data), new Dictionary<string, string>()), () =>
+        {
+            Scenes.Register(SceneName, Build);
+            Scenes.Load(SceneName);
+        }));
+        return command;
+    }
+
+    private sealed class KeysAndWheel(Image escape, Image wheel) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            escape.Color = Input.WasBackPressed ? Arrived : escape.Color;
+            foreach (var input in Input.Events)
+            {
+                wheel.Color = input is { Kind: InputKind.Wheel, Wheel: not 0 } ? Arrived : wheel.Color;
+            }
+        }
+    }
+}
