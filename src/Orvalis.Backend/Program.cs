@@ -1,6 +1,23 @@
 namespace Orvalis.Backend;
 
+/// <summary>Runs the server on its own, for several players. docs/backend.md lists its settings.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static async Task<int> Main(string[] args)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        builder.Configuration.AddEnvironmentVariables("ORVALIS_").AddCommandLine(args);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        try
+        {
+            await using var server = await BackendServer.StartAsync(builder, StandaloneSettings.Read(builder.Configuration));
+            await server.WaitForShutdownAsync();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException or FormatException)
+        {
+            await Console.Error.WriteLineAsync($"The server cannot start: {error.Message}");
+            return 1;
+        }
+    }
 }

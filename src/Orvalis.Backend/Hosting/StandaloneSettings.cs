@@ -1,0 +1,39 @@
+namespace Orvalis.Backend;
+
+/// <summary>Reads the options of a server that runs on its own from the command line and ORVALIS_* variables.</summary>
+internal static class StandaloneSettings
+{
+    public static BackendOptions Read(IConfiguration settings)
+    {
+        var defaults = new BackendOptions
+        {
+            DataFolder = settings["data"] ?? throw new ArgumentException("name the folder for its database with --data DIR"),
+            ContentFolder = settings["content"] ?? FindContent(),
+        };
+        return defaults with
+        {
+            PassPhrase = settings["pass_phrase"] ?? defaults.PassPhrase,
+            Salt = settings["salt"] ?? defaults.Salt,
+            Maintenance = bool.Parse(settings["maintenance"] ?? bool.FalseString),
+            AcceptedVersions = List(settings["versions"]) ?? defaults.AcceptedVersions,
+            TrustedKeys = [.. (List(settings["trusted_keys"]) ?? []).Select(File.ReadAllText)],
+        };
+    }
+
+    private static string[]? List(string? text) =>
+        text?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    private static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "tables")))
+            {
+                return content;
+            }
+        }
+
+        throw new DirectoryNotFoundException("no content folder above the program; name one with --content DIR");
+    }
+}

@@ -1,0 +1,35 @@
+namespace Orvalis.Backend;
+
+/// <summary>Why a request was refused. A name is the reply's "errorCode" and a term in content/lang/errors.txt.</summary>
+internal enum ErrorCode
+{
+    BAD_REQUEST,
+    SERVER_ERROR,
+    SERVER_MAINTENANCE,
+    INVALID_TOKEN,
+    SIGN_IN_FAILED,
+    NOT_A_GUEST,
+    ACCOUNT_ALREADY_LINKED,
+    NICKNAME_INVALID,
+    NICKNAME_TAKEN,
+    UNKNOWN_ID,
+    INVALID_QUANTITY,
+    NOT_ENOUGH_WEALTH,
+    NOT_ENOUGH_ITEMS,
+    BALANCE_FULL,
+    CHAPTER_LOCKED,
+    CHAPTER_NOT_CLEARED,
+    ITEM_NOT_OWNED,
+    ITEM_ALREADY_OWNED,
+    ITEM_NOT_SELLABLE,
+    CANNOT_EQUIP,
+    MAX_LEVEL_REACHED,
+    REWARD_NOT_READY,
+    REWARD_ALREADY_CLAIMED,
+    PRODUCT_NOT_ON_SALE,
+    PRODUCT_STORE_ONLY,
+    LIMIT_REACHED,
+    RECEIPT_OF_OTHER_ACCOUNT,
+    INVALID_RECEIPT,
+    RECEIPT_ALREADY_OWNED,
+}
