@@ -1,0 +1,31 @@
+namespace Velkaro;
+
+/// <summary>The two battle scenes: "Main" for runs from the lobby, and "Tutorial" for the first run.</summary>
+internal static class BattleScene
+{
+    private const int MonstersThatCallTheReaper = 300;
+
+    [Scene("Main")]
+    private static SceneObject Main() => Build(isFirstRun: false);
+
+    [Scene("Tutorial")]
+    private static SceneObject Tutorial() => Build(isFirstRun: true);
+
+    private static SceneObject Build(bool isFirstRun)
+    {
+        var (stage, world, spawner) = (new SceneObject("Stage"), new SceneObject("World"), SpawnerTemplate.Build());
+        var run = new InGameManager
+        {
+            stageFolder = stage.Transform,
+            WorldTr = world.Transform,
+            enemyManager = spawner.Require<EnemyManager>(),
+            EnemySpawnMaxCount = MonstersThatCallTheReaper,
+        };
+        var scene = new SceneObject("Battle").WithChildren(stage, spawner, world);
+        // CONNECT: player, camera, effect pools: scene.WithChildren(...); set run.skillSetTr and run.eventCamera
+        // CONNECT: HUD (with the tutorial card when isFirstRun): set run.clockText, run.stageText and run.reaperGaugeObj
+
+        // Last, so that everything else has started by the time the run does.
+        return scene.WithChildren(new SceneObject("InGameManager", run));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Velkaro;
+
+/// <summary>The banner that announces a wave. It makes way for the revive offer and for the end of the run.</summary>
+public sealed class AlarmObject : Behaviour
+{
+    public void SetText(WaveMonstersData row)
+    {
+        // CONNECT: SoundController.Instance.AlarmSound_eventappear(row);
+        if (row.IsWarning)
+        {
+            InGameManager.Instance.EventCamereaZoom();
+        }
+    }
+
+    public void DeSpawnAlarmPopup() => SceneObject.Destroy();
+
+    protected override void OnFrame()
+    {
+        // CONNECT: if (UIManager.Instance is { IsGameOver: true } or { revivePopupActive: true }) DeSpawnAlarmPopup();
+    }
+}
