@@ -3,9 +3,6 @@ namespace Velkaro.Engine;
 /// <summary>Text on a canvas. It asks the layout for room, wraps, and shrinks when the room is too small.</summary>
 public sealed class Label : Graphic
 {
-    /// <summary>The share of its natural width that a label gives up last when a row is too narrow.</summary>
-    private const float NarrowestShare = 0.2f;
-
     private readonly TextLayout _layout = new();
     private string _text = "";
     private string? _term;
@@ -102,7 +99,7 @@ public sealed class Label : Graphic
         float naturalWidth = Layout.NaturalWidth;
         if (axis == Axis.Horizontal)
         {
-            return new Extent(naturalWidth * FontSize, naturalWidth * SmallestSize * (Wraps ? NarrowestShare : 1));
+            return new Extent(naturalWidth * FontSize, (Wraps ? _layout.LongestWord : naturalWidth) * SmallestSize);
         }
 
         Demand demand = CurrentDemand(float.PositiveInfinity);

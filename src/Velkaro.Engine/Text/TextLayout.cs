@@ -26,6 +26,9 @@ internal sealed class TextLayout
     /// <summary>The widest line when only the text's own line breaks end a line.</summary>
     public float NaturalWidth { get; private set; }
 
+    /// <summary>The widest stretch that has no place for a line break.</summary>
+    public float LongestWord { get; private set; }
+
     /// <summary>Whether the last wrapping had to cut through a word.</summary>
     public bool SplitsWord { get; private set; }
 
@@ -51,6 +54,7 @@ internal sealed class TextLayout
 
         Wrap(float.PositiveInfinity);
         NaturalWidth = Width;
+        MeasureWords();
     }
 
     public void Wrap(float limit)
@@ -103,6 +107,18 @@ internal sealed class TextLayout
         bool mayStartLine = _cells.Count > 0 && LineBreaking.AllowsBreak(_cells[^1].Character, character.Value);
         _cells.Add(new Cell(character.Value, glyph, _openColors.Count > 0 ? _openColors[^1] : null, mayStartLine));
         LacksGlyph |= glyph.IsMissing;
+    }
+
+    private void MeasureWords()
+    {
+        LongestWord = 0;
+        float word = 0;
+        foreach (Cell cell in _cells)
+        {
+            bool isGap = cell.Character == '\n' || LineBreaking.IsBlank(cell.Character);
+            word = isGap ? 0 : (cell.MayStartLine ? 0 : word) + cell.Glyph.Advance;
+            LongestWord = Math.Max(LongestWord, word);
+        }
     }
 
     private void AddLine(int start, int end)
