@@ -35,6 +35,11 @@ internal sealed class DesktopApp : IDisposable
         try
         {
             using var app = new DesktopApp(device, launch);
+            if (Fonts.Complaint is { } complaint)
+            {
+                Console.Error.WriteLine(complaint);
+            }
+
             app._window.Run();
         }
         finally

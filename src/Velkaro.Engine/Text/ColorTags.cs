@@ -8,7 +8,7 @@ internal static class ColorTags
     /// <summary>Applies the tag at the start of the text to the open colours and gives its length, or 0 if no tag is there.</summary>
     public static int Read(ReadOnlySpan<char> text, List<Color> open)
     {
-        int end = text[0] == '<' ? text.IndexOf('>') : -1;
+        var end = text[0] == '<' ? text.IndexOf('>') : -1;
         if (end < 0)
         {
             return 0;
@@ -25,7 +25,7 @@ internal static class ColorTags
             return end + 1;
         }
 
-        bool isLong = tag.StartsWith(Opening, StringComparison.OrdinalIgnoreCase);
+        var isLong = tag.StartsWith(Opening, StringComparison.OrdinalIgnoreCase);
         if ((isLong || tag.StartsWith('#')) && Color.TryParse(isLong ? tag[Opening.Length..].Trim('"') : tag, out Color color))
         {
             open.Add(color);

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Velkaro.Engine;
 
 /// <summary>Finds the system's bold face for the current language, and a substitute for each character that it lacks.</summary>
-internal static class Fonts
+public static class Fonts
 {
-    /// <summary>For Linux, Windows and macOS. Han characters are shared, but each language draws them its own way.</summary>
+    // Families for Linux, Windows and macOS. Han characters are shared, but each language draws them its own way.
     private static readonly Script Latin = new("en", ["Noto Sans CJK KR", "Segoe UI", "Avenir Next", "Noto Sans", "DejaVu Sans"]);
     private static readonly Script Korean = new("ko", ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"]);
     private static readonly Script Japanese = new("ja", ["Noto Sans CJK JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans"]);
@@ -24,7 +24,13 @@ internal static class Fonts
         _ => Latin,
     };
 
-    public static Glyph Find(int character)
+    /// <summary>Null when the system can draw every language; otherwise a line that tells the user what to install.</summary>
+    public static string? Complaint => "A가あ语體".Any(sample => Substitute(Latin, sample) is null) ? Remedy : null;
+
+    private static string Remedy =>
+        $"Some texts cannot be shown. Install {(OperatingSystem.IsLinux() ? "the package fonts-noto-cjk" : "Noto Sans CJK")}.";
+
+    internal static Glyph Find(int character)
     {
         Script script = Current;
         if (!script.Glyphs.TryGetValue(character, out Glyph? glyph))
@@ -51,8 +57,7 @@ internal static class Fonts
         if (!_warned)
         {
             _warned = true;
-            string remedy = OperatingSystem.IsLinux() ? "the package fonts-noto-cjk" : "the Noto Sans CJK fonts";
-            Log.Warning($"No font has the character U+{character:X4}. Install {remedy} to see every language.");
+            Log.Warning($"No font has the character U+{character:X4}. {Complaint}");
         }
 
         return face.Placeholder();

@@ -79,8 +79,8 @@ internal static class GlyphAtlas
         draw(canvas);
 
         Spot spot = Reserve(bounds.Width, bounds.Height);
-        (Texture texture, byte[] bytes) = Pages[spot.Page];
-        for (int y = 0; y < bounds.Height; y++)
+        (Texture texture, var bytes) = Pages[spot.Page];
+        for (var y = 0; y < bounds.Height; y++)
         {
             pixels.GetPixelSpan().Slice(y * pixels.RowBytes, bounds.Width * BytesPerPixel)
                 .CopyTo(bytes.AsSpan(((spot.Y + y) * PageSize + spot.X) * BytesPerPixel));

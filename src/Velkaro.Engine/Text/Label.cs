@@ -96,7 +96,7 @@ public sealed class Label : Graphic
 
     internal override Extent Measure(Axis axis)
     {
-        float naturalWidth = Layout.NaturalWidth;
+        var naturalWidth = Layout.NaturalWidth;
         if (axis == Axis.Horizontal)
         {
             return new Extent(naturalWidth * FontSize, (Wraps ? _layout.LongestWord : naturalWidth) * SmallestSize);
@@ -105,11 +105,11 @@ public sealed class Label : Graphic
         Demand demand = CurrentDemand(float.PositiveInfinity);
         if (_measured?.Demand != demand)
         {
-            float size = Fit(demand);
+            var size = Fit(demand);
             _measured = (demand, _layout.Height * (Wraps ? size : FontSize));
         }
 
-        float height = _measured.Value.Height;
+        var height = _measured.Value.Height;
         return new Extent(height, Math.Max(height * SmallestSize / FontSize, Math.Min(height, TextLayout.LineHeight * SmallestSize)));
     }
 
@@ -120,7 +120,7 @@ public sealed class Label : Graphic
             return;
         }
 
-        float size = FittedFontSize;
+        var size = FittedFontSize;
         Vector2 room = new(Box.Inner(Axis.Horizontal), Box.Inner(Axis.Vertical));
         Vector2 align = new(Align.Share(), VerticalAlign.Share());
         Vector2 point = new Vector2(Box.Padding.Left, Box.Padding.Top) + room * align - Box.Size / 2;
@@ -128,7 +128,7 @@ public sealed class Label : Graphic
 
         // Text is drawn at its resting size and stretched while it animates, unless that would blur it badly.
         const float Enlarged = 1.3f;
-        float pixels = size * painter.PixelsPerUnit;
+        var pixels = size * painter.PixelsPerUnit;
         pixels *= new Vector2(toScreen.M21, toScreen.M22).Length() > pixels * Enlarged ? 2 : 1;
         new TextPainter(painter.List, toScreen, pixels, align)
             .Draw(_layout, Color, Outline / FontSize, OutlineColor, painter.Tint);
@@ -157,7 +157,7 @@ public sealed class Label : Graphic
         TextLayout current = Layout;
         if (_fitted?.Demand != demand)
         {
-            for (float size = demand.Largest; ; size = Math.Max(demand.Smallest, size - 1))
+            for (var size = demand.Largest; ; size = Math.Max(demand.Smallest, size - 1))
             {
                 current.Wrap(demand.Wraps ? demand.Width / size : float.PositiveInfinity);
                 if (size <= demand.Smallest || (Fits(demand, size) && !current.SplitsWord))

@@ -42,7 +42,7 @@ internal sealed class TextLayout
         LacksGlyph = false;
         while (!text.IsEmpty)
         {
-            int length = colorTags ? ColorTags.Read(text, _openColors) : 0;
+            var length = colorTags ? ColorTags.Read(text, _openColors) : 0;
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out Rune character, out length);
@@ -62,10 +62,10 @@ internal sealed class TextLayout
         _lines.Clear();
         Width = 0;
         SplitsWord = false;
-        int start = 0;
-        int lastBreak = 0;
+        var start = 0;
+        var lastBreak = 0;
         float x = 0;
-        for (int i = 0; i < _cells.Count; i++)
+        for (var i = 0; i < _cells.Count; i++)
         {
             Cell cell = _cells[i];
             if (cell.Character == '\n')
@@ -84,7 +84,7 @@ internal sealed class TextLayout
             if (x > limit + Tolerance && i > start && !LineBreaking.IsBlank(cell.Character))
             {
                 SplitsWord |= lastBreak <= start;
-                int end = lastBreak > start ? lastBreak : i;
+                var end = lastBreak > start ? lastBreak : i;
                 AddLine(start, end);
                 (start, x, i) = (end, 0, end - 1);
             }
@@ -104,7 +104,7 @@ internal sealed class TextLayout
         }
 
         Glyph glyph = Fonts.Find(Rune.IsControl(character) ? ' ' : character.Value);
-        bool mayStartLine = _cells.Count > 0 && LineBreaking.AllowsBreak(_cells[^1].Character, character.Value);
+        var mayStartLine = _cells.Count > 0 && LineBreaking.AllowsBreak(_cells[^1].Character, character.Value);
         _cells.Add(new Cell(character.Value, glyph, _openColors.Count > 0 ? _openColors[^1] : null, mayStartLine));
         LacksGlyph |= glyph.IsMissing;
     }
@@ -115,7 +115,7 @@ internal sealed class TextLayout
         float word = 0;
         foreach (Cell cell in _cells)
         {
-            bool isGap = cell.Character == '\n' || LineBreaking.IsBlank(cell.Character);
+            var isGap = cell.Character == '\n' || LineBreaking.IsBlank(cell.Character);
             word = isGap ? 0 : (cell.MayStartLine ? 0 : word) + cell.Glyph.Advance;
             LongestWord = Math.Max(LongestWord, word);
         }
@@ -135,7 +135,7 @@ internal sealed class TextLayout
     private float Advance(int start, int end)
     {
         float sum = 0;
-        for (int i = start; i < end; i++)
+        for (var i = start; i < end; i++)
         {
             sum += _cells[i].Glyph.Advance;
         }

@@ -15,7 +15,7 @@ internal readonly struct TextPainter(DrawList list, Matrix3x2 toScreen, float pi
     /// <summary>Draws all outlines first, so that none covers a neighbour's face. The outline is in font sizes.</summary>
     public void Draw(TextLayout layout, Color color, float outline, Color outlineColor, Color tint)
     {
-        float size = Math.Clamp(ToHalfPixels(pixelSize), 1, LargestPixelSize);
+        var size = Math.Clamp(ToHalfPixels(pixelSize), 1, LargestPixelSize);
         if (outline > 0)
         {
             DrawPass(layout, size, Math.Max(0.5f, ToHalfPixels(outline * size)), outlineColor, tint.Fade(color.A));
@@ -29,21 +29,21 @@ internal readonly struct TextPainter(DrawList list, Matrix3x2 toScreen, float pi
     private void DrawPass(TextLayout layout, float size, float outline, Color color, Color tint)
     {
         // Upright text at the rasterised size is laid on the pixel grid; anything else is stretched.
-        bool onGrid = toScreen is { M12: 0, M21: 0 } && Math.Abs(toScreen.M11 - size) <= 0.25f && Math.Abs(toScreen.M22 + size) <= 0.25f;
+        var onGrid = toScreen is { M12: 0, M21: 0 } && Math.Abs(toScreen.M11 - size) <= 0.25f && Math.Abs(toScreen.M22 + size) <= 0.25f;
         Matrix3x2 glyphToScreen = onGrid ? Matrix3x2.CreateScale(1, -1) : Matrix3x2.CreateScale(1 / size) * toScreen;
-        uint plain = (color * tint).Pack();
-        float y = layout.Height * align.Y - Baseline;
+        var plain = (color * tint).Pack();
+        var y = layout.Height * align.Y - Baseline;
         foreach (TextLayout.Line line in layout.Lines)
         {
-            float x = -line.Width * align.X;
+            var x = -line.Width * align.X;
             foreach (ref readonly TextLayout.Cell cell in layout.Cells[line.Start..line.End])
             {
                 Vector2 origin = Vector2.Transform(new Vector2(x, y), toScreen);
-                int phase = onGrid ? Snap(ref origin, cell.Glyph) : 0;
+                var phase = onGrid ? Snap(ref origin, cell.Glyph) : 0;
                 if (GlyphAtlas.Get(cell.Glyph, size, outline, phase) is { Texture: { } texture } bitmap)
                 {
                     glyphToScreen.Translation = origin;
-                    uint packed = outline == 0 && cell.Color is { } tagged ? (tagged * tint).Pack() : plain;
+                    var packed = outline == 0 && cell.Color is { } tagged ? (tagged * tint).Pack() : plain;
                     list.Add(texture, bitmap.Area, bitmap.Uv, glyphToScreen, packed);
                 }
 
@@ -58,7 +58,7 @@ internal readonly struct TextPainter(DrawList list, Matrix3x2 toScreen, float pi
     private static int Snap(ref Vector2 origin, Glyph glyph)
     {
         const float Wide = 0.9f;
-        float steps = glyph.Advance < Wide ? MathF.Round(origin.X * GlyphAtlas.Phases) : MathF.Round(origin.X) * GlyphAtlas.Phases;
+        var steps = glyph.Advance < Wide ? MathF.Round(origin.X * GlyphAtlas.Phases) : MathF.Round(origin.X) * GlyphAtlas.Phases;
         origin = new Vector2(MathF.Floor(steps / GlyphAtlas.Phases), MathF.Round(origin.Y));
         return (int)(steps - origin.X * GlyphAtlas.Phases);
     }

@@ -19,7 +19,7 @@ internal sealed class Typeface(SKTypeface face)
 
     public Glyph? Find(int codePoint)
     {
-        ushort index = _font.GetGlyph(codePoint);
+        var index = _font.GetGlyph(codePoint);
         return index == 0 ? null : Measure(index);
     }
 

@@ -45,7 +45,7 @@ public sealed class WorldText : Renderer
     {
         const int LongestNumber = 20;
         Span<char> digits = stackalloc char[LongestNumber];
-        value.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+        value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
         _layout.Read(digits[..length], colorTags: false);
         (_number, _text) = (value, null);
     }
@@ -53,10 +53,10 @@ public sealed class WorldText : Renderer
     /// <inheritdoc/>
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)
     {
-        float pixels = FontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
+        var pixels = FontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
         if (pixels >= 1 && Color.A > 0)
         {
-            float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerOctave) / SizesPerOctave);
+            var step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerOctave) / SizesPerOctave);
             new TextPainter(list, Matrix3x2.CreateScale(FontSize) * toScreen, step, new Vector2(0.5f))
                 .Draw(_layout, Color, Outline, OutlineColor, Color.White);
         }

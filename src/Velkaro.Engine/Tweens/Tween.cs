@@ -53,7 +53,7 @@ public sealed class Tween(float seconds, Action<SceneObject, float> apply)
     /// <summary>Fades a world object's renderer, or a canvas object with everything in it.</summary>
     public static Tween Fade(float from, float to, float seconds) => new(seconds, (target, t) =>
     {
-        float alpha = Math.Clamp(float.Lerp(from, to, t), 0, 1);
+        var alpha = Math.Clamp(float.Lerp(from, to, t), 0, 1);
         if (target.Get<Renderer>() is { } renderer)
         {
             renderer.Color = renderer.Color with { A = alpha };
@@ -131,7 +131,7 @@ public sealed class Tween(float seconds, Action<SceneObject, float> apply)
             _elapsed = Delay + (_elapsed - Delay) % (PingPong ? 2 * Seconds : Seconds);
         }
 
-        float before = _elapsed;
+        var before = _elapsed;
         _elapsed = Math.Clamp(_elapsed + (forward ? step : -step), 0, Length);
 
         // During its delay a tween leaves the value alone, since an earlier one may still be moving it.
@@ -150,7 +150,7 @@ public sealed class Tween(float seconds, Action<SceneObject, float> apply)
             return PingPong && Loops % 2 == 0 ? 0 : 1;
         }
 
-        float passes = Seconds > 0 ? Math.Max(0, _elapsed - Delay) / Seconds : 0;
+        var passes = Seconds > 0 ? Math.Max(0, _elapsed - Delay) / Seconds : 0;
         return PingPong && (int)passes % 2 == 1 ? 1 - passes % 1 : passes % 1;
     }
 }

@@ -42,7 +42,7 @@ public sealed class Tweener : Behaviour
         Stop();
 
         // Last to first, so that of two tweens of one value the earlier one's start shows.
-        for (int i = Tweens.Count - 1; i >= 0; i--)
+        for (var i = Tweens.Count - 1; i >= 0; i--)
         {
             Tweens[i].Rewind(SceneObject);
         }
@@ -58,9 +58,9 @@ public sealed class Tweener : Behaviour
 
     protected override void OnAnimate()
     {
-        float step = Time.DeltaOf(UnscaledTime);
-        int command = _commands;
-        for (int i = 0; i < Tweens.Count && command == _commands; i++)
+        var step = Time.DeltaOf(UnscaledTime);
+        var command = _commands;
+        for (var i = 0; i < Tweens.Count && command == _commands; i++)
         {
             Tween tween = Tweens[i];
             if (tween.IsPlaying && tween.Advance(SceneObject, step, _forward))

@@ -10,9 +10,9 @@ internal static class Canvases
         get
         {
             // An insertion sort: stable, and a single pass when no order has changed.
-            for (int next = 1; next < Active.Count; next++)
+            for (var next = 1; next < Active.Count; next++)
             {
-                for (int i = next; i > 0 && Active[i - 1].SortOrder > Active[i].SortOrder; i--)
+                for (var i = next; i > 0 && Active[i - 1].SortOrder > Active[i].SortOrder; i--)
                 {
                     (Active[i - 1], Active[i]) = (Active[i], Active[i - 1]);
                 }
@@ -53,7 +53,7 @@ internal static class Canvases
 
     public static void LayOut()
     {
-        for (int i = 0; i < Active.Count; i++)
+        for (var i = 0; i < Active.Count; i++)
         {
             if (Active[i].Root == Active[i])
             {
@@ -65,7 +65,7 @@ internal static class Canvases
     public static void Draw(DrawList list)
     {
         IReadOnlyList<Canvas> canvases = BackToFront;
-        for (int i = 0; i < canvases.Count; i++)
+        for (var i = 0; i < canvases.Count; i++)
         {
             Box root = canvases[i].Box;
             Rect clip = list.Clip;

@@ -18,7 +18,8 @@ public static class Ui
         Make(nameof(Row), new Box { Flow = Flow.Row, AlignItems = Align.Center, Justify = Align.Center }, children);
 
     /// <summary>Children from top to bottom, each across the whole width.</summary>
-    public static Box Column(params IEnumerable<SceneObject> children) => Make(nameof(Column), new Box { Flow = Flow.Column }, children);
+    public static Box Column(params IEnumerable<SceneObject> children) =>
+        Make(nameof(Column), new Box { Flow = Flow.Column }, children);
 
     /// <summary>Children in equal columns, row by row.</summary>
     public static Box Grid(int columns, params IEnumerable<SceneObject> children) =>
@@ -50,7 +51,8 @@ public static class Ui
     public static ScrollView Scroll(params IEnumerable<SceneObject> rows) => Scroll(Axis.Vertical, Column(rows));
 
     /// <summary>A window on any box, such as a grid or a row.</summary>
-    public static ScrollView Scroll(Axis axis, Box content) => Make(nameof(Scroll), new ScrollView(content) { Axis = axis }, content);
+    public static ScrollView Scroll(Axis axis, Box content) =>
+        Make(nameof(Scroll), new ScrollView(content) { Axis = axis }, content);
 
     /// <summary>A toggle that shows one of two looks.</summary>
     public static Toggle Toggle(SceneObject on, SceneObject off, Action<bool>? changed = null)
@@ -73,7 +75,8 @@ public static class Ui
     {
         const float CaretWidth = 2;
         Image caret = Solid(Color.White).Named("Caret").Width(CaretWidth).At(Anchor.Center);
-        return Make(nameof(InputField), new InputField(text, placeholder, caret) { MaxLength = maxLength }, placeholder, text.Holding(caret));
+        var input = new InputField(text, placeholder, caret) { MaxLength = maxLength };
+        return Make(nameof(InputField), input, placeholder, text.Holding(caret));
     }
 
     /// <summary>A new object around any component, such as a custom graphic, a pointer area or a recycling list.</summary>

@@ -60,7 +60,8 @@ public static class UiModifiers
         public T Grow(float share = 1) => part.SetBox(box => box.Grow = share);
 
         /// <summary>Leaves the parent's flow and holds on to a part of it, shifted by x and y (up).</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => part.SetBox(box => (box.Anchor, box.Offset) = (anchor, new Vector2(x, y)));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            part.SetBox(box => (box.Anchor, box.Offset) = (anchor, new Vector2(x, y)));
 
         /// <summary>Keeps room inside every edge.</summary>
         public T Pad(float all) => part.Pad(all, all);
@@ -69,7 +70,8 @@ public static class UiModifiers
         public T Pad(float sides, float ends) => part.Pad(sides, ends, sides, ends);
 
         /// <summary>Keeps room inside each edge.</summary>
-        public T Pad(float left, float top, float right, float bottom) => part.SetBox(box => box.Padding = new(left, top, right, bottom));
+        public T Pad(float left, float top, float right, float bottom) =>
+            part.SetBox(box => box.Padding = new(left, top, right, bottom));
 
         /// <summary>Keeps room outside every edge.</summary>
         public T Margin(float all) => part.Margin(all, all);
@@ -78,16 +80,18 @@ public static class UiModifiers
         public T Margin(float sides, float ends) => part.Margin(sides, ends, sides, ends);
 
         /// <summary>Keeps room outside each edge.</summary>
-        public T Margin(float left, float top, float right, float bottom) => part.SetBox(box => box.Margin = new(left, top, right, bottom));
+        public T Margin(float left, float top, float right, float bottom) =>
+            part.SetBox(box => box.Margin = new(left, top, right, bottom));
 
         /// <summary>Sets the gap between children; a grid may have another between its rows.</summary>
-        public T Gap(float gap, float? betweenRows = null) => part.SetBox(box => box.Spacing = new Vector2(gap, betweenRows ?? gap));
+        public T Gap(float gap, float? betweenRows = null) =>
+            part.SetFlow(box => box.Spacing = new Vector2(gap, betweenRows ?? gap));
 
         /// <summary>Says where the children lie across the row or column.</summary>
-        public T AlignItems(Align align) => part.SetBox(box => box.AlignItems = align);
+        public T AlignItems(Align align) => part.SetFlow(box => box.AlignItems = align);
 
         /// <summary>Says where the children lie along the row or column.</summary>
-        public T Justify(Align align) => part.SetBox(box => box.Justify = align);
+        public T Justify(Align align) => part.SetFlow(box => box.Justify = align);
 
         /// <summary>Says where this object lies across its row or column. Any value but Stretch fits it to its content.</summary>
         public T AlignSelf(Align align) => part.SetBox(box => box.AlignSelf = align);
@@ -98,11 +102,11 @@ public static class UiModifiers
         /// <summary>Lets the pointer through the object and everything in it.</summary>
         public T IgnoringPointer() => part.SetBox(box => box.IgnoresPointer = true);
 
-        /// <summary>Draws a stretched or nine-sliced sprite behind a container's children.</summary>
+        /// <summary>Draws a stretched or nine-sliced sprite behind the object's text and children.</summary>
         public T Background(string sprite, Color? tint = null) =>
             part.Set(_ => part.SceneObject.Add(new Image(Sprites.Get(sprite)) { Color = tint ?? Color.White }));
 
-        /// <summary>Draws a solid colour behind a container's children.</summary>
+        /// <summary>Draws a solid colour behind the object's text and children.</summary>
         public T Background(Color color) => part.Set(_ => part.SceneObject.Add(new Image { Color = color }));
 
         /// <summary>Colours the object's image or label.</summary>
@@ -126,15 +130,20 @@ public static class UiModifiers
             button.Clicked += clicked;
             return button;
         }
+
+        /// <summary>A scroll view's rows are arranged by its content, not by its own box.</summary>
+        private T SetFlow(Action<Box> change) => part.SetBox(box => change(box.Get<ScrollView>()?.Content ?? box));
     }
 
     extension(Label label)
     {
         /// <summary>Says where the text lies in its box.</summary>
-        public Label Aligned(Align across, Align down = Align.Center) => label.Set(_ => (label.Align, label.VerticalAlign) = (across, down));
+        public Label Aligned(Align across, Align down = Align.Center) =>
+            label.Set(_ => (label.Align, label.VerticalAlign) = (across, down));
 
         /// <summary>Draws an outline, its width in canvas units.</summary>
-        public Label Outlined(Color color, float width = 2) => label.Set(_ => (label.OutlineColor, label.Outline) = (color, width));
+        public Label Outlined(Color color, float width = 2) =>
+            label.Set(_ => (label.OutlineColor, label.Outline) = (color, width));
 
         /// <summary>Shrinks a long text instead of wrapping it.</summary>
         public Label OneLine() => label.Set(_ => label.Wraps = false);

@@ -50,11 +50,11 @@ public class Button : Control
 
     protected override void OnAnimate()
     {
-        float goal = !Feedback || !Interactable || !IsHovered ? 0 : IsPressed ? 1 : HoverDepth;
+        var goal = !Feedback || !Interactable || !IsHovered ? 0 : IsPressed ? 1 : HoverDepth;
         if (_depth != goal)
         {
             const float CloseEnough = 0.01f;
-            float next = float.Lerp(goal, _depth, MathF.Exp(-FeedbackRate * Time.UnscaledDelta));
+            var next = float.Lerp(goal, _depth, MathF.Exp(-FeedbackRate * Time.UnscaledDelta));
             _depth = Math.Abs(next - goal) < CloseEnough ? goal : next;
         }
     }

@@ -93,7 +93,7 @@ public sealed class InputField(Label label, Label placeholder, Image caret) : Co
         Focus();
         if (_composition.Length == 0)
         {
-            float x = label.Box.ScreenToLocal(pointer.Position).X;
+            var x = label.Box.ScreenToLocal(pointer.Position).X;
             MoveCaret(StringInfo.ParseCombiningCharacters(_content).Append(_content.Length).MinBy(index => Math.Abs(XOf(index) - x)));
         }
     }
@@ -142,13 +142,13 @@ public sealed class InputField(Label label, Label placeholder, Image caret) : Co
     private void Replace(int start, int end, string typed)
     {
         typed = string.Concat(typed.EnumerateRunes().Where(character => !Rune.IsControl(character)));
-        int room = MaxLength - (_content.Length - (end - start));
+        var room = MaxLength - (_content.Length - (end - start));
         if (typed.Length > room)
         {
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault(index => index <= room)];
         }
 
-        string before = _content;
+        var before = _content;
         (_content, _composition) = (_content[..start] + typed + _content[end..], "");
         MoveCaret(start + typed.Length);
         if (_content != before)
@@ -167,13 +167,14 @@ public sealed class InputField(Label label, Label placeholder, Image caret) : Co
     /// <summary>Where a place in the shown text lies in the label's box.</summary>
     private float XOf(int index)
     {
-        int cells = 0;
+        var cells = 0;
         foreach (Rune _ in label.Text.AsSpan(0, index).EnumerateRunes())
         {
             cells++;
         }
 
-        float share = label.Align.Share();
-        return (share - 0.5f) * label.Box.Size.X + (label.Layout.AdvanceTo(cells) - label.Layout.NaturalWidth * share) * label.FittedFontSize;
+        var share = label.Align.Share();
+        var fromAlignedPoint = label.Layout.AdvanceTo(cells) - label.Layout.NaturalWidth * share;
+        return (share - 0.5f) * label.Box.Size.X + fromAlignedPoint * label.FittedFontSize;
     }
 }

@@ -29,7 +29,7 @@ public sealed class Slider : Control
         get => _current;
         set
         {
-            float before = _current;
+            var before = _current;
             SetSilently(value);
             if (_current != before)
             {
@@ -51,7 +51,7 @@ public sealed class Slider : Control
 
     protected internal override void OnDrag(Pointer pointer)
     {
-        float track = Box.Size.X - (Handle?.Size.X ?? 0);
+        var track = Box.Size.X - (Handle?.Size.X ?? 0);
         if (Interactable && track > 0)
         {
             Value = float.Lerp(Min, Max, Box.ScreenToLocal(pointer.Position).X / track + 0.5f);
@@ -62,7 +62,7 @@ public sealed class Slider : Control
 
     private void ShowValue()
     {
-        float share = Max > Min ? Math.Clamp((_current - Min) / (Max - Min), 0, 1) : 0;
+        var share = Max > Min ? Math.Clamp((_current - Min) / (Max - Min), 0, 1) : 0;
         Handle?.Anchor = Anchor.Point(share, 0.5f);
         Fill?.Anchor = new Anchor(Vector2.Zero, new Vector2(share, 1));
         Fill?.SceneObject.Active = share > 0;

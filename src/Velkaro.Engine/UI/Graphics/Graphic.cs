@@ -21,7 +21,10 @@ public abstract class Graphic : Behaviour
     private protected override void Attach()
     {
         base.Attach();
-        Box.Graphics.Add(this);
+
+        // Text stays in front of a background that is added after it.
+        var text = Box.Graphics.FindIndex(static graphic => graphic is Label);
+        Box.Graphics.Insert(text < 0 ? Box.Graphics.Count : text, this);
     }
 
     private protected override void Detach()

@@ -43,14 +43,15 @@ public sealed class Image : Graphic
             return default;
         }
 
-        float scale = axis == Axis.Horizontal ? Box.Height / Sprite.Size.Y ?? 1 : Math.Min(Box.Size.X, Box.Wanted.X) / Sprite.Size.X;
+        var scale = axis == Axis.Horizontal ? Box.Height / Sprite.Size.Y ?? 1 : Math.Min(Box.Size.X, Box.Wanted.X) / Sprite.Size.X;
         return new Extent(Sprite.Size[(int)axis] * scale, 0);
     }
 
     /// <inheritdoc/>
     protected internal override void Draw(in Painter painter)
     {
-        if (Color.A <= 0 || FillAmount <= 0 || painter.Rect.IsEmpty || painter.IsOutOfSight)
+        var isBlankIcon = Sprite is null && Mode == ImageMode.Fit;
+        if (isBlankIcon || Color.A <= 0 || FillAmount <= 0 || painter.Rect.IsEmpty || painter.IsOutOfSight)
         {
             return;
         }

@@ -6,7 +6,7 @@ public enum ImageMode
     /// <summary>Stretched over the box; as a nine-slice if the sprite has a border.</summary>
     Stretch,
 
-    /// <summary>As large as fits, keeping its shape. A box without a size takes the sprite's.</summary>
+    /// <summary>As large as fits, keeping its shape. A box without a size takes the sprite's; without a sprite nothing shows.</summary>
     Fit,
 
     /// <summary>Covering the box, keeping its shape; the rest is cut off.</summary>

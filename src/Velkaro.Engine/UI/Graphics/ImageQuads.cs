@@ -8,7 +8,8 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
         Rect part = area.Intersect(shown);
         if (!part.IsEmpty)
         {
-            painter.List.Add(sprite.Texture, part, Rect.Between(UvAt(part.Min, area, uv), UvAt(part.Max, area, uv)), painter.ToScreen, color);
+            var partUv = Rect.Between(UvAt(part.Min, area, uv), UvAt(part.Max, area, uv));
+            painter.List.Add(sprite.Texture, part, partUv, painter.ToScreen, color);
         }
     }
 
@@ -22,9 +23,9 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - border.Top * scale, area.Y + border.Bottom * scale, area.Y];
         ReadOnlySpan<float> u = [uv.X, uv.X + border.Left * texel.X, uv.Max.X - border.Right * texel.X, uv.Max.X];
         ReadOnlySpan<float> v = [uv.Y, uv.Y + border.Top * texel.Y, uv.Max.Y - border.Bottom * texel.Y, uv.Max.Y];
-        for (int row = 0; row < 3; row++)
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
             {
                 Patch(
                     Rect.Between(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1])),
@@ -36,9 +37,9 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
     public void Tiles(Rect area, float scale)
     {
         Vector2 tile = Vector2.Max(sprite.Size * scale, Vector2.One);
-        for (float top = area.Max.Y; top > area.Y; top -= tile.Y)
+        for (var top = area.Max.Y; top > area.Y; top -= tile.Y)
         {
-            for (float left = area.X; left < area.Max.X; left += tile.X)
+            for (var left = area.X; left < area.Max.X; left += tile.X)
             {
                 Patch(new Rect(left, top - tile.Y, tile.X, tile.Y), sprite.Uv);
             }
@@ -51,7 +52,7 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
         const float Quarter = 0.25f;
         for (float start = 0; start < Math.Abs(turns); start += Quarter)
         {
-            float end = Math.Min(start + Quarter, Math.Abs(turns));
+            var end = Math.Min(start + Quarter, Math.Abs(turns));
             Span<Vertex> quad = painter.List.Reserve(sprite.Texture);
             quad[0] = Corner(area, area.Center);
             quad[1] = Corner(area, OnRim(area, float.CopySign(start, turns)));
@@ -62,12 +63,13 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
 
     private static Vector2 OnRim(Rect area, float turns)
     {
-        (float x, float y) = float.SinCosPi(2 * turns);
+        (var x, var y) = float.SinCosPi(2 * turns);
         return area.Center + new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) * area.Size / 2;
     }
 
     private static Vector2 UvAt(Vector2 point, Rect area, Rect uv) =>
         uv.Min + new Vector2(point.X - area.X, area.Max.Y - point.Y) / area.Size * uv.Size;
 
-    private Vertex Corner(Rect area, Vector2 point) => new(Vector2.Transform(point, painter.ToScreen), UvAt(point, area, sprite.Uv), color);
+    private Vertex Corner(Rect area, Vector2 point) =>
+        new(Vector2.Transform(point, painter.ToScreen), UvAt(point, area, sprite.Uv), color);
 }

@@ -32,8 +32,8 @@ internal static class BoxLayout
     public static void Fit(Box parent, Box child, Axis axis, float start, float room)
     {
         Align align = child.AlignSelf ?? parent.AlignItems;
-        float free = room - child.Margin.Total(axis);
-        float length = align == Align.Stretch && !child.HasOwnSize(axis)
+        var free = room - child.Margin.Total(axis);
+        var length = align == Align.Stretch && !child.HasOwnSize(axis)
             ? child.Limit(axis, free)
             : Math.Max(child.Least[(int)axis], Math.Min(child.Wanted[(int)axis], free));
         Place(child, axis, start + (free - length) * align.Share(), length);
@@ -89,7 +89,7 @@ internal static class BoxLayout
             content = content.Max(graphic.Measure(axis));
         }
 
-        float padding = box.Padding.Total(axis);
+        var padding = box.Padding.Total(axis);
         box.Wanted[(int)axis] = box.Limit(axis, content.Wanted + padding);
         box.Least[(int)axis] = box.Limit(axis, (box.ScrollAxis == axis ? 0 : content.Least) + padding);
     }
@@ -98,7 +98,7 @@ internal static class BoxLayout
     public static Extent Largest(List<Box> boxes, int start, int end, Axis axis)
     {
         Extent largest = default;
-        for (int i = start; i < end; i++)
+        for (var i = start; i < end; i++)
         {
             largest = largest.Max(new Extent(boxes[i].OuterWanted(axis), boxes[i].OuterLeast(axis)));
         }
@@ -119,15 +119,15 @@ internal static class BoxLayout
         }
         else
         {
-            for (int i = 0; i < box.Flowing.Count; i++)
+            for (var i = 0; i < box.Flowing.Count; i++)
             {
                 Box child = box.Flowing[i];
-                float room = Math.Max(box.Inner(axis), box.ScrollAxis == axis ? child.OuterWanted(axis) : 0);
+                var room = Math.Max(box.Inner(axis), box.ScrollAxis == axis ? child.OuterWanted(axis) : 0);
                 Fit(box, child, axis, box.Padding.Before(axis), room);
             }
         }
 
-        for (int i = 0; i < box.Children.Count; i++)
+        for (var i = 0; i < box.Children.Count; i++)
         {
             if (box.Children[i] is { Anchor: { } anchor } child)
             {
@@ -138,12 +138,12 @@ internal static class BoxLayout
 
     private static void Hold(Box child, Anchor anchor, Axis axis, float parentLength)
     {
-        (float start, float end) = anchor.Span(axis);
-        float margin = child.Margin.Total(axis);
-        float length = end > start && !child.HasOwnSize(axis)
+        (var start, var end) = anchor.Span(axis);
+        var margin = child.Margin.Total(axis);
+        var length = end > start && !child.HasOwnSize(axis)
             ? child.Limit(axis, (end - start) * parentLength - margin)
             : child.Wanted[(int)axis];
-        float middle = (start + end) / 2;
+        var middle = (start + end) / 2;
         Place(child, axis, middle * parentLength - (length + margin) * (end > start ? 0.5f : start), length);
     }
 

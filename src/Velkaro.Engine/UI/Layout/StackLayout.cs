@@ -12,12 +12,12 @@ internal static class StackLayout
     public static void Arrange(Box box, Axis axis)
     {
         Totals totals = Sum(box, axis);
-        float room = box.Inner(axis);
-        float slack = totals.Wanted - totals.Least;
-        float squeeze = slack > 0 ? Math.Clamp((totals.Wanted + totals.GrowingLeast - room) / slack, 0, 1) : 0;
-        float spare = room - (totals.Wanted - squeeze * slack);
-        float gap = box.Spacing[(int)axis];
-        float position = box.Padding.Before(axis);
+        var room = box.Inner(axis);
+        var slack = totals.Wanted - totals.Least;
+        var squeeze = slack > 0 ? Math.Clamp((totals.Wanted + totals.GrowingLeast - room) / slack, 0, 1) : 0;
+        var spare = room - (totals.Wanted - squeeze * slack);
+        var gap = box.Spacing[(int)axis];
+        var position = box.Padding.Before(axis);
         if (totals.Shares == 0 && box.Justify == Align.Stretch && box.Flowing.Count > 1)
         {
             gap += Math.Max(0, spare) / (box.Flowing.Count - 1);
@@ -27,11 +27,11 @@ internal static class StackLayout
             position += spare * box.Justify.Share();
         }
 
-        for (int i = 0; i < box.Flowing.Count; i++)
+        for (var i = 0; i < box.Flowing.Count; i++)
         {
             Box child = box.Flowing[i];
-            float shares = Shares(child, axis);
-            float length = shares > 0
+            var shares = Shares(child, axis);
+            var length = shares > 0
                 ? child.Limit(axis, spare * shares / totals.Shares)
                 : float.Lerp(child.Wanted[(int)axis], child.Least[(int)axis], squeeze);
             BoxLayout.Place(child, axis, position, length);
@@ -46,7 +46,7 @@ internal static class StackLayout
     private static Totals Sum(Box box, Axis axis)
     {
         Totals totals = default;
-        float rigid = box.Spacing[(int)axis] * Math.Max(0, box.Flowing.Count - 1);
+        var rigid = box.Spacing[(int)axis] * Math.Max(0, box.Flowing.Count - 1);
         foreach (Box child in box.Flowing)
         {
             rigid += child.Margin.Total(axis);

@@ -17,7 +17,7 @@ public static class PointerRouter
     public static Box? HitTest(Vector2 screenPoint)
     {
         IReadOnlyList<Canvas> canvases = Canvases.BackToFront;
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
             Box root = canvases[i].Box;
             if (LetsPointerIn(root.Parent, screenPoint) && Hit(root, root.ParentToScreen, screenPoint) is { } hit)
@@ -173,7 +173,7 @@ public static class PointerRouter
             return null;
         }
 
-        for (int i = box.Children.Count - 1; i >= 0; i--)
+        for (var i = box.Children.Count - 1; i >= 0; i--)
         {
             if (box.Children[i] is { OwnCanvas: null, SceneObject.IsActiveInScene: true } child && Hit(child, toScreen, point) is { } hit)
             {
@@ -181,7 +181,7 @@ public static class PointerRouter
             }
         }
 
-        bool solid = box.Targets.Count > 0 || box.Graphics.Exists(static graphic => graphic.BlocksPointer);
+        var solid = box.Targets.Count > 0 || box.Graphics.Exists(static graphic => graphic.BlocksPointer);
         return solid && box.Contains(toScreen, point) ? box : null;
     }
 }

@@ -69,7 +69,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
             Initialize();
         }
 
-        for (int round = 0; round < (glide ? 1 : AimingRounds) && ItemCount > 0; round++)
+        for (var round = 0; round < (glide ? 1 : AimingRounds) && ItemCount > 0; round++)
         {
             ScrollTo(PointOf(Math.Clamp(index, 0, ItemCount - 1), itemPoint) - ViewportLength * viewportPoint, glide);
             UpdateRows();
@@ -79,10 +79,10 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
     /// <summary>The visible row whose given point is nearest to a point of the view, or null in an empty list.</summary>
     public THolder? NearestHolder(float viewportPoint = 0.5f, float itemPoint = 0.5f)
     {
-        (THolder? nearest, float least) = (null, float.PositiveInfinity);
+        (THolder? nearest, var least) = (null, float.PositiveInfinity);
         foreach (THolder holder in _visible)
         {
-            float distance = Math.Abs(PointOf(holder.ItemIndex, itemPoint) - Position - ViewportLength * viewportPoint);
+            var distance = Math.Abs(PointOf(holder.ItemIndex, itemPoint) - Position - ViewportLength * viewportPoint);
             if (distance < least)
             {
                 (nearest, least) = (holder, distance);
@@ -111,7 +111,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
     {
         Box row = holder.Root.Box;
         Axis across = Axis == Axis.Vertical ? Axis.Horizontal : Axis.Vertical;
-        float breadth = row.Fixed(across) ?? row.Limit(across, Box.Size[(int)across] - row.Margin.Total(across));
+        var breadth = row.Fixed(across) ?? row.Limit(across, Box.Size[(int)across] - row.Margin.Total(across));
         BoxLayout.Run(row, Axis == Axis.Vertical ? breadth : null, Axis == Axis.Vertical ? null : breadth);
         return row.Size[(int)Axis];
     }
@@ -139,7 +139,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
             return null;
         }
 
-        int row = _rows.RowAt(position + (ViewportLength + _rows.Spacing) / 2 - Lead) + placesOn;
+        var row = _rows.RowAt(position + (ViewportLength + _rows.Spacing) / 2 - Lead) + placesOn;
         return PointOf(Math.Clamp(row, 0, ItemCount - 1), 0.5f) - ViewportLength / 2;
     }
 
@@ -153,11 +153,11 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
         }
 
         _rows.Spacing = Box.Spacing[(int)Axis];
-        bool resized = _viewportSize != Box.Size;
+        var resized = _viewportSize != Box.Size;
         _viewportSize = Box.Size;
-        int first = _rows.RowAt(Position - Lead);
-        int firstShown = _visible.Count > 0 ? _visible[0].ItemIndex : 0;
-        for (int slot = _visible.Count - 1; slot >= 0; slot--)
+        var first = _rows.RowAt(Position - Lead);
+        var firstShown = _visible.Count > 0 ? _visible[0].ItemIndex : 0;
+        for (var slot = _visible.Count - 1; slot >= 0; slot--)
         {
             _visible[slot].NeedsMeasuring |= resized;
             if (_visible[slot].ItemIndex < first || IsPastEnd(_visible[slot].ItemIndex))
@@ -166,9 +166,9 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
             }
         }
 
-        for (int row = first; row < ItemCount && !IsPastEnd(row); row++)
+        for (var row = first; row < ItemCount && !IsPastEnd(row); row++)
         {
-            int slot = row - first;
+            var slot = row - first;
             if (slot == _visible.Count || _visible[slot].ItemIndex != row)
             {
                 Show(row, slot);
@@ -179,7 +179,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
 
         foreach (THolder holder in _visible)
         {
-            float start = PointOf(holder.ItemIndex, 0) - Position;
+            var start = PointOf(holder.ItemIndex, 0) - Position;
             holder.Root.Box.Offset = Axis == Axis.Vertical ? new Vector2(0, -start) : new Vector2(start, 0);
         }
     }
@@ -195,7 +195,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
         }
 
         holder.NeedsMeasuring = false;
-        float end = PointOf(holder.ItemIndex, 1);
+        var end = PointOf(holder.ItemIndex, 1);
         _rows[holder.ItemIndex] = MeasureHolder(holder);
         if (holdStill && Position > 0)
         {
@@ -220,7 +220,7 @@ public abstract class RecyclingView<THolder> : Scroller where THolder : RowHolde
     /// <summary>Takes the row retired last, so that a refresh hands every item its own row again.</summary>
     private THolder? TakeSpare(int row)
     {
-        for (int i = _spare.Count - 1; i >= 0; i--)
+        for (var i = _spare.Count - 1; i >= 0; i--)
         {
             if (_spare[i] is var holder && CanRecycle(holder, row))
             {

@@ -46,10 +46,10 @@ internal sealed class RowExtents
     /// <summary>The last row that starts at or before a position, or the first.</summary>
     public int RowAt(float position)
     {
-        (int low, int high) = (0, Count - 1);
+        (var low, var high) = (0, Count - 1);
         while (low < high)
         {
-            int middle = (low + high + 1) / 2;
+            var middle = (low + high + 1) / 2;
             (low, high) = Start(middle) <= position ? (middle, high) : (low, middle - 1);
         }
 

@@ -13,7 +13,7 @@ public sealed class ScrollView(Box content) : Scroller
     public void ScrollTo(Box item, float viewportPoint = 0.5f, float itemPoint = 0.5f, bool glide = false)
     {
         Box.LayOutNow();
-        float position = item.Size[(int)Axis] * itemPoint - ViewportLength * viewportPoint;
+        var position = item.Size[(int)Axis] * itemPoint - ViewportLength * viewportPoint;
         for (Box? box = item; box is not null && box != Box; box = box.Parent)
         {
             position += box.Origin[(int)Axis];

@@ -67,10 +67,10 @@ public abstract class Scroller : PointerTarget
     protected internal override void OnDrag(Pointer pointer)
     {
         Vector2 shift = Box.ScreenToLocal(pointer.Position) - Box.ScreenToLocal(pointer.Position - pointer.Delta);
-        float step = Axis == Axis.Horizontal ? -shift.X : shift.Y;
-        float free = Clamp(Position + step) - Clamp(Position);
-        float beyond = step - free;
-        float resistance = beyond * Overshoot < 0 ? 1 : 1 + (Math.Abs(Overshoot) + Math.Abs(beyond) / 2) / Elasticity;
+        var step = Axis == Axis.Horizontal ? -shift.X : shift.Y;
+        var free = Clamp(Position + step) - Clamp(Position);
+        var beyond = step - free;
+        var resistance = beyond * Overshoot < 0 ? 1 : 1 + (Math.Abs(Overshoot) + Math.Abs(beyond) / 2) / Elasticity;
         (IsDragging, _goal) = (true, null);
         _dragged += step;
         MoveTo(Position + free + beyond / resistance);
@@ -89,7 +89,7 @@ public abstract class Scroller : PointerTarget
 
     protected internal override bool OnWheel(float notches)
     {
-        float from = _goal ?? Position;
+        var from = _goal ?? Position;
         ScrollTo(RestingPlace(from, -Math.Sign(notches)) ?? from - notches * WheelStep, glide: true);
         return MaxPosition > 0;
     }
@@ -123,7 +123,7 @@ public abstract class Scroller : PointerTarget
 
     protected override void OnAnimate()
     {
-        float seconds = Time.UnscaledDelta;
+        var seconds = Time.UnscaledDelta;
         if (IsDragging)
         {
             _speed = seconds > 0 ? float.Lerp(_dragged / seconds, _speed, MathF.Exp(-SpeedSmoothing * seconds)) : _speed;
@@ -138,8 +138,8 @@ public abstract class Scroller : PointerTarget
 
         if (!IsDragging && (_goal is not null || Overshoot != 0))
         {
-            float end = Clamp(_goal ?? Position);
-            bool arrived = Math.Abs(end - Position) < RestingDistance;
+            var end = Clamp(_goal ?? Position);
+            var arrived = Math.Abs(end - Position) < RestingDistance;
             _goal = arrived ? null : _goal;
             MoveTo(arrived ? end : float.Lerp(end, Position, MathF.Exp(-GlideRate * seconds)));
         }

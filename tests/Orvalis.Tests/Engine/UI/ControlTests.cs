@@ -58,7 +58,8 @@ public class ControlTests
         var area = Show(Ui.Make("Stick", new PointerArea()).Size(100, 100));
         area.Dragged += pointer => heard.Add($"{(pointer.Position - pointer.PressPosition).X}");
         area.Released += _ => heard.Add("up");
-        Send(new(InputKind.PointerDown, new(320, 568)), new(InputKind.PointerMove, new(322, 568)), new(InputKind.PointerMove, new(620, 568)));
+        Send(new(InputKind.PointerDown, new(320, 568)), new(InputKind.PointerMove, new(322, 568)));
+        Send(new InputEvent(InputKind.PointerMove, new(620, 568)));
         area.SceneObject.Active = false;
         Send(new InputEvent(InputKind.PointerUp, new(0, 0)));
 

@@ -49,11 +49,11 @@ public class LayoutTests
     });
 
     [Theory]
-    [InlineData(2, 300, 0)]
-    [InlineData(9, 500, 500)]
+    [InlineData(2, 310, 0)]
+    [InlineData(9, 500, 580)]
     public void ADialogFitsItsListUpToItsLargestSize(int rows, float height, float hidden) => Run(() =>
     {
-        var list = Ui.Scroll(Enumerable.Range(0, rows).Select(_ => Block(null, 100).SceneObject));
+        var list = Ui.Scroll(Enumerable.Range(0, rows).Select(_ => Block(null, 100).SceneObject)).Gap(10);
         var dialog = Show(Ui.Column(Block(null, 100), list).Width(400).AtMost(height: 500).At(Anchor.Center));
 
         Assert.Equal(height, dialog.Size.Y);

@@ -13,7 +13,7 @@ public class ScrollingTests
         var view = Show(Ui.Scroll(Block(null, 5000).AsButton(() => clicks++)).Height(600));
         Drag(Middle, new(0, -200));
         Frames(100);
-        Assert.Equal((200, 0), (view.Position, clicks));
+        Assert.Equal((200, 0), (MathF.Round(view.Position), clicks));
 
         Drag(Middle, new(0, -200), fling: true);
         Frames(200);

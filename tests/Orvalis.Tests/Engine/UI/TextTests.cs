@@ -31,7 +31,8 @@ public class TextTests
         layout.Read(text, tags);
 
         Assert.Equal(shown, Letters(layout.Cells));
-        Assert.Equal(colors, string.Concat(layout.Cells.ToArray().Select(cell => cell.Color switch { null => '-', { R: 1 } => 'r', _ => 'g' })));
+        var initials = layout.Cells.ToArray().Select(cell => cell.Color switch { null => '-', { R: 1 } => 'r', _ => 'g' });
+        Assert.Equal(colors, string.Concat(initials));
     });
 
     [Fact]
@@ -86,5 +87,22 @@ public class TextTests
         });
     });
 
-    private static string Letters(ReadOnlySpan<TextLayout.Cell> cells) => string.Concat(cells.ToArray().Select(cell => (char)cell.Character));
+    [Fact]
+    public void ResizingTheWindowForeverReusesTheAtlas() => Run(() =>
+    {
+        Show(Ui.Label("一二三四五六七八九十", 100));
+        var pages = new HashSet<Texture>();
+        for (var width = 1000; width < 1400; width += 4)
+        {
+            Screen.Size = new(width, width * 2);
+            Frames(1);
+            pages.UnionWith(Runtime.Draw().Batches.ToArray().Select(batch => batch.Texture));
+            Assert.Equal(10, Runtime.DrawList.QuadCount);
+        }
+
+        Assert.InRange(pages.Count, 2, 8);
+    });
+
+    private static string Letters(ReadOnlySpan<TextLayout.Cell> cells) =>
+        string.Concat(cells.ToArray().Select(cell => (char)cell.Character));
 }
