@@ -21,6 +21,7 @@ public static class Runtime
     public static void Frame(float seconds)
     {
         Time.BeginFrame(seconds);
+        Audio.Advance(seconds);
         Input.BeginFrame();
         Canvases.RouteInput();
         MainThread.Deliver();

@@ -114,6 +114,7 @@ public static class Device
         }
 
         IsPaused = paused;
+        Audio.Output?.SetPaused(paused);
         Listeners.Notify(PauseChanged, listener => listener(paused));
         Prefs.Save();
     }
