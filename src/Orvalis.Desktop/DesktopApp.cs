@@ -7,6 +7,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly Action _launch;
     private readonly DesktopWindow _window;
     private readonly WindowInput _input;
+    private readonly SoundOutput? _sound;
     private readonly Bakery _bakery = new(Path.Combine(Storage.CacheFolder, "baked"));
     private readonly Task<GameSetup> _setup;
     private readonly SceneTimer _sceneTimer = new();
@@ -18,6 +19,7 @@ internal sealed class DesktopApp : IDisposable
         _window = DesktopWindow.Open(Frame);
         _input = new(_window);
         _setup = Task.Run(() => new GameSetup(_bakery));
+        Audio.Output = _sound = SoundOutput.Open();
     }
 
     /// <exception cref="StartupException">The settings, the data folder or the display cannot be used.</exception>
@@ -50,6 +52,8 @@ internal sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        Audio.Output = null;
+        _sound?.Dispose();
         _input.Dispose();
         _window.Dispose();
     }

@@ -6,19 +6,21 @@ namespace Orvalis.Desktop;
 internal sealed class GameSetup
 {
     private readonly ArtLibrary _art = ArtLibrary.Scan(Content.PathOf("art"));
+    private readonly SoundLibrary _sounds = SoundLibrary.Scan(Content.PathOf("audio"));
     private readonly Bakery? _bakery;
 
     /// <summary>Reads the assets and bakes what the cache lacks, on any thread. Without a bakery they get no pixels.</summary>
     public GameSetup(Bakery? bakery)
     {
         _bakery = bakery;
-        bakery?.BakeAll(_art.Jobs);
+        bakery?.BakeAll([.. _sounds.Jobs, .. _art.Jobs]);
     }
 
     /// <summary>Makes the assets and the game known to the engine, on the main thread.</summary>
     public void Install()
     {
         _art.Register(_bakery);
+        _sounds.Register(_bakery);
         OrvalisGame.Install();
     }
 }
