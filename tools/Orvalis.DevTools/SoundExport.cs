@@ -23,7 +23,8 @@ internal static class SoundExport
     {
         Log.Written += (_, message) => Console.Error.WriteLine(message);
         var clips = Audio.Library.Paths.Select(Audio.Load).ToList();
-        Parallel.ForEach(clips.OfType<AudioClip>().Distinct(), clip => WriteWave(Path.Join(folder, clip.Path + ".wav"), clip.ReadSamples()));
+        Parallel.ForEach(clips.OfType<AudioClip>().Distinct(),
+            clip => WriteWave(Path.Join(folder, clip.Path + ".wav"), clip.ReadSamples()));
         return clips.Contains(null) ? 1 : 0;
     }
 

@@ -6,17 +6,12 @@ namespace Orvalis.Desktop;
 /// <summary>Plays the engine's voices on the machine's sound device.</summary>
 internal sealed class SoundOutput : IAudioOutput, IDisposable
 {
-    // Headroom: the music and up to twenty effects are summed.
-    private const float MasterVolume = 0.85f;
-
     // A clip at least this long is music: megabytes that are not worth keeping once it stops.
     private const float MusicSeconds = 15;
 
-    private readonly Dictionary<AudioClip, SoundEffect?> sounds = [];
-    private readonly Dictionary<int, (AudioClip Clip, SoundEffectInstance Instance)> voices = [];
-    private bool paused;
-
-    private SoundOutput() => SoundEffect.MasterVolume = MasterVolume;
+    private readonly Dictionary<AudioClip, SoundEffect?> _sounds = [];
+    private readonly Dictionary<int, (AudioClip Clip, SoundEffectInstance Instance)> _voices = [];
+    private bool _paused;
 
     /// <summary>The sound device, or null when the machine has none.</summary>
     public static SoundOutput? Open()
@@ -41,11 +36,11 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
             return;
         }
 
-        voices[voice] = (clip, instance);
+        _voices[voice] = (clip, instance);
         instance.Volume = volume;
         instance.Pitch = Math.Clamp(MathF.Log2(pitch), -1, 1);
         instance.IsLooped = loop;
-        if (!paused)
+        if (!_paused)
         {
             instance.Play();
         }
@@ -59,7 +54,7 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var playing))
+        if (_voices.TryGetValue(voice, out var playing))
         {
             playing.Instance.Volume = volume;
         }
@@ -67,15 +62,15 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
 
     public void Stop(int voice)
     {
-        if (!voices.Remove(voice, out var playing))
+        if (!_voices.Remove(voice, out var playing))
         {
             return;
         }
 
         playing.Instance.Stop();
         playing.Instance.Dispose();
-        if (playing.Clip.Length >= MusicSeconds && voices.Values.All(other => other.Clip != playing.Clip)
-            && sounds.Remove(playing.Clip, out var music))
+        if (playing.Clip.Length >= MusicSeconds && _voices.Values.All(other => other.Clip != playing.Clip)
+            && _sounds.Remove(playing.Clip, out var music))
         {
             music?.Dispose();
         }
@@ -83,8 +78,8 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
 
     public void SetPaused(bool paused)
     {
-        this.paused = paused;
-        foreach (var (_, instance) in voices.Values)
+        _paused = paused;
+        foreach (var (_, instance) in _voices.Values)
         {
             if (paused)
             {
@@ -99,18 +94,18 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        voices.Keys.ToList().ForEach(Stop);
-        foreach (var sound in sounds.Values)
+        _voices.Keys.ToList().ForEach(Stop);
+        foreach (var sound in _sounds.Values)
         {
             sound?.Dispose();
         }
 
-        sounds.Clear();
+        _sounds.Clear();
     }
 
     private SoundEffect? Load(AudioClip clip)
     {
-        if (!sounds.TryGetValue(clip, out var sound))
+        if (!_sounds.TryGetValue(clip, out var sound))
         {
             try
             {
@@ -121,7 +116,7 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
                 Log.Error(error.Message);
             }
 
-            sounds[clip] = sound;
+            _sounds[clip] = sound;
         }
 
         return sound;

@@ -3,7 +3,7 @@ namespace Velkaro.Engine;
 /// <summary>Clips by resource path, and the device that <see cref="AudioVoice"/>s play them on.</summary>
 public static class Audio
 {
-    private static SoundLibrary? library;
+    private static SoundLibrary? _library;
 
     /// <summary>Raised whenever a voice starts a clip, with or without a device.</summary>
     public static event Action<AudioClip>? Started;
@@ -14,8 +14,8 @@ public static class Audio
     /// <summary>Where clips come from: the content's audio folder, unless another library is set.</summary>
     public static SoundLibrary Library
     {
-        get => library ??= SoundLibrary.Scan(Content.PathOf("audio"));
-        set => library = value;
+        get => _library ??= SoundLibrary.Scan(Content.PathOf("audio"));
+        set => _library = value;
     }
 
     /// <summary>Real seconds for which sound has been running; a device plays on through a stall, so this is not capped.</summary>

@@ -9,13 +9,13 @@ public sealed class AudioClip
     /// <summary>Every clip is stereo.</summary>
     public const int Channels = 2;
 
-    private readonly Func<byte[]> readSamples;
+    private readonly Func<byte[]> _readSamples;
 
     internal AudioClip(string path, int frames, Func<byte[]> readSamples)
     {
         Path = path;
         Length = (float)frames / SampleRate;
-        this.readSamples = readSamples;
+        _readSamples = readSamples;
     }
 
     /// <summary>The resource path, such as "effect/btn_main".</summary>
@@ -25,5 +25,5 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Fetches or synthesises the sound as interleaved 16-bit samples. Slow: keep the result.</summary>
-    public byte[] ReadSamples() => readSamples();
+    public byte[] ReadSamples() => _readSamples();
 }

@@ -3,11 +3,11 @@ namespace Velkaro.Engine;
 /// <summary>Plays one clip at a time, on unscaled time. It falls silent when its object is switched off.</summary>
 public sealed class AudioVoice : Component
 {
-    private static int lastId;
+    private static int _lastId;
 
-    private readonly int id = ++lastId;
-    private bool started;
-    private double startedAt;
+    private readonly int _id = ++_lastId;
+    private bool _started;
+    private double _startedAt;
 
     /// <summary>What <see cref="Play"/> plays. Changing it stops the voice.</summary>
     public AudioClip? Clip
@@ -32,7 +32,7 @@ public sealed class AudioVoice : Component
             field = Math.Clamp(value, 0, 1);
             if (IsPlaying)
             {
-                Audio.Output?.SetVolume(id, field);
+                Audio.Output?.SetVolume(_id, field);
             }
         }
     } = 1;
@@ -44,12 +44,12 @@ public sealed class AudioVoice : Component
     public float Pitch { get; set; } = 1;
 
     /// <summary>Whether the voice is sounding.</summary>
-    public bool IsPlaying => started && (Loop || Elapsed < Clip!.Length);
+    public bool IsPlaying => _started && (Loop || Elapsed < Clip!.Length);
 
     /// <summary>Seconds into the clip, or 0 when not playing.</summary>
     public float Position => IsPlaying ? (float)(Elapsed % Clip!.Length) : 0;
 
-    private double Elapsed => (Audio.Clock - startedAt) * Pitch;
+    private double Elapsed => (Audio.Clock - _startedAt) * Pitch;
 
     /// <summary>Plays the clip from its beginning; does nothing without one.</summary>
     public void Play()
@@ -59,19 +59,19 @@ public sealed class AudioVoice : Component
             return;
         }
 
-        started = true;
-        startedAt = Audio.Clock;
-        Audio.Output?.Play(id, Clip, Volume, Pitch, Loop);
+        _started = true;
+        _startedAt = Audio.Clock;
+        Audio.Output?.Play(_id, Clip, Volume, Pitch, Loop);
         Audio.NotifyStarted(Clip);
     }
 
     /// <summary>Silences the voice.</summary>
     public void Stop()
     {
-        if (started)
+        if (_started)
         {
-            started = false;
-            Audio.Output?.Stop(id);
+            _started = false;
+            Audio.Output?.Stop(_id);
         }
     }
 

@@ -4,22 +4,22 @@ namespace Velkaro.Engine;
 public sealed class SoundLibrary
 {
     // Raise when a change to the synthesiser should replace what players have cached.
-    private const int SynthVersion = 1;
+    private const int SynthVersion = 2;
     private const string InstrumentsFile = "instruments.txt";
     private const string AliasesFile = "aliases.txt";
 
-    private readonly Dictionary<string, (BakeJob Job, Lazy<AudioClip?> Clip)> entries = [];
-    private Bakery? bakery;
+    private readonly Dictionary<string, (BakeJob Job, Lazy<AudioClip?> Clip)> _entries = [];
+    private Bakery? _bakery;
 
     private SoundLibrary()
     {
     }
 
     /// <summary>The resource path of every clip.</summary>
-    public IEnumerable<string> Paths => entries.Keys;
+    public IEnumerable<string> Paths => _entries.Keys;
 
     /// <summary>One job for each clip, music first since it takes longest.</summary>
-    public IEnumerable<BakeJob> Jobs => entries.Values.Select(entry => entry.Job).Distinct();
+    public IEnumerable<BakeJob> Jobs => _entries.Values.Select(entry => entry.Job).Distinct();
 
     /// <summary>Reads the sources in a folder. They are parsed only when needed, so a broken one fails alone.</summary>
     public static SoundLibrary Scan(string folder)
@@ -27,7 +27,8 @@ public sealed class SoundLibrary
         var library = new SoundLibrary();
         var instrumentsPath = Path.Combine(folder, InstrumentsFile);
         var instrumentsText = ReadOrEmpty(instrumentsPath);
-        var instruments = new Lazy<Dictionary<string, Layer[]>>(() => Instruments.Parse(new SoundText(instrumentsPath, instrumentsText)));
+        var instruments = new Lazy<Dictionary<string, Layer[]>>(
+            () => Instruments.Parse(new SoundText(instrumentsPath, instrumentsText)));
         AddAll("*.score", text => ScoreParser.Parse(text, instruments.Value));
         AddAll("*.sound", text => new Recipe(text, instruments.Value));
         library.AddAliases(Path.Combine(folder, AliasesFile));
@@ -40,8 +41,9 @@ public sealed class SoundLibrary
                 var text = File.ReadAllText(file);
                 var path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
                 var source = new Lazy<ISoundSource>(() => parse(new SoundText(file, text)));
-                var job = new BakeJob(file, $"{pattern} {SynthVersion}\n{instrumentsText}\n{text}", () => source.Value.Render().ToPcm());
-                library.entries[path] = (job, new Lazy<AudioClip?>(() => library.MakeClip(path, source, job)));
+                var inputs = $"{pattern} {SynthVersion}\n{instrumentsText}\n{text}";
+                var job = new BakeJob(file, inputs, () => source.Value.Render().ToPcm());
+                library._entries[path] = (job, new Lazy<AudioClip?>(() => library.MakeClip(path, source, job)));
             }
         }
     }
@@ -49,12 +51,12 @@ public sealed class SoundLibrary
     /// <summary>Makes this the game's library, reading samples from the bakery's cache when one is given.</summary>
     public void Register(Bakery? cache)
     {
-        bakery = cache;
+        _bakery = cache;
         Audio.Library = this;
     }
 
     /// <summary>The clip at a resource path, or null when it is absent or broken; a broken one is logged once.</summary>
-    public AudioClip? Find(string path) => entries.TryGetValue(path, out var entry) ? entry.Clip.Value : null;
+    public AudioClip? Find(string path) => _entries.TryGetValue(path, out var entry) ? entry.Clip.Value : null;
 
     private static string ReadOrEmpty(string file) => File.Exists(file) ? File.ReadAllText(file) : "";
 
@@ -64,7 +66,7 @@ public sealed class SoundLibrary
         {
             new SoundText(file, ReadOrEmpty(file)).ForEachLine(words =>
             {
-                if (words is not [var alias, var path] || !entries.TryGetValue(path, out var entry) || !entries.TryAdd(alias, entry))
+                if (words is not [var alias, var path] || !_entries.TryGetValue(path, out var entry) || !_entries.TryAdd(alias, entry))
                 {
                     throw new FormatException("expected a free name, then the path of a clip");
                 }
@@ -80,7 +82,7 @@ public sealed class SoundLibrary
     {
         try
         {
-            return new AudioClip(path, source.Value.Frames, () => bakery?.Read(job) ?? job.Make());
+            return new AudioClip(path, source.Value.Frames, () => _bakery?.Read(job) ?? job.Make());
         }
         catch (AssetException error)
         {

@@ -7,8 +7,8 @@ public static class Localization
 {
     private const string LanguageKey = "Language";
 
-    private static TermTable? table;
-    private static string current = LanguageNames.English;
+    private static TermTable? _table;
+    private static string _current = LanguageNames.English;
 
     /// <summary>Raised when texts may read differently: after a change of language or an import.</summary>
     public static event Action? Changed;
@@ -16,10 +16,10 @@ public static class Localization
     /// <summary>The languages that can be chosen.</summary>
     public static IReadOnlyList<string> Languages => Table.Languages;
 
-    /// <summary>The current language, remembered between runs. A name's beginning ("kor") will do; an unknown one is ignored.</summary>
+    /// <summary>The current language, kept between runs. "kor" will do for Korean; an unknown name is ignored.</summary>
     public static string Language
     {
-        get => current;
+        get => _current;
         set
         {
             var chosen = Languages.FirstOrDefault(name => name.StartsWith(value, StringComparison.OrdinalIgnoreCase));
@@ -29,15 +29,15 @@ public static class Localization
             }
 
             Prefs.SetString(LanguageKey, chosen);
-            if (chosen != current)
+            if (chosen != _current)
             {
-                current = chosen;
+                _current = chosen;
                 Refresh();
             }
         }
     }
 
-    private static TermTable Table => table ??= LoadBuiltIn();
+    private static TermTable Table => _table ??= LoadBuiltIn();
 
     /// <summary>Whether a language of exactly this name can be chosen.</summary>
     public static bool HasLanguage(string language) => Languages.Contains(language);
@@ -47,7 +47,7 @@ public static class Localization
 
     /// <summary>The term's text in the given or the current language, else in English, else null.</summary>
     public static string? Find(string? term, string? language = null) =>
-        term is null ? null : Table.Find(term, language ?? current) ?? Table.Find(term, LanguageNames.English);
+        term is null ? null : Table.Find(term, language ?? _current) ?? Table.Find(term, LanguageNames.English);
 
     /// <summary>The term's text, or the term itself when it has none.</summary>
     public static string Get(string? term) => Find(term) ?? term ?? "";
@@ -62,7 +62,7 @@ public static class Localization
         }
         catch (FormatException)
         {
-            Log.Warning($"The {current} text of \"{term}\" does not fit its {arguments.Length} arguments.");
+            Log.Warning($"The {_current} text of \"{term}\" does not fit its {arguments.Length} arguments.");
             return text;
         }
     }
@@ -87,7 +87,7 @@ public static class Localization
     /// <summary>Drops what was imported and reads the built-in sheets again.</summary>
     public static void Reload()
     {
-        table = null;
+        _table = null;
         Refresh();
     }
 
@@ -95,7 +95,7 @@ public static class Localization
     public static void Refresh() => Listeners.Notify(Changed, listener => listener());
 
     internal static void Start() =>
-        current = new[] { Prefs.GetString(LanguageKey), Device.SystemLanguage }.FirstOrDefault(HasLanguage) ?? LanguageNames.English;
+        _current = new[] { Prefs.GetString(LanguageKey), Device.SystemLanguage }.FirstOrDefault(HasLanguage) ?? LanguageNames.English;
 
     private static TermTable LoadBuiltIn()
     {

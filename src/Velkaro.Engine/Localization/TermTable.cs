@@ -3,12 +3,12 @@ namespace Velkaro.Engine;
 /// <summary>Terms and their texts by language, filled from sheets.</summary>
 internal sealed class TermTable
 {
-    private readonly Dictionary<string, Dictionary<string, string>> textsByLanguage = [];
-    private readonly List<string> languages = [.. LanguageNames.All];
+    private readonly Dictionary<string, Dictionary<string, string>> _textsByLanguage = [];
+    private readonly List<string> _languages = [.. LanguageNames.All];
 
-    public IReadOnlyList<string> Languages => languages;
+    public IReadOnlyList<string> Languages => _languages;
 
-    public string? Find(string term, string language) => textsByLanguage.GetValueOrDefault(language)?.GetValueOrDefault(term);
+    public string? Find(string term, string language) => _textsByLanguage.GetValueOrDefault(language)?.GetValueOrDefault(term);
 
     /// <summary>Adds a sheet: tab-separated, "Key" and the languages in its first line, "\n" for a line break.</summary>
     /// <returns>False, with nothing added, when the text is not a sheet.</returns>
@@ -41,11 +41,11 @@ internal sealed class TermTable
 
     private Dictionary<string, string> TextsOf(string language)
     {
-        if (language.Length > 0 && !languages.Contains(language))
+        if (language.Length > 0 && !_languages.Contains(language))
         {
-            languages.Add(language);
+            _languages.Add(language);
         }
 
-        return textsByLanguage.TryGetValue(language, out var texts) ? texts : textsByLanguage[language] = [];
+        return _textsByLanguage.TryGetValue(language, out var texts) ? texts : _textsByLanguage[language] = [];
     }
 }

@@ -6,11 +6,12 @@ public static class Http
     /// <summary>The time-out of a request that names none.</summary>
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
-    private static HttpMessageHandler? handler;
-    private static HttpClient? client;
+    private static HttpMessageHandler? _handler;
+    private static HttpClient? _client;
 
     /// <summary>Posts a raw body.</summary>
-    public static HttpTransfer Post(string url, byte[] body, string contentType, TimeSpan? timeout = null, Action<HttpResult>? done = null) =>
+    public static HttpTransfer Post(
+        string url, byte[] body, string contentType, TimeSpan? timeout = null, Action<HttpResult>? done = null) =>
         Send(new HttpCall(HttpMethod.Post, url)
         {
             Body = body,
@@ -33,18 +34,18 @@ public static class Http
     /// <summary>Starts any request.</summary>
     public static HttpTransfer Send(HttpCall call, Action<HttpResult>? done = null)
     {
-        client ??= new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: handler is null)
+        _client ??= new HttpClient(_handler ?? new SocketsHttpHandler(), disposeHandler: _handler is null)
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
-        return new HttpTransfer(client, call, done);
+        return new HttpTransfer(_client, call, done);
     }
 
-    internal static void Start(HttpMessageHandler? transport) => handler = transport;
+    internal static void Start(HttpMessageHandler? transport) => _handler = transport;
 
     internal static void Close()
     {
-        client?.Dispose();
-        client = null;
+        _client?.Dispose();
+        _client = null;
     }
 }

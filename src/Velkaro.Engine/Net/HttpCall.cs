@@ -23,7 +23,8 @@ public sealed record HttpCall(HttpMethod Method, string Url)
         foreach (var (name, value) in Headers)
         {
             var accepted = !value.AsSpan().ContainsAny('\r', '\n')
-                && (message.Headers.TryAddWithoutValidation(name, value) || message.Content?.Headers.TryAddWithoutValidation(name, value) == true);
+                && (message.Headers.TryAddWithoutValidation(name, value)
+                    || message.Content?.Headers.TryAddWithoutValidation(name, value) == true);
             if (!accepted)
             {
                 Log.Warning($"The header \"{name}\" cannot be sent.");

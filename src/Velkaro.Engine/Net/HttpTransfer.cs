@@ -7,10 +7,10 @@ public sealed class HttpTransfer : IDisposable
 {
     private const int BlockSize = 8192;
 
-    private readonly CancellationTokenSource cancellation = new();
-    private long bytesReceived;
-    private long totalBytes = -1;
-    private bool abandoned;
+    private readonly CancellationTokenSource _cancellation = new();
+    private long _bytesReceived;
+    private long _totalBytes = -1;
+    private bool _abandoned;
 
     internal HttpTransfer(HttpClient client, HttpCall call, Action<HttpResult>? done)
     {
@@ -18,7 +18,7 @@ public sealed class HttpTransfer : IDisposable
         MainThread.Await(Task.Run(() => RunAsync(client, call)), result =>
         {
             Result = result;
-            if (!abandoned)
+            if (!_abandoned)
             {
                 done?.Invoke(result);
             }
@@ -36,10 +36,10 @@ public sealed class HttpTransfer : IDisposable
     public bool IsDone => Result is not null;
 
     /// <summary>The bytes of the body received so far.</summary>
-    public long BytesReceived => Volatile.Read(ref bytesReceived);
+    public long BytesReceived => Volatile.Read(ref _bytesReceived);
 
     /// <summary>The length that the server announced, or -1.</summary>
-    public long TotalBytes => Volatile.Read(ref totalBytes);
+    public long TotalBytes => Volatile.Read(ref _totalBytes);
 
     /// <summary>The share of the body received, from 0 to 1.</summary>
     public float Progress => IsDone ? 1 : TotalBytes > 0 ? (float)BytesReceived / TotalBytes : 0;
@@ -47,8 +47,8 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>Abandons the transfer if it still runs; its callback is not called.</summary>
     public void Dispose()
     {
-        abandoned = true;
-        cancellation.Cancel();
+        _abandoned = true;
+        _cancellation.Cancel();
     }
 
     private async Task<HttpResult> RunAsync(HttpClient client, HttpCall call)
@@ -56,11 +56,11 @@ public sealed class HttpTransfer : IDisposable
         var status = 0;
         try
         {
-            cancellation.CancelAfter(call.Timeout);
+            _cancellation.CancelAfter(call.Timeout);
             using var request = call.ToMessage();
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
             status = (int)response.StatusCode;
-            Volatile.Write(ref totalBytes, response.Content.Headers.ContentLength ?? -1);
+            Volatile.Write(ref _totalBytes, response.Content.Headers.ContentLength ?? -1);
 
             // An error page must never replace the file.
             using var file = response.IsSuccessStatusCode && call.SaveAs is { } path ? new AtomicFile(path) : null;
@@ -81,21 +81,21 @@ public sealed class HttpTransfer : IDisposable
         }
         finally
         {
-            cancellation.CancelAfter(Timeout.InfiniteTimeSpan);
+            _cancellation.CancelAfter(Timeout.InfiniteTimeSpan);
         }
     }
 
     private async Task ReceiveAsync(HttpContent content, Stream target, HttpCall call)
     {
-        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
+        await using var source = await content.ReadAsStreamAsync(_cancellation.Token);
         var block = new byte[BlockSize];
-        while (await source.ReadAsync(block, cancellation.Token) is > 0 and var length)
+        while (await source.ReadAsync(block, _cancellation.Token) is > 0 and var length)
         {
             target.Write(block, 0, length);
-            Interlocked.Add(ref bytesReceived, length);
+            Interlocked.Add(ref _bytesReceived, length);
             if (call.SaveAs is not null)
             {
-                cancellation.CancelAfter(call.Timeout);
+                _cancellation.CancelAfter(call.Timeout);
             }
         }
     }

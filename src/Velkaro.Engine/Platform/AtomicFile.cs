@@ -3,48 +3,48 @@ namespace Velkaro.Engine;
 /// <summary>A file written under a temporary name, which takes its real name only when committed.</summary>
 public sealed class AtomicFile : IDisposable
 {
-    private readonly string path;
-    private readonly string temporaryPath;
-    private readonly FileStream stream;
-    private bool committed;
+    private readonly string _path;
+    private readonly string _temporaryPath;
+    private readonly FileStream _stream;
+    private bool _committed;
 
     /// <summary>Begins the file, creating its folder. With <paramref name="ownerOnly"/> no other user can read it.</summary>
     public AtomicFile(string path, bool ownerOnly = false)
     {
-        this.path = Path.GetFullPath(path);
-        temporaryPath = this.path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
+        _path = Path.GetFullPath(path);
+        _temporaryPath = _path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(_temporaryPath)!);
 
         // A leftover would keep its old permissions.
-        File.Delete(temporaryPath);
+        File.Delete(_temporaryPath);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        stream = new FileStream(temporaryPath, options);
+        _stream = new FileStream(_temporaryPath, options);
     }
 
     /// <summary>Where the contents go.</summary>
-    public Stream Stream => stream;
+    public Stream Stream => _stream;
 
     /// <summary>Flushes the contents to the disk and moves them into place.</summary>
     public void Commit()
     {
-        stream.Flush(flushToDisk: true);
-        stream.Dispose();
-        File.Move(temporaryPath, path, overwrite: true);
-        committed = true;
+        _stream.Flush(flushToDisk: true);
+        _stream.Dispose();
+        File.Move(_temporaryPath, _path, overwrite: true);
+        _committed = true;
     }
 
     /// <summary>Throws away what was written, unless it was committed.</summary>
     public void Dispose()
     {
-        stream.Dispose();
-        if (!committed)
+        _stream.Dispose();
+        if (!_committed)
         {
-            File.Delete(temporaryPath);
+            File.Delete(_temporaryPath);
         }
     }
 }

@@ -3,13 +3,13 @@ namespace Velkaro.Engine;
 /// <summary>The read-only files that ship with the game. Paths are relative to the content folder and use '/'.</summary>
 public static class Content
 {
-    private static string? root;
+    private static string? _root;
 
     /// <summary>The content folder: the one given at start, else the nearest "content" above the program.</summary>
     public static string Root
     {
-        get => root ??= FindAboveProgram("content");
-        internal set => root = Path.GetFullPath(value);
+        get => _root ??= FindAboveProgram("content");
+        internal set => _root = Path.GetFullPath(value);
     }
 
     /// <summary>The full path of a content file or folder.</summary>

@@ -3,9 +3,9 @@ namespace Velkaro.Engine;
 /// <summary>Secrets, kept apart from the preferences in a file that only its owner can read. Changes are saved at once.</summary>
 public static class Credentials
 {
-    private static KeyValueFile? file;
+    private static KeyValueFile? _file;
 
-    private static KeyValueFile Store => file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "credentials.json"));
+    private static KeyValueFile Store => _file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "credentials.json"));
 
     /// <summary>Whether a secret is stored under the key.</summary>
     public static bool Has(string key) => Store.Has(key);
@@ -25,7 +25,7 @@ public static class Credentials
 
     internal static void Close()
     {
-        file?.Dispose();
-        file = null;
+        _file?.Dispose();
+        _file = null;
     }
 }

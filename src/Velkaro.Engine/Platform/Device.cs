@@ -8,7 +8,7 @@ public static class Device
     private const string IdKey = "device.id";
     private const int IdHexDigits = 32;
 
-    private static IDevice? host;
+    private static IDevice? _host;
 
     /// <summary>Raised with true when the game goes to the background, and with false when it returns.</summary>
     public static event Action<bool>? PauseChanged;
@@ -80,7 +80,7 @@ public static class Device
     /// <summary>Whether the game is ending.</summary>
     public static bool IsQuitting { get; private set; }
 
-    private static IDevice Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+    private static IDevice Host => _host ?? throw new InvalidOperationException("The engine has not been started.");
 
     /// <summary>A UTC time in the device's zone.</summary>
     public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(
@@ -121,7 +121,7 @@ public static class Device
 
     internal static void Start(IDevice device, TimeProvider clock)
     {
-        host = device;
+        _host = device;
         Clock = clock;
     }
 

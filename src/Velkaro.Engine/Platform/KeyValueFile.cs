@@ -10,66 +10,66 @@ internal sealed class KeyValueFile : IDisposable
     private static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(500);
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly Lock valuesLock = new();
-    private readonly Lock diskLock = new();
-    private readonly string path;
-    private readonly JsonObject values;
-    private readonly Timer saveTimer;
-    private bool changed;
-    private bool disposed;
+    private readonly Lock _valuesLock = new();
+    private readonly Lock _diskLock = new();
+    private readonly string _path;
+    private readonly JsonObject _values;
+    private readonly Timer _saveTimer;
+    private bool _changed;
+    private bool _disposed;
 
     public KeyValueFile(string path)
     {
-        this.path = path;
-        values = ReadOrSetAside(path) ?? ReadOrSetAside(SparePath) ?? [];
-        saveTimer = new Timer(_ => Save());
+        _path = path;
+        _values = ReadOrSetAside(path) ?? ReadOrSetAside(SparePath) ?? [];
+        _saveTimer = new Timer(_ => Save());
     }
 
-    private string SparePath => path + ".bak";
+    private string SparePath => _path + ".bak";
 
     public bool Has(string key)
     {
-        lock (valuesLock)
+        lock (_valuesLock)
         {
-            return values.ContainsKey(key);
+            return _values.ContainsKey(key);
         }
     }
 
     /// <summary>The value under the key, or the fallback when it is absent or of another type.</summary>
     public T Get<T>(string key, T fallback)
     {
-        lock (valuesLock)
+        lock (_valuesLock)
         {
-            return values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+            return _values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
         }
     }
 
     /// <summary>Stores a value; null removes the key.</summary>
     public void Set(string key, JsonNode? value)
     {
-        lock (valuesLock)
+        lock (_valuesLock)
         {
             if (value is null)
             {
-                values.Remove(key);
+                _values.Remove(key);
             }
             else
             {
-                values[key] = value;
+                _values[key] = value;
             }
 
-            if (!changed && !disposed)
+            if (!_changed && !_disposed)
             {
-                saveTimer.Change(SaveDelay, Timeout.InfiniteTimeSpan);
+                _saveTimer.Change(SaveDelay, Timeout.InfiniteTimeSpan);
             }
 
-            changed = true;
+            _changed = true;
         }
     }
 
     public void Save()
     {
-        lock (diskLock)
+        lock (_diskLock)
         {
             if (TakeChanges() is not { } text)
             {
@@ -78,12 +78,12 @@ internal sealed class KeyValueFile : IDisposable
 
             try
             {
-                Storage.WriteAtomic(path, text, ownerOnly: true);
+                Storage.WriteAtomic(_path, text, ownerOnly: true);
                 Storage.WriteAtomic(SparePath, text, ownerOnly: true);
             }
             catch (Exception error) when (Storage.IsFileError(error))
             {
-                Log.Error($"Cannot save {path}: {error.Message}");
+                Log.Error($"Cannot save {_path}: {error.Message}");
                 RetryLater();
             }
         }
@@ -92,31 +92,31 @@ internal sealed class KeyValueFile : IDisposable
     public void Dispose()
     {
         Save();
-        lock (valuesLock)
+        lock (_valuesLock)
         {
-            disposed = true;
-            saveTimer.Dispose();
+            _disposed = true;
+            _saveTimer.Dispose();
         }
     }
 
     private string? TakeChanges()
     {
-        lock (valuesLock)
+        lock (_valuesLock)
         {
-            var text = changed && !disposed ? values.ToJsonString(Indented) : null;
-            changed = false;
+            var text = _changed && !_disposed ? _values.ToJsonString(Indented) : null;
+            _changed = false;
             return text;
         }
     }
 
     private void RetryLater()
     {
-        lock (valuesLock)
+        lock (_valuesLock)
         {
-            changed = true;
-            if (!disposed)
+            _changed = true;
+            if (!_disposed)
             {
-                saveTimer.Change(TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
+                _saveTimer.Change(TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
             }
         }
     }

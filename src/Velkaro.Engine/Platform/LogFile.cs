@@ -5,26 +5,26 @@ namespace Velkaro.Engine;
 /// <summary>The log on disk. A full file replaces the previous one, so there are never more than two.</summary>
 internal sealed class LogFile(string path, int limitBytes) : IDisposable
 {
-    private readonly Lock gate = new();
-    private FileStream? stream;
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
 
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         var length = Math.Min(bytes.Length, limitBytes);
-        lock (gate)
+        lock (_gate)
         {
             try
             {
-                stream ??= Open();
-                if (stream.Length + length > limitBytes)
+                _stream ??= Open();
+                if (_stream.Length + length > limitBytes)
                 {
                     Dispose();
                     File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-                    stream = Open();
+                    _stream = Open();
                 }
 
-                stream.Write(bytes, 0, length);
+                _stream.Write(bytes, 0, length);
             }
             catch (Exception error) when (Storage.IsFileError(error))
             {
@@ -35,10 +35,10 @@ internal sealed class LogFile(string path, int limitBytes) : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
-            stream?.Dispose();
-            stream = null;
+            _stream?.Dispose();
+            _stream = null;
         }
     }
 

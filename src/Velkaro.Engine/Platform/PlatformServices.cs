@@ -5,8 +5,8 @@ internal static class PlatformServices
 {
     private const int LogLimitBytes = 1 << 20;
 
-    private static LogFile? logFile;
-    private static string? temporaryFolder;
+    private static LogFile? _logFile;
+    private static string? _temporaryFolder;
 
     public static void Start(EngineOptions options)
     {
@@ -16,9 +16,9 @@ internal static class PlatformServices
         }
 
         Settings.Load(options.SettingsFile, options.Settings);
-        Storage.Open(options.DataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("velkaro-").FullName));
+        Storage.Open(options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("velkaro-").FullName));
         Device.Start(options.Device, options.Clock);
-        logFile = new LogFile(Path.Combine(Storage.DataFolder, "game.log"), LogLimitBytes);
+        _logFile = new LogFile(Path.Combine(Storage.DataFolder, "game.log"), LogLimitBytes);
         Log.Written += WriteToFile;
         Http.Start(options.HttpHandler);
         Localization.Start();
@@ -31,14 +31,14 @@ internal static class PlatformServices
         Prefs.Close();
         Credentials.Close();
         Log.Written -= WriteToFile;
-        logFile?.Dispose();
+        _logFile?.Dispose();
         Storage.Close();
-        if (temporaryFolder is not null)
+        if (_temporaryFolder is not null)
         {
-            Directory.Delete(temporaryFolder, recursive: true);
-            temporaryFolder = null;
+            Directory.Delete(_temporaryFolder, recursive: true);
+            _temporaryFolder = null;
         }
     }
 
-    private static void WriteToFile(LogLevel level, string message) => logFile?.Append($"{Device.UtcNow:u} {level} {message}");
+    private static void WriteToFile(LogLevel level, string message) => _logFile?.Append($"{Device.UtcNow:u} {level} {message}");
 }

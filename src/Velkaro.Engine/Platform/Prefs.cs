@@ -3,9 +3,9 @@ namespace Velkaro.Engine;
 /// <summary>The player's preferences. A change reaches the disk by itself within a second.</summary>
 public static class Prefs
 {
-    private static KeyValueFile? file;
+    private static KeyValueFile? _file;
 
-    private static KeyValueFile Store => file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "prefs.json"));
+    private static KeyValueFile Store => _file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "prefs.json"));
 
     /// <summary>Whether anything is stored under the key.</summary>
     public static bool Has(string key) => Store.Has(key);
@@ -32,11 +32,11 @@ public static class Prefs
     public static void Delete(string key) => Store.Set(key, null);
 
     /// <summary>Writes waiting changes to the disk before returning.</summary>
-    public static void Save() => file?.Save();
+    public static void Save() => _file?.Save();
 
     internal static void Close()
     {
-        file?.Dispose();
-        file = null;
+        _file?.Dispose();
+        _file = null;
     }
 }

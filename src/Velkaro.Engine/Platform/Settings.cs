@@ -6,14 +6,15 @@ namespace Velkaro.Engine;
 /// <summary>Configuration: defaults from the settings file, under environment variables, under the command line.</summary>
 public static class Settings
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private static string? filePath;
-    private static Dictionary<string, string>? defaults;
-    private static IReadOnlyDictionary<string, string>? overrides;
+    private static string? _filePath;
+    private static Dictionary<string, string>? _defaults;
+    private static IReadOnlyDictionary<string, string>? _overrides;
 
     /// <summary>The settings file: the one given at start, else the nearest "settings.json" above the program.</summary>
-    public static string FilePath => filePath ??= Content.FindAboveProgram("settings.json");
+    public static string FilePath => _filePath ??= Content.FindAboveProgram("settings.json");
 
     /// <summary>The value of a setting that must exist.</summary>
     public static string Get(string key) => Find(key) ?? throw new StartupException($"The setting {key} is missing from {FilePath}.");
@@ -26,15 +27,17 @@ public static class Settings
 
     /// <summary>The value of a setting, or null when nothing sets it.</summary>
     public static string? Find(string key) =>
-        overrides?.GetValueOrDefault(key) ?? Environment.GetEnvironmentVariable(key) ?? (defaults ??= Read(FilePath)).GetValueOrDefault(key);
+        _overrides?.GetValueOrDefault(key)
+        ?? Environment.GetEnvironmentVariable(key)
+        ?? (_defaults ??= Read(FilePath)).GetValueOrDefault(key);
 
     /// <summary>Reads the settings file now, so that a fault in it shows before anything else starts.</summary>
     /// <exception cref="StartupException">The file is missing or broken.</exception>
     public static void Load(string? path = null, IReadOnlyDictionary<string, string>? overriding = null)
     {
-        filePath = path ?? filePath;
-        defaults = Read(FilePath);
-        overrides = overriding;
+        _filePath = path ?? _filePath;
+        _defaults = Read(FilePath);
+        _overrides = overriding;
     }
 
     private static Dictionary<string, string> Read(string path)

@@ -7,11 +7,11 @@ public static class Storage
 {
     private const string LockName = ".lock";
 
-    private static string? dataFolder;
-    private static FileStream? folderLock;
+    private static string? _dataFolder;
+    private static FileStream? _folderLock;
 
     /// <summary>The full path of the folder that holds everything the player would miss.</summary>
-    public static string DataFolder => dataFolder ?? throw new InvalidOperationException("The engine has not been started.");
+    public static string DataFolder => _dataFolder ?? throw new InvalidOperationException("The engine has not been started.");
 
     /// <summary>The full path of the folder for files that can be made or fetched again.</summary>
     public static string CacheFolder => Path.Combine(DataFolder, "cache");
@@ -33,7 +33,7 @@ public static class Storage
     public static void Open(string folder)
     {
         folder = Path.GetFullPath(folder);
-        if (folderLock is not null && folder == dataFolder)
+        if (_folderLock is not null && folder == _dataFolder)
         {
             return;
         }
@@ -44,14 +44,14 @@ public static class Storage
         {
             Directory.CreateDirectory(Path.Combine(folder, "cache"));
             File.Create(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose).Dispose();
-            folderLock = Claim(lockPath) ?? throw new StartupException($"Another game is already using the data folder {folder}.");
+            _folderLock = Claim(lockPath) ?? throw new StartupException($"Another game is already using the data folder {folder}.");
         }
         catch (Exception error) when (IsFileError(error))
         {
             throw new StartupException($"Cannot write to the data folder {folder}: {error.Message}", error);
         }
 
-        dataFolder = folder;
+        _dataFolder = folder;
     }
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>
@@ -59,8 +59,8 @@ public static class Storage
 
     internal static void Close()
     {
-        folderLock?.Dispose();
-        folderLock = null;
+        _folderLock?.Dispose();
+        _folderLock = null;
     }
 
     // The system drops the lock with the process, so a killed game leaves none behind.

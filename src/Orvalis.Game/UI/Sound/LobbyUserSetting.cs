@@ -3,22 +3,22 @@ namespace Velkaro;
 /// <summary>Applies the saved sound and push settings each time it is switched on.</summary>
 public sealed class LobbyUserSetting : Behaviour
 {
-    private int musicOff;
-    private int effectsOff;
-    private int pushOff;
+    private int _musicOff;
+    private int _effectsOff;
+    private int _pushOff;
 
     public void InitSetting()
     {
-        musicOff = Prefs.GetInt(SoundManager.MusicMutedKey);
-        effectsOff = Prefs.GetInt(SoundManager.EffectsMutedKey);
-        pushOff = Prefs.GetInt(PushNoticeSetting.Key);
+        _musicOff = Prefs.GetInt(SoundManager.MusicMutedKey);
+        _effectsOff = Prefs.GetInt(SoundManager.EffectsMutedKey);
+        _pushOff = Prefs.GetInt(PushNoticeSetting.Key);
     }
 
     public void PlayerSetting()
     {
-        SoundManager.instance.isMuteBGM = musicOff != 0;
-        SoundManager.instance.isMuteSFX = effectsOff != 0;
-        PushNoticeSetting.Apply(pushOff != 0);
+        SoundManager.instance.isMuteBGM = _musicOff != 0;
+        SoundManager.instance.isMuteSFX = _effectsOff != 0;
+        PushNoticeSetting.Apply(_pushOff != 0);
     }
 
     protected override void OnEnable()

@@ -4,7 +4,7 @@ namespace Velkaro;
 public sealed class SoundObject : Behaviour
 {
     private Action? m_endAction;
-    private Routine? watch;
+    private Routine? _watch;
 
     public AudioVoice? audioSource { get; init; }
 
@@ -23,8 +23,8 @@ public sealed class SoundObject : Behaviour
         audioSource.Volume = volum;
         audioSource.Loop = isLoop;
         audioSource.Play();
-        watch?.Stop();
-        watch = isLoop ? null : StartRoutine(StopWhenPlayed(audioSource));
+        _watch?.Stop();
+        _watch = isLoop ? null : StartRoutine(StopWhenPlayed(audioSource));
         return true;
     }
 
@@ -34,8 +34,8 @@ public sealed class SoundObject : Behaviour
     public void StopSound(bool skipCallback = false)
     {
         audioSource?.Stop();
-        watch?.Stop();
-        watch = null;
+        _watch?.Stop();
+        _watch = null;
         var endAction = m_endAction;
         m_endAction = null;
         if (!skipCallback)
@@ -51,7 +51,7 @@ public sealed class SoundObject : Behaviour
             yield return Wait.Seconds(voice.Clip!.Length - voice.Position);
         }
 
-        watch = null;
+        _watch = null;
         StopSound();
     }
 }

@@ -7,8 +7,8 @@ internal struct Filter(Filter.Pass pass, float resonance)
 {
     private const float HighestCutOff = AudioClip.SampleRate * 0.45f;
 
-    private float band;
-    private float low;
+    private float _band;
+    private float _low;
 
     /// <summary>What the filter lets through.</summary>
     public enum Pass
@@ -24,7 +24,7 @@ internal struct Filter(Filter.Pass pass, float resonance)
         var warped = MathF.Tan(MathF.PI * Math.Min(hertz, HighestCutOff) / AudioClip.SampleRate);
         var damping = 1 / resonance;
         var scale = 1 / (1 + (warped * (warped + damping)));
-        var (bandState, lowState) = (band, low);
+        var (bandState, lowState) = (_band, _low);
         foreach (ref var sample in samples)
         {
             var bandOut = scale * (bandState + (warped * (sample - lowState)));
@@ -34,6 +34,6 @@ internal struct Filter(Filter.Pass pass, float resonance)
             sample = pass == Pass.Low ? lowOut : pass == Pass.Band ? damping * bandOut : sample - (damping * bandOut) - lowOut;
         }
 
-        (band, low) = (bandState, lowState);
+        (_band, _low) = (bandState, lowState);
     }
 }

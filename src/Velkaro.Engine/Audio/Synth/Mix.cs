@@ -10,14 +10,14 @@ internal sealed class Mix(int frames)
     private const float Knee = 0.6f;
     private const float Ceiling = 0.95f;
 
-    private readonly float[] left = new float[frames];
-    private readonly float[] right = new float[frames];
-    private readonly float[] toRoom = new float[frames];
+    private readonly float[] _left = new float[frames];
+    private readonly float[] _right = new float[frames];
+    private readonly float[] _toRoom = new float[frames];
 
-    public float Peak => Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
+    public float Peak => Math.Max(_left.Max(Math.Abs), _right.Max(Math.Abs));
 
     /// <summary>The root mean square of the samples.</summary>
-    public float Loudness => (float)Math.Sqrt((Energy(left) + Energy(right)) / (2 * frames));
+    public float Loudness => (float)Math.Sqrt((Energy(_left) + Energy(_right)) / (2 * frames));
 
     /// <summary>The factor applied to everything at the end.</summary>
     public float Gain { get; set; } = 1;
@@ -30,9 +30,9 @@ internal sealed class Mix(int frames)
         for (start %= frames; !samples.IsEmpty; start = 0)
         {
             var part = samples[..Math.Min(samples.Length, frames - start)];
-            AddScaled(part, gain * leftShare, left.AsSpan(start));
-            AddScaled(part, gain * rightShare, right.AsSpan(start));
-            AddScaled(part, gain * room, toRoom.AsSpan(start));
+            AddScaled(part, gain * leftShare, _left.AsSpan(start));
+            AddScaled(part, gain * rightShare, _right.AsSpan(start));
+            AddScaled(part, gain * room, _toRoom.AsSpan(start));
             samples = samples[part.Length..];
         }
     }
@@ -45,18 +45,18 @@ internal sealed class Mix(int frames)
             // The room has already heard the end of the piece when the beginning comes round.
             var ending = Math.Min(frames, Synthesiser.Frames(seconds * 1.5f));
             var unheard = new float[ending];
-            room.Answer(toRoom.AsSpan(frames - ending), unheard, unheard);
+            room.Answer(_toRoom.AsSpan(frames - ending), unheard, unheard);
         }
 
-        room.Answer(toRoom, left, right);
+        room.Answer(_toRoom, _left, _right);
     }
 
     public void FadeOut(int length)
     {
         for (var i = 0; i < Math.Min(length, frames); i++)
         {
-            left[^(i + 1)] *= (float)i / length;
-            right[^(i + 1)] *= (float)i / length;
+            _left[^(i + 1)] *= (float)i / length;
+            _right[^(i + 1)] *= (float)i / length;
         }
     }
 
@@ -67,8 +67,8 @@ internal sealed class Mix(int frames)
         var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         for (var i = 0; i < frames; i++)
         {
-            samples[2 * i] = Quantise(left[i] * Gain);
-            samples[(2 * i) + 1] = Quantise(right[i] * Gain);
+            samples[2 * i] = Quantise(_left[i] * Gain);
+            samples[(2 * i) + 1] = Quantise(_right[i] * Gain);
         }
 
         return bytes;

@@ -9,9 +9,9 @@ internal struct Oscillator(Wave wave, uint seed)
 
     private static readonly float[] SineTable = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
-    private float phase;
-    private float modulatorPhase;
-    private uint noise = (seed * 2654435761) | 1;
+    private float _phase;
+    private float _modulatorPhase;
+    private uint _noise = (seed * 2654435761) | 1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Span<float> samples, float hertz, float fmRatio, float fmIndex)
@@ -28,11 +28,11 @@ internal struct Oscillator(Wave wave, uint seed)
         var bend = fmIndex / MathF.Tau;
         foreach (ref var sample in samples)
         {
-            var at = phase;
+            var at = _phase;
             if (bend != 0)
             {
-                at = Wrap(at + (bend * table[(int)(modulatorPhase * TableSize) & (TableSize - 1)]));
-                modulatorPhase = Wrap(modulatorPhase + (step * fmRatio));
+                at = Wrap(at + (bend * table[(int)(_modulatorPhase * TableSize) & (TableSize - 1)]));
+                _modulatorPhase = Wrap(_modulatorPhase + (step * fmRatio));
             }
 
             sample = wave switch
@@ -43,29 +43,29 @@ internal struct Oscillator(Wave wave, uint seed)
                 Wave.Square => Saw(at, step) - Saw(Wrap(at + 0.5f), step),
                 _ => NextNoise(),
             };
-            phase += step;
-            phase -= phase >= 1 ? 1 : 0;
+            _phase += step;
+            _phase -= _phase >= 1 ? 1 : 0;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Wrap(float phase) => phase - MathF.Floor(phase);
+    private static float Wrap(float at) => at - MathF.Floor(at);
 
     // The jump is rounded over a sample on either side, which removes most of the aliasing.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Saw(float phase, float step)
+    private static float Saw(float at, float step)
     {
-        var after = phase < step ? 1 - (phase / step) : 0;
-        var before = phase > 1 - step ? 1 - ((1 - phase) / step) : 0;
-        return (2 * phase) - 1 + (after * after) - (before * before);
+        var after = at < step ? 1 - (at / step) : 0;
+        var before = at > 1 - step ? 1 - ((1 - at) / step) : 0;
+        return (2 * at) - 1 + (after * after) - (before * before);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float NextNoise()
     {
-        noise ^= noise << 13;
-        noise ^= noise >> 17;
-        noise ^= noise << 5;
-        return (int)noise / (float)int.MaxValue;
+        _noise ^= _noise << 13;
+        _noise ^= _noise >> 17;
+        _noise ^= _noise << 5;
+        return (int)_noise / (float)int.MaxValue;
     }
 }

@@ -6,12 +6,12 @@ internal sealed class Recipe : ISoundSource
     private const int DefaultNote = 69;
 
     // The last part of a room's fade is too quiet to be worth a voice.
-    private const float AudibleRoomShare = 0.6f;
+    private const float AudibleRoomShare = 0.4f;
 
-    private readonly List<Stroke> strokes = [];
-    private float level = 0.6f;
-    private float roomAmount;
-    private float roomSeconds;
+    private readonly List<Stroke> _strokes = [];
+    private float _level = 0.6f;
+    private float _roomAmount;
+    private float _roomSeconds;
 
     public Recipe(SoundText text, Dictionary<string, Layer[]> instruments)
     {
@@ -20,41 +20,42 @@ internal sealed class Recipe : ISoundSource
             switch (words)
             {
                 case ["level", var peak]:
-                    level = SoundOptions.ParseNumber(peak, 0.01f, 1);
+                    _level = SoundOptions.ParseNumber(peak, 0.01f, 1);
                     break;
                 case ["room", var amount, var seconds]:
-                    (roomAmount, roomSeconds) = (SoundOptions.ParseNumber(amount, 0, 1), SoundOptions.ParseNumber(seconds, 0.1f, 10));
+                    _roomAmount = SoundOptions.ParseNumber(amount, 0, 1);
+                    _roomSeconds = SoundOptions.ParseNumber(seconds, 0.1f, 10);
                     break;
                 default:
                     ReadStrokes(words, instruments);
                     break;
             }
         });
-        Frames = strokes.Count > 0
-            ? strokes.Max(stroke => stroke.Start + Synthesiser.Frames(stroke.Layers, stroke.Hold)) + RoomFrames
+        Frames = _strokes.Count > 0
+            ? _strokes.Max(stroke => stroke.Start + Synthesiser.Frames(stroke.Layers, stroke.Hold)) + RoomFrames
             : throw text.Fault("the recipe makes no sound");
     }
 
     public int Frames { get; }
 
-    private int RoomFrames => Synthesiser.Frames(roomSeconds * AudibleRoomShare);
+    private int RoomFrames => Synthesiser.Frames(_roomSeconds * AudibleRoomShare);
 
     public Mix Render()
     {
         var mix = new Mix(Frames);
-        foreach (var (index, stroke) in strokes.Index())
+        foreach (var (index, stroke) in _strokes.Index())
         {
             var samples = Synthesiser.Play(stroke.Layers, Notes.Hertz(stroke.Note), stroke.Hold, (uint)index);
-            mix.Add(samples, stroke.Start, stroke.Gain, stroke.Pan, roomAmount);
+            mix.Add(samples, stroke.Start, stroke.Gain, stroke.Pan, _roomAmount);
         }
 
-        if (roomAmount > 0)
+        if (_roomAmount > 0)
         {
-            mix.Reverberate(roomSeconds, loop: false);
+            mix.Reverberate(_roomSeconds, loop: false);
             mix.FadeOut(RoomFrames);
         }
 
-        mix.Gain = level / mix.Peak;
+        mix.Gain = _level / mix.Peak;
         return mix;
     }
 
@@ -70,7 +71,7 @@ internal sealed class Recipe : ISoundSource
 
         foreach (var note in Enumerable.Repeat(notes.DefaultIfEmpty(DefaultNote), repeats).SelectMany(run => run))
         {
-            strokes.Add(new Stroke(layers, note, Synthesiser.Frames(time), hold, gain, pan));
+            _strokes.Add(new Stroke(layers, note, Synthesiser.Frames(time), hold, gain, pan));
             time += step;
             gain *= fade;
         }

@@ -6,16 +6,16 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
     private const int DrumNote = 60;
     private const float SoftStroke = 0.5f;
 
-    private readonly Dictionary<string, ScoreTrack> tracks = [];
-    private readonly List<Section> sections = [];
-    private readonly HashSet<string> writtenInSection = [];
-    private float tempo = 120;
-    private float beats = 4;
-    private float swing;
-    private float roomSeconds = 2;
-    private float loudness = 0.1f;
+    private readonly Dictionary<string, ScoreTrack> _tracks = [];
+    private readonly List<Section> _sections = [];
+    private readonly HashSet<string> _writtenInSection = [];
+    private float _tempo = 120;
+    private float _beats = 4;
+    private float _swing;
+    private float _roomSeconds = 2;
+    private float _loudness = 0.06f;
 
-    private double BarSeconds => beats * 60.0 / tempo;
+    private double BarSeconds => _beats * 60.0 / _tempo;
 
     public static Score Parse(SoundText text, Dictionary<string, Layer[]> instruments)
     {
@@ -26,7 +26,9 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
 
     private static string[][] Bars(IEnumerable<string> words) =>
         [.. string.Join(' ', words).Trim('|', ' ').Split('|').Select(bar =>
-            bar.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, ..] steps ? steps : throw new FormatException("a bar is empty"))];
+            bar.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, ..] steps
+                ? steps
+                : throw new FormatException("a bar is empty"))];
 
     // Drum strokes, rests and holds may be run together: "x..o" is four steps.
     private static string[] Steps(string[] bar) =>
@@ -37,7 +39,8 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
         "." or "-" => [],
         "x" or "o" => [DrumNote],
         "*" => chord.Voicing(lowest),
-        _ => [.. step.Split('+').Select(name => int.TryParse(name, out var degree) ? chord.Degree(degree, lowest) : Notes.Parse(name))],
+        _ => [.. step.Split('+')
+            .Select(name => int.TryParse(name, out var degree) ? chord.Degree(degree, lowest) : Notes.Parse(name))],
     };
 
     private void Read(string[] words)
@@ -45,32 +48,33 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
         switch (words)
         {
             case ["tempo", var value]:
-                tempo = SoundOptions.ParseNumber(value, 20, 400);
+                _tempo = SoundOptions.ParseNumber(value, 20, 400);
                 break;
             case ["beats", var value]:
-                beats = SoundOptions.ParseNumber(value, 1, 16);
+                _beats = SoundOptions.ParseNumber(value, 1, 16);
                 break;
             case ["swing", var value]:
-                swing = SoundOptions.ParseNumber(value, 0, 0.5f);
+                _swing = SoundOptions.ParseNumber(value, 0, 0.5f);
                 break;
             case ["room", var value]:
-                roomSeconds = SoundOptions.ParseNumber(value, 0.1f, 10);
+                _roomSeconds = SoundOptions.ParseNumber(value, 0.1f, 10);
                 break;
             case ["loudness", var value]:
-                loudness = SoundOptions.ParseNumber(value, 0.01f, 0.3f);
+                _loudness = SoundOptions.ParseNumber(value, 0.01f, 0.3f);
                 break;
             case ["track", var name, var instrument, .. var options]:
                 ReadTrack(name, instruments.Get(instrument), new SoundOptions(options));
                 break;
             case ["section", var name, "like", var model, .. var chords]:
-                var earlier = sections.Find(section => section.Name == model) ?? throw new FormatException($"there is no section \"{model}\"");
+                var earlier = _sections.Find(section => section.Name == model)
+                    ?? throw new FormatException($"there is no section \"{model}\"");
                 Begin(new Section(name, chords is [] ? earlier.Chords : ReadChords(chords), new(earlier.Lines)));
                 break;
             case ["section", var name, .. var chords]:
                 Begin(new Section(name, ReadChords(chords), []));
                 break;
-            case [var track, .. var bars] when sections.Count > 0 && tracks.ContainsKey(track):
-                ReadLine(sections[^1], track, bars);
+            case [var track, .. var bars] when _sections.Count > 0 && _tracks.ContainsKey(track):
+                ReadLine(_sections[^1], track, bars);
                 break;
             default:
                 throw new FormatException($"\"{words[0]}\" is neither a setting nor a track in a section");
@@ -81,7 +85,7 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
 
     private void ReadTrack(string name, Layer[] layers, SoundOptions options)
     {
-        tracks[name] = new ScoreTrack(
+        _tracks[name] = new ScoreTrack(
             layers,
             Gain: options.Number("gain") ?? 1,
             Pan: options.Number("pan", -1, 1) ?? 0,
@@ -95,15 +99,16 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
 
     private void Begin(Section section)
     {
-        sections.Add(section);
-        writtenInSection.Clear();
+        _sections.Add(section);
+        _writtenInSection.Clear();
     }
 
     private void ReadLine(Section section, string track, string[] words)
     {
         if (words is [['@', .. var other]])
         {
-            section.Lines[track] = section.Lines.GetValueOrDefault(other) ?? throw new FormatException($"\"{other}\" has no line here");
+            section.Lines[track] = section.Lines.GetValueOrDefault(other)
+                ?? throw new FormatException($"\"{other}\" has no line here");
             return;
         }
 
@@ -114,7 +119,7 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
             Pitches(step, section.Chords[0][0], 0);
         }
 
-        section.Lines[track] = writtenInSection.Add(track) ? bars : [.. section.Lines[track], .. bars];
+        section.Lines[track] = _writtenInSection.Add(track) ? bars : [.. section.Lines[track], .. bars];
         if (section.Lines[track].Length > section.Chords.Length)
         {
             throw new FormatException($"\"{track}\" has more bars than its section");
@@ -125,17 +130,17 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
     {
         List<ScoreNote> notes = [];
         var bar = 0;
-        foreach (var section in sections)
+        foreach (var section in _sections)
         {
             foreach (var (track, line) in section.Lines)
             {
-                Perform(notes, tracks[track], line, section.Chords, bar);
+                Perform(notes, _tracks[track], line, section.Chords, bar);
             }
 
             bar += section.Chords.Length;
         }
 
-        return notes.Count > 0 ? new Score(notes, bar * BarSeconds, roomSeconds, loudness) : null;
+        return notes.Count > 0 ? new Score(notes, bar * BarSeconds, _roomSeconds, _loudness) : null;
     }
 
     private void Perform(List<ScoreNote> notes, ScoreTrack track, string[][] line, Chord[][] chords, int firstBar)
@@ -169,9 +174,9 @@ internal sealed class ScoreParser(Dictionary<string, Layer[]> instruments)
     // Swing lengthens the first half of each beat at the cost of the second.
     private double Seconds(double bars)
     {
-        var beat = bars * beats;
-        var delay = swing * (0.5 - Math.Abs((beat % 1) - 0.5));
-        return (beat + delay) / beats * BarSeconds;
+        var beat = bars * _beats;
+        var delay = _swing * (0.5 - Math.Abs((beat % 1) - 0.5));
+        return (beat + delay) / _beats * BarSeconds;
     }
 
     private sealed record Section(string Name, Chord[][] Chords, Dictionary<string, string[][]> Lines);

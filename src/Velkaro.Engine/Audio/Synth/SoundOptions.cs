@@ -5,13 +5,13 @@ namespace Velkaro.Engine;
 /// <summary>The name=value words of a line. Each is taken once, and what nobody takes is a mistake.</summary>
 internal sealed class SoundOptions
 {
-    private readonly Dictionary<string, string> values = [];
+    private readonly Dictionary<string, string> _values = [];
 
     public SoundOptions(IEnumerable<string> words)
     {
         foreach (var word in words)
         {
-            if (word.Split('=') is not [var name, var value] || !values.TryAdd(name, value))
+            if (word.Split('=') is not [var name, var value] || !_values.TryAdd(name, value))
             {
                 throw new FormatException($"expected name=value, each name once, but found \"{word}\"");
             }
@@ -23,7 +23,7 @@ internal sealed class SoundOptions
             ? value
             : throw new FormatException(FormattableString.Invariant($"\"{word}\" is not a number from {min} to {max}"));
 
-    public string? Text(string name) => values.Remove(name, out var value) ? value : null;
+    public string? Text(string name) => _values.Remove(name, out var value) ? value : null;
 
     public float? Number(string name, float min = 0, float max = 30) => Text(name) is { } word ? ParseNumber(word, min, max) : null;
 
@@ -39,9 +39,9 @@ internal sealed class SoundOptions
 
     public void EnsureAllTaken()
     {
-        if (values.Count > 0)
+        if (_values.Count > 0)
         {
-            throw new FormatException($"unknown option \"{values.Keys.First()}\"");
+            throw new FormatException($"unknown option \"{_values.Keys.First()}\"");
         }
     }
 }
