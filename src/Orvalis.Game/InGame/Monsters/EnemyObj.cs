@@ -83,7 +83,7 @@ public sealed partial class EnemyObj : Behaviour
         }
 
         // CONNECT: EffectManager.Instance.SpawnTextPopupDMG(damage, Transform.Position + damagePopupOffset, isCritical);
-        // CONNECT: SoundManager.instance.PlaySound(HitSounds[Rng.Cosmetic.Next(HitSounds.Length)], false, HitSoundGap);
+        SoundManager.instance.PlaySound(HitSounds[Rng.Cosmetic.Next(HitSounds.Length)], false, HitSoundGap);
         AddBuffDamage(skill);
         _hp -= _hp > 0 ? damage : 0;
         if (bossMonster)

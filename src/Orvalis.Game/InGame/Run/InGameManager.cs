@@ -52,7 +52,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
     public void InitStage(StageData data)
     {
         (stageData, bgmName) = (data, data.BgmSoundName);
-        // CONNECT: SoundManager.instance.PlayBgm(bgmName, 1, false);
+        SoundManager.instance.PlayBgm(bgmName, 1, false);
         // CONNECT: stageText?.Text = data.name;
         var map = ResourceManager.LoadPrefab("Stage/" + data.StagePrefabName)?.Instantiate(stageFolder);
         enemyManager.SetMapSize(map?.Find("TL_Point")?.Transform, map?.Find("BR_Point")?.Transform);
@@ -93,7 +93,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
     {
         if (IsGameOver || IsGameClear)
         {
-            // CONNECT: SoundManager.instance.StopBgm();
+            SoundManager.instance.StopBgm();
         }
 
         if (!IsGameOver)

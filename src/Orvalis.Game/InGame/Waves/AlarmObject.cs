@@ -5,7 +5,7 @@ public sealed class AlarmObject : Behaviour
 {
     public void SetText(WaveMonstersData row)
     {
-        // CONNECT: SoundController.Instance.AlarmSound_eventappear(row);
+        SoundController.Instance.AlarmSound_eventappear(row);
         if (row.IsWarning)
         {
             InGameManager.Instance.EventCamereaZoom();

@@ -78,7 +78,7 @@ public sealed class DefaultMonsterCharge : MonsterBaseSkillObj
         if (_makeLineCompleate)
         {
             _makeLineCompleate = false;
-            // CONNECT: SoundManager.instance.PlaySound("skill_iceshield", false, 0.1f);
+            SoundManager.instance.PlaySound("skill_iceshield", false, 0.1f);
         }
     }
 
