@@ -93,6 +93,9 @@ public sealed class ProductData : StaticTableData
 
     public WealthData GetPriceWealthData() => new((WealthType)priceType_int, PriceValue);
 
+    /// <summary>Whether the player can pay; the store and an ad can always be tried.</summary>
+    public bool CheckPrice() => PriceType == ProductType.Wealth ? GetPriceWealthData().IsEnough : PriceType != ProductType.None;
+
     /// <summary>Whether the limit allows that many purchases in all.</summary>
     public bool CheckProductBuyCount(int totalBuyCount) => PurchaseAmount <= 0 || PurchaseAmount >= totalBuyCount;
 

@@ -1,0 +1,99 @@
+namespace Velkaro.QX;
+
+/// <summary>The account's calls: version check, login, linking a guest, log-out and deletion.</summary>
+public static class WJWWW
+{
+    public static void SendVersion(Action<bool, JSONObject> callback, bool handleCommonError = true)
+    {
+        Dictionary<string, object?> parameters = DeviceParameters();
+        parameters["versionNumber"] = Config.CURRENT_GAME_VERSION;
+        VKWWW.Send(Config.URL_GAME_VERSION, parameters, callback, handleCommonError);
+    }
+
+    /// <summary>Asks for the list of table files; see <see cref="DownloadAssetInfo.ListOf"/>.</summary>
+    public static void SendStatics(Action<bool, JSONObject> callback, bool handleCommonError = true) => VKWWW.Send(
+        Config.URL_STATICS,
+        new() { ["version"] = Config.CURRENT_GAME_VERSION, ["platform"] = Config.GetDevicePlatform },
+        callback,
+        handleCommonError);
+
+    /// <summary>Logs in as "GUEST", whose key is the device's id, or with the token of "GOOGLE" or "APPLE".</summary>
+    public static void SendLogin(string authProvider, string? accessToken, string? authorizationCode, Action<bool, JSONObject> callback) =>
+        VKWWW.Send(Config.URL_LOGIN, LoginParameters(authProvider, accessToken, authorizationCode), callback);
+
+    // CONNECT: ConversionGuestPlatformLogin(loginType, callback, silently): LoginManager.SignIn, log "{type} Login isSuccess = {ok}", then ConversionGuest or callback(false, null)
+
+    /// <summary>Links the guest's account to a Google or Apple sign-in.</summary>
+    public static void ConversionGuest(Action<bool, JSONObject> callback, string loginType, string? token, string? authorizationCode)
+    {
+        Dictionary<string, object?> parameters = DeviceParameters();
+        parameters["authProvider"] = loginType;
+        parameters["accessToken"] = token;
+        if (!string.IsNullOrEmpty(authorizationCode))
+        {
+            parameters["authorizationCode"] = authorizationCode;
+        }
+
+        VKWWW.Send(Config.URL_USER_GUEST_CONVERSION, parameters, (ok, reply) =>
+        {
+            // CONNECT: if (!ok) LoginManager.Instance.ConvertGuestLogin();
+            callback(ok, reply);
+        });
+    }
+
+    public static void Logout(Action<bool>? callback = null) => Leave(Config.URL_USER_LOGOUT, (ok, _) => callback?.Invoke(ok));
+
+    /// <summary>Deletes the account.</summary>
+    public static void Unregister(Action<bool, JSONObject>? callback = null) => Leave(Config.URL_USER_DELETE, callback);
+
+    /// <summary>Forgets the player and returns to the title. The managers not cleared here start afresh in the next load chain.</summary>
+    public static void ClearDataAndLoadTitleScene()
+    {
+        // CONNECT: EquipSlotManager.Instance.Clear();
+        // CONNECT: MessageManager.Instance.Clear(true);
+        // CONNECT: ChapterRankingManager.Instance.ClearDatas();
+        // CONNECT: DaysPackageManager.Instance.Clear();
+        // CONNECT: ADRewardManager.Instance.Clear();
+        // CONNECT: RelayProductManager.Instance.Clear();
+        VKDBManager.Clear();
+        // CONNECT: LoginManager.Instance.Logout(true);
+
+        // The title lowers it as it opens.
+        if (!CommonIndicatorManager.IsShowIndicator)
+        {
+            CommonIndicatorManager.Show();
+        }
+
+        SceneController.Instance.LoadScene(SceneEnum.Title);
+    }
+
+    internal static Dictionary<string, object?> LoginParameters(string authProvider, string? accessToken, string? authorizationCode)
+    {
+        Dictionary<string, object?> parameters = DeviceParameters();
+        parameters["authProvider"] = authProvider;
+        if (authProvider == "APPLE")
+        {
+            parameters["authorizationCode"] = authorizationCode;
+        }
+
+        if (authProvider != "GUEST")
+        {
+            parameters["accessToken"] = accessToken;
+        }
+
+        return parameters;
+    }
+
+    private static Dictionary<string, object?> DeviceParameters() =>
+        new() { ["udid"] = Config.UDID, ["devicePlatform"] = Config.GetDevicePlatform };
+
+    private static void Leave(string path, Action<bool, JSONObject>? callback) => VKWWW.Send(path, null, (ok, reply) =>
+    {
+        if (ok)
+        {
+            ClearDataAndLoadTitleScene();
+        }
+
+        callback?.Invoke(ok, reply);
+    });
+}

@@ -1,0 +1,39 @@
+namespace Velkaro;
+
+/// <summary>The characters that the player owns, and the one equipped.</summary>
+public sealed class VKDBCharacter() : OwnedModelList<Character>("characterList", ItemData.CharacterMainType)
+{
+    private Character? _equipCharacter;
+
+    public IReadOnlyDictionary<long, Character> characterDict => Models;
+
+    public Character? equipCharacter
+    {
+        get
+        {
+            if (_equipCharacter is null)
+            {
+                ReadSlots();
+            }
+
+            return _equipCharacter;
+        }
+    }
+
+    public Character? GetCharacterWithModelId(long modelId) => Models.GetValueOrDefault(modelId);
+
+    public Character? GetCharacterWithAwakenId(int id) => Models.Values.FirstOrDefault(character => character.Id == id);
+
+    public List<Character> GetNewCharacter() => [.. Models.Values.Where(character => character.IsNew)];
+
+    public override void Clear()
+    {
+        base.Clear();
+        _equipCharacter = null;
+    }
+
+    protected override Character Create(Item item) => new(item);
+
+    // CONNECT: InSlot(EquipSlotManager.Instance.GetCharacter()?.itemModelId, ...)
+    protected override void ReadSlots() => _equipCharacter = InSlot(Util.INVALID_INT, _equipCharacter);
+}

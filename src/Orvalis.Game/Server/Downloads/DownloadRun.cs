@@ -1,0 +1,24 @@
+namespace Velkaro;
+
+/// <summary>A download of several files that is under way.</summary>
+public sealed class DownloadRun
+{
+    /// <summary>Raised on each frame of the download.</summary>
+    public event Action<Progress>? Progressed;
+
+    public Progress Progress { get; internal set; } = new();
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why the run failed; null while it goes on and after success.</summary>
+    public string? Error { get; private set; }
+
+    public bool Succeeded => IsDone && Error is null;
+
+    /// <summary>What a routine yields to wait for the end.</summary>
+    public Wait UntilDone => Wait.Until(() => IsDone);
+
+    internal void Report() => Progressed?.Invoke(Progress);
+
+    internal void End(string? error) => (IsDone, Error) = (true, error);
+}
