@@ -59,7 +59,7 @@ internal static class MapTemplate
     // One prop to a cell, so that none lies on another.
     private static IEnumerable<SceneObject> Props(MapLook look, Random random)
     {
-        const float StandingShare = 0.13f, LargeShare = 0.1f;
+        const float StandingShare = 0.2f, LargeShare = 0.1f;
         foreach (var spot in Scatter(random, Reach - 1, spacing: 2.6f).Where(spot => MathF.Abs(spot.X) > RoadClearance))
         {
             var roll = random.NextSingle();
@@ -132,7 +132,7 @@ internal static class MapTemplate
         var cells = (int)(2 * reach / spacing);
         for (var i = 0; i < cells * cells; i++)
         {
-            var inCell = new Vector2(random.Between(0.15f, 0.85f), random.Between(0.15f, 0.85f));
+            var inCell = new Vector2(random.Between(0.22f, 0.78f), random.Between(0.22f, 0.78f));
             yield return (new Vector2(i % cells, i / cells) + inCell - new Vector2(cells / 2f)) * spacing;
         }
     }
