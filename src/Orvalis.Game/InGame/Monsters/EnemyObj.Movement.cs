@@ -50,11 +50,28 @@ public sealed partial class EnemyObj
     /// <summary>Starts or stops the pull of a black hole.</summary>
     public void TakeBlackHallEffect(Transform pivot, bool on) => (_blackHallPos, IsBlackHall) = (pivot, on);
 
+    /// <summary>Puts a new monster on its spot, from where a flyer takes its heading.</summary>
+    public void PlaceAt(Vector2 spot)
+    {
+        (Transform.Position, _awaitedSpot) = (spot, null);
+        if (airMonster && Target is { } player)
+        {
+            _finalPos = (Rng.InsideUnitCircle * FlightSpread + player.Position - spot).Normalized;
+        }
+    }
+
     protected override void OnFrame()
     {
         if (_awaitedSpot is { } spot && Time.Frame > _spotFrame)
         {
-            TakeSpot(spot);
+            if (spot == EnemyManager.NoSpot)
+            {
+                DrawSpot(EnemyManager.RingRespawn);
+            }
+            else
+            {
+                PlaceAt(spot);
+            }
         }
 
         if (airMonster && (_lifeTime -= Time.Delta) <= 0 && !deadchk)
@@ -90,21 +107,6 @@ public sealed partial class EnemyObj
     }
 
     private void DrawSpot(int respawnType) => (_awaitedSpot, _spotFrame) = (EnemyManager.Instance.GetPosition(respawnType), Time.Frame);
-
-    private void TakeSpot(Vector2 spot)
-    {
-        if (spot == EnemyManager.NoSpot)
-        {
-            DrawSpot(EnemyManager.RingRespawn);
-            return;
-        }
-
-        (Transform.Position, _awaitedSpot) = (spot, null);
-        if (airMonster && Target is { } player)
-        {
-            _finalPos = (Rng.InsideUnitCircle * FlightSpread + player.Position - spot).Normalized;
-        }
-    }
 
     private Vector2 NextPosition(Vector2 position, Vector2 player)
     {

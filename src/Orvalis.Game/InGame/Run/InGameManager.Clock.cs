@@ -11,6 +11,8 @@ public sealed partial class InGameManager
 
     public static bool IsTimeOver { get; private set; }
 
+    public Label? clockText { private get; set; }
+
     /// <summary>The limit in seconds that the run starts with.</summary>
     public float timerOver { get; init; } = 600;
 
@@ -32,7 +34,7 @@ public sealed partial class InGameManager
         {
             _lastClockTotalSeconds = total;
             _clockString = TimeSpan.FromSeconds(total).ToString(@"hh\:mm\:ss");
-            // CONNECT: clockText?.Text = _clockString;
+            clockText?.Text = _clockString;
         }
     }
 }

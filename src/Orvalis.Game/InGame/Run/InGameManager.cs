@@ -38,6 +38,8 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
 
     public SceneObject? reaperGaugeObj { private get; set; }
 
+    public Label? stageText { private get; set; }
+
     /// <summary>Whether this life has had its reaper.</summary>
     public bool reaperSummon { get; set; }
 
@@ -53,7 +55,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
     {
         (stageData, bgmName) = (data, data.BgmSoundName);
         SoundManager.instance.PlayBgm(bgmName, 1, false);
-        // CONNECT: stageText?.Text = data.name;
+        stageText?.Text = data.name;
         var map = ResourceManager.LoadPrefab("Stage/" + data.StagePrefabName)?.Instantiate(stageFolder);
         enemyManager.SetMapSize(map?.Find("TL_Point")?.Transform, map?.Find("BR_Point")?.Transform);
     }

@@ -3,6 +3,8 @@ namespace Velkaro;
 /// <summary>The banner that announces a wave. It makes way for the revive offer and for the end of the run.</summary>
 public sealed class AlarmObject : Behaviour
 {
+    public Label? desc { private get; init; }
+
     public void SetText(WaveMonstersData row)
     {
         SoundController.Instance.AlarmSound_eventappear(row);
@@ -10,6 +12,8 @@ public sealed class AlarmObject : Behaviour
         {
             InGameManager.Instance.EventCamereaZoom();
         }
+
+        desc?.Text = row.TextLang.Text;
     }
 
     public void DeSpawnAlarmPopup() => SceneObject.Destroy();
