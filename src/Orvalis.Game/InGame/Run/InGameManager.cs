@@ -107,7 +107,12 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
 
     private static StageData? ChooseStage()
     {
-        return StageTable.GetData(FirstRunStageId); // CONNECT: VKDBManager.Dungeon.selectDungeon
+        if (VKDBManager.Player.IsEmptyNick)
+        {
+            VKDBManager.Dungeon.SetDungeon(StageTable.GetData(FirstRunStageId));
+        }
+
+        return VKDBManager.Dungeon.SelectedStage;
     }
 
     private static bool ComputeIsGameOver()
@@ -117,7 +122,8 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
             return false;
         }
 
-        if (Instance.enemyManager.bossCount >= BossesToClear * BossesToClearFirstRun) // CONNECT: VKDBManager
+        if (VKDBManager.Inited && Instance.stageData is { IsRankingStage: false }
+            && Instance.enemyManager.bossCount >= (VKDBManager.Player.IsEmptyNick ? BossesToClearFirstRun : BossesToClear))
         {
             return true;
         }
