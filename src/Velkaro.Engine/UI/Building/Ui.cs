@@ -43,6 +43,14 @@ public static class Ui
         Make(nameof(Icon), new Image(sprite is null ? null : Sprites.Get(sprite)) { Mode = ImageMode.Fit, BlocksPointer = false })
             .Size(size, size);
 
+    /// <summary>An animated figure fitted into its box, which starts at the figure's own size; it lets the pointer through.</summary>
+    public static RigGraphic Rig(string? name, string? skin = null, string? loop = null)
+    {
+        var graphic = Make(name ?? nameof(Rig), new RigGraphic(name, skin, loop));
+        graphic.FitToBounds();
+        return graphic;
+    }
+
     /// <summary>A solid colour behind its children.</summary>
     public static Image Solid(Color color, params IEnumerable<SceneObject> children) =>
         Make(nameof(Solid), new Image { Color = color }, children);
