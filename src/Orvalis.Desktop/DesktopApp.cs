@@ -1,26 +1,18 @@
+using System.Runtime.InteropServices;
+using Orvalis.Backend;
+
 namespace Orvalis.Desktop;
 
-/// <summary>The game in its window: a loading screen while the assets are made ready, then one engine frame a picture.</summary>
-internal sealed class DesktopApp : IDisposable
+/// <summary>The game in its window: a loading screen while the assets and the server start, then one engine frame a picture.</summary>
+internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Action launch)
 {
-    private readonly DesktopDevice _device;
-    private readonly Action _launch;
-    private readonly DesktopWindow _window;
-    private readonly WindowInput _input;
-    private readonly SoundOutput? _sound;
     private readonly Bakery _bakery = new(Path.Combine(Storage.CacheFolder, "baked"));
-    private readonly Task<GameSetup> _setup;
+    private readonly Task<BackendServer?> _server = Task.Run(LocalServer.StartIfNeededAsync);
     private readonly SceneTimer _sceneTimer = new();
-    private LoadingScreen? _loading = new();
-
-    private DesktopApp(DesktopDevice device, Action launch)
-    {
-        (_device, _launch) = (device, launch);
-        _window = DesktopWindow.Open(Frame);
-        _input = new(_window);
-        _setup = Task.Run(() => new GameSetup(_bakery));
-        Audio.Output = _sound = SoundOutput.Open();
-    }
+    private readonly LoadingScreen _loading = new();
+    private Task<GameSetup>? _setup;
+    private DesktopWindow _window = null!;
+    private WindowInput _input = null!;
 
     /// <exception cref="StartupException">The settings, the data folder or the display cannot be used.</exception>
     public static void Run(LaunchOptions options, Action launch)
@@ -34,52 +26,72 @@ internal sealed class DesktopApp : IDisposable
             Settings = options.Settings,
             Device = device,
         });
+        new DesktopApp(options, device, launch).Run();
+    }
+
+    private void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         try
         {
-            using var app = new DesktopApp(device, launch);
-            if (Fonts.Complaint is { } complaint)
-            {
-                Console.Error.WriteLine(complaint);
-            }
-
-            app._window.Run();
+            _setup = Task.Run(() => new GameSetup(_bakery));
+            using var window = _window = DesktopWindow.Open(Frame);
+            using var input = _input = new(window);
+            window.Run();
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game stopped", error);
+            throw;
         }
         finally
         {
+            Task.WaitAny(_server);
+            (_server.IsCompletedSuccessfully ? _server.Result : null)?.Dispose();
             Runtime.Stop();
         }
     }
 
-    public void Dispose()
+    /// <summary>The first signal lets the game save and end; a second one ends it at once.</summary>
+    private void QuitInGoodOrder(PosixSignalContext signal)
     {
-        Audio.Output = null;
-        _sound?.Dispose();
-        _input.Dispose();
-        _window.Dispose();
+        signal.Cancel = !device.WantsToQuit;
+        device.Quit();
     }
 
     private DrawList Frame(float seconds)
     {
-        if (_loading is not null)
+        if (device.WantsToQuit)
         {
-            if (!_setup.IsCompleted)
+            _window.Exit();
+        }
+
+        if (_setup is { } setup)
+        {
+            if (!setup.IsCompleted || !_server.IsCompleted)
             {
                 return _loading.Draw(_bakery.Progress);
             }
 
-            _loading = null;
-            _setup.GetAwaiter().GetResult().Install();
-            _launch();
+            _setup = null;
+            Launch(setup.GetAwaiter().GetResult(), _server.GetAwaiter().GetResult());
         }
 
         _sceneTimer.BeginFrame();
         _input.BeginFrame();
         Runtime.Frame(seconds);
-        if (_device.WantsToQuit)
+        return Runtime.Draw();
+    }
+
+    private void Launch(GameSetup setup, BackendServer? server)
+    {
+        if (server is not null)
         {
-            _window.Exit();
+            Settings.Load(overriding: new Dictionary<string, string>(options.Settings) { [HostSettings.Server] = server.Address });
         }
 
-        return Runtime.Draw();
+        setup.Install();
+        launch();
     }
 }

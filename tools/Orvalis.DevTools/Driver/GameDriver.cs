@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Orvalis.Backend;
 using Orvalis.Desktop;
 
 namespace Orvalis.DevTools;
@@ -14,12 +15,17 @@ public sealed partial class GameDriver
 
     private readonly PlayWorld _world;
     private readonly IAudience? _audience;
+    private readonly Lazy<BackendServer> _backend;
     private bool _isStopped;
 
     private GameDriver(PlayOptions options, PlayWorld world, IAudience? audience)
     {
         (Options, _world, _audience) = (options, world, audience);
         Device = new() { Platform = options.Platform, Locale = options.Locale };
+        Network = new(Clock, () => Backend.Address);
+        _backend = new(() => BackendServer
+            .StartAsync(options.ConfigureBackend(LocalServer.Options with { Clock = Clock, Seed = options.Seed }))
+            .GetAwaiter().GetResult());
     }
 
     public PlayOptions Options { get; }
@@ -32,6 +38,12 @@ public sealed partial class GameDriver
 
     /// <summary>The time of both the device and the backend. Frames move it on; advance it to skip hours or days.</summary>
     public FakeTimeProvider Clock => _world.Clock;
+
+    /// <summary>The requests sent so far, and the way to make the next ones fail.</summary>
+    public PlayNetwork Network { get; }
+
+    /// <summary>The real server, started when first needed.</summary>
+    public BackendServer Backend => _backend.Value;
 
     /// <summary>Starts the game at its first scene.</summary>
     public void Launch()
@@ -99,7 +111,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Quits the game and plays on in a new one, with fresh statics and no scene, on the same data folder, backend and clock.
+    /// Quits the game and plays on in a new one, with fresh statics and no scene, on the same data folder, database and clock.
     /// The rest may capture plain values, but nothing of the old game.
     /// </summary>
     public void Restart(Action<GameDriver> rest)
@@ -134,9 +146,11 @@ public sealed partial class GameDriver
             DataFolder = _world.DataFolder,
             Device = Device,
             Clock = Clock,
+            HttpHandler = Network,
             Settings = new Dictionary<string, string>(Options.Settings)
             {
                 [HostSettings.Developer] = Options.Developer ? "true" : "false",
+                [HostSettings.Server] = PlayNetwork.ServerAddress.OriginalString,
             },
         });
         Screen.Size = new Letterbox(Options.WindowSize).Picture.Size;
@@ -148,15 +162,20 @@ public sealed partial class GameDriver
         if (!_isStopped)
         {
             _isStopped = true;
+            FinishBackgroundWork();
+            (_backend.IsValueCreated ? Backend : null)?.Dispose();
             Runtime.Stop();
+            Network.Dispose();
         }
     }
 
     private void FinishBackgroundWork()
     {
-        while (MainThread.Pending.FirstOrDefault(work => !work.IsCompleted) is { } running)
+        // A request that becomes held ends no task, so the wait has to look again now and then.
+        const int LookAgainMilliseconds = 2;
+        while (MainThread.Pending.Count(work => !work.IsCompleted) > Network.Held)
         {
-            Task.WaitAny(running);
+            Task.WaitAny([.. MainThread.Pending.Where(work => !work.IsCompleted)], LookAgainMilliseconds);
         }
     }
 

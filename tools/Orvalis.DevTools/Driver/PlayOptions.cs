@@ -1,3 +1,5 @@
+using Orvalis.Backend;
+
 namespace Orvalis.DevTools;
 
 /// <summary>The circumstances of a scenario.</summary>
@@ -22,6 +24,9 @@ public sealed record PlayOptions
 
     /// <summary>Settings that win over the file's.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>Changes how the backend starts, for example to put it under maintenance.</summary>
+    public Func<BackendOptions, BackendOptions> ConfigureBackend { get; init; } = usual => usual;
 
     /// <summary>Whether an unexpected error in the log ends the scenario. Turn it off to count the errors instead.</summary>
     public bool StopsOnError { get; init; } = true;

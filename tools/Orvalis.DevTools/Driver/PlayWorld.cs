@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Orvalis.DevTools;
 
-/// <summary>What outlasts a restart of the game within one scenario: the clock, the data folder and the backend.</summary>
+/// <summary>What outlasts a restart of the game within one scenario: the clock and the data folder.</summary>
 internal sealed class PlayWorld(DateTimeOffset startTime) : IDisposable
 {
     public FakeTimeProvider Clock { get; } = new(startTime);
