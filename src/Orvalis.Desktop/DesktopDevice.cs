@@ -58,7 +58,7 @@ internal sealed class DesktopDevice(DevicePlatform platform) : IDevice
     public void Quit() => WantsToQuit = true;
 
     /// <summary>The system's opener, with the link as its one argument: no shell ever reads it.</summary>
-    internal static ProcessStartInfo OpenerOf(Uri link) => IsWindows()
+    private static ProcessStartInfo OpenerOf(Uri link) => IsWindows()
         ? new("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
         : new(IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
 }

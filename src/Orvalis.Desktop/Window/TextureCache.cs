@@ -56,7 +56,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Averages each square of four pixels into one.</summary>
-    internal static void Halve(ReadOnlySpan<uint> source, int width, int height, Span<uint> half)
+    private static void Halve(ReadOnlySpan<uint> source, int width, int height, Span<uint> half)
     {
         const uint EveryOtherByte = 0x00FF00FF;
         const uint Rounding = 0x00020002;

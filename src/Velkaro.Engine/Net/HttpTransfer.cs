@@ -7,7 +7,7 @@ public sealed class HttpTransfer : IDisposable
 {
     private const int BlockSize = 8192;
 
-    private readonly CancellationTokenSource _cancellation = new();
+    private readonly CancellationTokenSource _cancellation = new(Timeout.InfiniteTimeSpan, Device.Clock);
     private long _bytesReceived;
     private long _totalBytes = -1;
     private bool _abandoned;

@@ -60,7 +60,7 @@ internal static class Gallery
         var failed = tours.AsParallel().WithDegreeOfParallelism(ToursAtOnce).Where(tour =>
         {
             string[] arguments = ["gallery", Folder, "--only", tour, "--language", language, "--size", size];
-            using var child = Process.Start(ChildProcess.Of(ChildProcess.Tools, display, arguments))!;
+            using var child = Process.Start(ChildProcess.StartInfo(ChildProcess.Tools, display, arguments))!;
             child.WaitForExit();
             return child.ExitCode != 0;
         }).ToList();
