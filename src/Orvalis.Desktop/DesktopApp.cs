@@ -35,9 +35,16 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         try
         {
-            _setup = Task.Run(() => new GameSetup(_bakery));
+            _setup = Task.Run(() => new GameSetup(_bakery, withSound: true));
             using var window = _window = DesktopWindow.Open(Frame);
             using var input = _input = new(window);
+            using var sound = SoundOutput.Open();
+            Audio.Output = sound;
+            if (Fonts.Complaint is { } complaint)
+            {
+                Console.Error.WriteLine(complaint);
+            }
+
             window.Run();
         }
         catch (Exception error)
@@ -47,6 +54,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         }
         finally
         {
+            Audio.Output = null;
             Task.WaitAny(_server);
             (_server.IsCompletedSuccessfully ? _server.Result : null)?.Dispose();
             Runtime.Stop();

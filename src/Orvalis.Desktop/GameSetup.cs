@@ -10,10 +10,10 @@ internal sealed class GameSetup
     private readonly Bakery? _bakery;
 
     /// <summary>Reads the assets and bakes what the cache lacks, on any thread. Without a bakery they get no pixels.</summary>
-    public GameSetup(Bakery? bakery)
+    public GameSetup(Bakery? bakery, bool withSound = false)
     {
         _bakery = bakery;
-        bakery?.BakeAll([.. _sounds.Jobs, .. _art.Jobs]);
+        bakery?.BakeAll(withSound ? [.. _sounds.Jobs, .. _art.Jobs] : _art.Jobs);
     }
 
     /// <summary>Makes the assets and the game known to the engine, on the main thread.</summary>

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Audio;
-using Velkaro.Engine;
 
 namespace Orvalis.Desktop;
 

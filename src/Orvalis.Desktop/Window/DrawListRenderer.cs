@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Velkaro.Engine.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Orvalis.Desktop;
@@ -8,7 +9,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 {
     private const int LeastQuads = 1024;
 
-    private static readonly Xna.Color BarColor = new(0x12, 0x0d, 0x24);
+    private static readonly uint BarColor = Color.Hex("#120d24").Pack();
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly TextureCache _textures = new(device);
@@ -37,25 +38,25 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Draws the list into an area of the current render target, and bars over the rest.</summary>
     public void Draw(DrawList list, Vector2 surface, Rect picture)
     {
+        device.Viewport = new(0, 0, (int)surface.X, (int)surface.Y);
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.RasterizerState = _clipping;
-        Fill(new(0, 0, surface.X, surface.Y), BarColor);
-        Fill(picture, new(list.Background.R, list.Background.G, list.Background.B));
-
-        Stage(list);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = _sampling;
+        _effect.TransformMatrix = Xna.Matrix.CreateTranslation(picture.X, 0, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
+
+        var wholeSurface = new Rect(-picture.X, 0, surface.X, surface.Y);
+        Stage(list, wholeSurface);
         foreach (var batch in list.Batches)
         {
-            if (batch.QuadCount > 0 && !batch.Clip.IsEmpty)
-            {
-                device.Textures[0] = _textures.Get(batch.Texture);
-                device.ScissorRectangle = ToPixels(batch.Clip with { X = batch.Clip.X + picture.X });
-                device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
-            }
+            Draw(batch, picture.X);
         }
 
+        var bar = new DrawBatch(Texture.White, wholeSurface with { Width = picture.X }, list.QuadCount, 1);
+        Draw(bar, picture.X);
+        Draw(bar with { Clip = Rect.Between(new(picture.Width, 0), wholeSurface.Max) }, picture.X);
         _textures.EndFrame();
     }
 
@@ -73,26 +74,33 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         return new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    /// <summary>Makes an area the viewport and clears it; with the scissor test on, the rest is left alone.</summary>
-    private void Fill(Rect area, Xna.Color color)
+    private void Draw(DrawBatch batch, float left)
     {
-        device.Viewport = new(ToPixels(area));
-        device.Clear(ClearOptions.Target, color, 0, 0);
+        if (batch.QuadCount > 0 && !batch.Clip.IsEmpty)
+        {
+            device.Textures[0] = _textures.Get(batch.Texture);
+            device.ScissorRectangle = ToPixels(batch.Clip with { X = batch.Clip.X + left });
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
+        }
     }
 
-    private void Stage(DrawList list)
+    /// <summary>Uploads the list's quads and, after them, one that both bars are cut from.</summary>
+    private void Stage(DrawList list, Rect bars)
     {
-        if (_vertices is null || list.Vertices.Length > _staging.Length)
+        var count = list.Vertices.Length + 4;
+        if (count > _staging.Length)
         {
             Grow(Math.Max(LeastQuads, list.QuadCount * 2));
         }
 
-        if (list.QuadCount > 0)
+        list.Vertices.CopyTo(_staging);
+        ReadOnlySpan<Vector2> corners = [bars.Min, new(bars.Max.X, bars.Y), bars.Max, new(bars.X, bars.Max.Y)];
+        for (var i = 0; i < corners.Length; i++)
         {
-            list.Vertices.CopyTo(_staging);
-            _vertices!.SetData(_staging, 0, list.Vertices.Length, SetDataOptions.Discard);
+            _staging[list.Vertices.Length + i] = new(corners[i], Vector2.Zero, BarColor);
         }
 
+        _vertices!.SetData(_staging, 0, count, SetDataOptions.Discard);
         device.SetVertexBuffer(_vertices);
         device.Indices = _indices;
     }

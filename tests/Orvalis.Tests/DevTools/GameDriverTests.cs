@@ -85,8 +85,9 @@ public sealed class GameDriverTests
     public void ANetworkFaultTakesItsTimeOnTheScenariosClock(NetworkFault fault, HttpOutcome outcome, double seconds) =>
         Play.OnEmptyStage(game =>
         {
-            HttpTransfer Ask() => Http.Post(Config.BASE_URL + "/game/version", [], "application/json", TimeSpan.FromSeconds(15));
-            game.Network.Fail(fault, "/game/version", times: 1);
+            const string Table = "/files/tables/lang.txt";
+            HttpTransfer Ask() => Http.Get(Config.BASE_URL + Table, TimeSpan.FromSeconds(15));
+            game.Network.Fail(fault, Table, times: 1);
 
             var first = Ask();
             game.WaitUntil(() => first.IsDone);
