@@ -56,6 +56,12 @@ internal sealed class DesktopWindow : Xna.Game
     {
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Otherwise SDL goes on to try Wayland, whose library prints complaints of its own.
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         if (!Sdl.OpenDisplay())
         {
             throw new StartupException("There is no display to open a window on. Start the game from a desktop session.");
