@@ -1,0 +1,36 @@
+namespace Orvalis.Tests.Engine;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
+    {
+        using var folder = new ScratchFolder();
+        var file = folder.Write("settings.json", """{ "LAYERED_A": 5, /* note */ "LAYERED_B": "file", "LAYERED_C": "file", }""");
+        Environment.SetEnvironmentVariable("LAYERED_B", "environment");
+        Environment.SetEnvironmentVariable("LAYERED_C", "environment");
+
+        Isolated.Run(() =>
+        {
+            Settings.Load(file, new Dictionary<string, string> { ["LAYERED_C"] = "flag" });
+
+            Assert.Equal((5, "environment", "flag"), (Settings.GetInt("LAYERED_A"), Settings.Get("LAYERED_B"), Settings.Get("LAYERED_C")));
+            Assert.Contains("LAYERED_D", Assert.Throws<StartupException>(() => Settings.Get("LAYERED_D")).Message);
+        });
+    }
+
+    [Theory]
+    [InlineData("{\n\"A\": oops\n}", "line 2")]
+    [InlineData("[]", "one JSON object")]
+    public void ABrokenFileGivesOneLineThatNamesIt(string text, string hint)
+    {
+        using var folder = new ScratchFolder();
+        var file = folder.Write("settings.json", text);
+
+        var message = Isolated.Run(() => Assert.Throws<StartupException>(() => Settings.Load(file)).Message);
+
+        Assert.Contains(file, message);
+        Assert.Contains(hint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
