@@ -1,0 +1,27 @@
+namespace Velkaro;
+
+/// <summary>A short notice that closes by itself.</summary>
+public sealed class ActiveToastPopup : PopupUI
+{
+    public Label? message { get; set; }
+
+    /// <summary>How long it stays, in scaled time.</summary>
+    public float seconds { get; set; } = 2;
+
+    public ActiveToastPopupData? Data { get; private set; }
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    {
+        Data = popupData as ActiveToastPopupData;
+        message?.Term = Data?.localized.Key;
+        base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
+        StopRoutines();
+        StartRoutine(CloseLater());
+    }
+
+    private IEnumerator<Wait?> CloseLater()
+    {
+        yield return Waits.Get(seconds);
+        HideUI();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Velkaro;
+
+/// <summary>Lists what the player has just received.</summary>
+public sealed class CommonRewardPopup : PopupUI
+{
+    private const int UnlistedConsumeType = 15;
+
+    private readonly List<GachaResultCell> resultCells = [];
+
+    public Template RewardCellPrefab { get; set; } = null!;
+
+    public Box grid { get; set; } = null!;
+
+    public GachaResultPopupData? resultPopupData { get; private set; }
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    {
+        resultPopupData = popupData as GachaResultPopupData;
+        if (resultPopupData)
+        {
+            BuildCells(resultPopupData.consumeDatas);
+        }
+
+        base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
+    }
+
+    /// <summary>Binds the existing cells to other lines; a cell without one hides.</summary>
+    public void ShowReceive(IReadOnlyList<ConsumeData>? lines)
+    {
+        foreach (var (index, cell) in resultCells.Index())
+        {
+            cell.InitSetting(lines?.ElementAtOrDefault(index));
+        }
+    }
+
+    public void ShowReceive(ConsumeDataList? lines) => ShowReceive(lines?.LINES);
+
+    private void BuildCells(List<ConsumeData> lines)
+    {
+        resultCells.ForEach(cell => cell.SceneObject.Destroy());
+        resultCells.Clear();
+        foreach (var line in lines.Where(line => line.consumeType != UnlistedConsumeType))
+        {
+            var cell = RewardCellPrefab.Instantiate(grid.Transform).Require<GachaResultCell>();
+            cell.InitSetting(line);
+            resultCells.Add(cell);
+        }
+    }
+}
