@@ -5,8 +5,12 @@ public static class OrvalisGame
 {
     private const string FirstScene = "Splash";
 
-    /// <summary>Makes the game's scenes and templates known to the engine.</summary>
-    public static void Install() => Templates.RegisterAll(typeof(OrvalisGame).Assembly);
+    /// <summary>Makes the game's scenes and templates known to the engine, and sets up what all scenes share.</summary>
+    public static void Install()
+    {
+        Templates.RegisterAll(typeof(OrvalisGame).Assembly);
+        new SceneObject(nameof(CommonUIManager), new CommonUIManager()).Place();
+    }
 
     /// <summary>Opens the first scene.</summary>
     public static void Launch() => Scenes.Load(FirstScene);

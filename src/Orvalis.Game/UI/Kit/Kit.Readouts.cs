@@ -42,14 +42,14 @@ public static partial class Kit
             cell.disableObj = Veil("Kit/lock", size * 0.4f).Hidden());
         if (withEffects)
         {
-            slot.Holding(cell.resultEffect = GradeEffect(), cell.showEffect = GradeEffect());
+            slot.Holding(cell.resultEffect = GradeEffect(size), cell.showEffect = GradeEffect(size));
         }
 
         return slot.Named("RewardCell").SceneObject.Add(cell);
     }
 
-    private static RigGraphic GradeEffect() =>
-        Ui.Make("GradeEffect", new RigGraphic("GradeEffect") { Rig = { UnscaledTime = true } }).At(Anchor.Center).Hidden();
+    private static RigGraphic GradeEffect(float cellSize) =>
+        Ui.Make("GradeEffect", new RigGraphic("GradeEffect")).Size(cellSize * 1.4f, cellSize * 1.4f).At(Anchor.Center).Hidden();
 
     private static Image Fill(Color color) => Ui.Image("Kit/gauge_fill").Named("Fill").Tint(color);
 }

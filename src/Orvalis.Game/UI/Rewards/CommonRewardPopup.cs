@@ -33,7 +33,7 @@ public sealed class CommonRewardPopup : PopupUI
         }
     }
 
-    public void ShowReceive(ConsumeDataList? lines) => ShowReceive(lines?.LINES);
+    public void ShowReceive(ConsumeDataList? lines) => ShowReceive(lines?.ConsumeDatas);
 
     private void BuildCells(List<ConsumeData> lines)
     {

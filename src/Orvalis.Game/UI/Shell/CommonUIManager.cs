@@ -98,7 +98,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     private static void Note(string happening)
     {
-        if (ZTUser.Instance.isEnterGame)
+        if (ZTUser.isEnterGame)
         {
             Log.Info(Scene + happening);
         }

@@ -63,15 +63,14 @@ public sealed class SoundController : QX_Singleton<SoundController>
         _ => "gacha_result",
     });
 
-    // CONNECT: uncomment once PopupType exists.
-    // public void PopupSound(PopupType popupType) => Play(popupType switch
-    // {
-    //     PopupType.NickNamePopup => "gacha_popup_relic",
-    //     PopupType.CharacterPopup or PopupType.RankingPopup => "popup_cha",
-    //     PopupType.TostMessagePopup => "btn_fail",
-    //     PopupType.CommonRewardPopup => "buy_product",
-    //     _ => null,
-    // });
+    public void PopupSound(PopupType popupType) => Play(popupType switch
+    {
+        PopupType.NickNamePopup => "gacha_popup_relic",
+        PopupType.CharacterPopup or PopupType.RankingPopup => "popup_cha",
+        PopupType.TostMessagePopup => "btn_fail",
+        PopupType.CommonRewardPopup => "buy_product",
+        _ => null,
+    });
 
     public void BGMPlay_On(string? music) => SoundManager.instance.PlayBgm(string.IsNullOrEmpty(music) ? DefaultMusic : music);
 

@@ -9,7 +9,7 @@ public sealed class VKWealthUI : BaseUISubScribe
 
     public ChangeNumberAnimate? lebel { get; set; }
 
-    private long Balance => 0; // CONNECT: VKWealth.Instance.GetWealth(welthType)
+    private long Balance => VKDBManager.Wealth.GetWealth(welthType);
 
     public void InitSetting(WealthType type)
     {
@@ -33,10 +33,10 @@ public sealed class VKWealthUI : BaseUISubScribe
 
     protected override void SubScribe(bool active)
     {
-        // CONNECT: VKWealth.OnChangeWealth -= HandleChange;
+        VKWealth.OnChangeWealth -= HandleChange;
         if (active)
         {
-            // CONNECT: VKWealth.OnChangeWealth += HandleChange;
+            VKWealth.OnChangeWealth += HandleChange;
             Refresh();
         }
     }

@@ -1,8 +1,10 @@
 namespace Velkaro;
 
-/// <summary>The colours of the collectables' grades.</summary>
+/// <summary>How the grades and levels of collectables are shown.</summary>
 public static class ZTUtill
 {
+    public static string LV_Str(IAwaken awaken) => $"LV.{awaken.Awaken}";
+
     public static Color GradeColor(int grade) => Color.Hex(grade switch
     {
         2 => "#749f79",

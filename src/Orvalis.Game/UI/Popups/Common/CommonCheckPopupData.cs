@@ -37,7 +37,7 @@ public sealed class CommonCheckPopupData : PopupData
         if (term is "INVALID_TOKEN" or "ERROR_CODE_403")
         {
             Log.Info("Add Log Out Action");
-            // CONNECT: okAct = WJWWW.ClearDataAndLoadTitleScene;
+            okAct = WJWWW.ClearDataAndLoadTitleScene;
         }
     }
 
