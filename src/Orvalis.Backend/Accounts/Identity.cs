@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Orvalis.Backend;
 
-/// <summary>Who an account belongs to: a device, or a platform's user. The subject is hashed, since a device id is a guest's key.</summary>
+/// <summary>An account's owner: a device or a platform's user. Hashed, since a device id is a guest's key.</summary>
 internal sealed record Identity(string Provider, string SubjectHash)
 {
     public const string GuestProvider = "GUEST";
@@ -23,7 +23,8 @@ internal sealed record Identity(string Provider, string SubjectHash)
             AppleProvider => SignedTokens.AppleIssuer,
             _ => throw Refusal.Of(ErrorCode.BAD_REQUEST),
         };
-        return turn.World.Signatures.Verify(request.Text("accessToken"), issuer) is { Subject.Length: > 0 } token && token.ValidTo > turn.Now
+        var token = turn.World.Signatures.Verify(request.Text("accessToken"), issuer);
+        return token is { Subject.Length: > 0 } && token.ValidTo > turn.Now
             ? new Identity(provider, Hash(token.Subject))
             : throw Refusal.Of(ErrorCode.SIGN_IN_FAILED);
     }

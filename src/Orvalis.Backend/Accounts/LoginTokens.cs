@@ -10,7 +10,8 @@ internal static class LoginTokens
     public static string Issue(Sql sql, int userId, string deviceHash)
     {
         var token = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-        sql.Run("REPLACE INTO logins (device_hash, token_hash, user_id) VALUES ($1, $2, $3)", deviceHash, Identity.Hash(token), userId);
+        sql.Run(
+            "REPLACE INTO logins (device_hash, token_hash, user_id) VALUES ($1, $2, $3)", deviceHash, Identity.Hash(token), userId);
         return token;
     }
 

@@ -35,7 +35,8 @@ internal static class Nicknames
     {
         ' ' => true,
         '<' or '>' => false,
-        _ => !Rune.IsWhiteSpace(rune) && !BlankLetters.EnumerateRunes().Contains(rune) && Rune.GetUnicodeCategory(rune)
-            is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned),
+        _ when Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || BlankLetters.EnumerateRunes().Contains(rune) => false,
+        _ => Rune.GetUnicodeCategory(rune)
+            is not (UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned),
     };
 }

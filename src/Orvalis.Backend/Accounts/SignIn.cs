@@ -9,7 +9,8 @@ internal static class SignIn
         if (turn.World.Options.Maintenance)
         {
             var texts = turn.World.Catalog.Terms.Translate(nameof(ErrorCode.SERVER_MAINTENANCE));
-            return new { maintenance = true, maintenanceTexts = texts.Select(text => new { text.Lang, maintenanceText = text.Text }) };
+            var maintenanceTexts = texts.Select(text => new { text.Lang, maintenanceText = text.Text });
+            return new { maintenance = true, maintenanceTexts };
         }
 
         var deviceId = request.Text("udid");
@@ -20,7 +21,8 @@ internal static class SignIn
 
             // A silent Apple sign-in has no token, so the device has to vouch for it.
             Identity.AppleProvider when request.Text("accessToken").Length == 0 =>
-                LoginTokens.BoundAccount(turn.Sql, deviceHash, Identity.AppleProvider) ?? throw Refusal.Of(ErrorCode.SIGN_IN_FAILED),
+                LoginTokens.BoundAccount(turn.Sql, deviceHash, Identity.AppleProvider)
+                    ?? throw Refusal.Of(ErrorCode.SIGN_IN_FAILED),
             _ => AccountOf(turn, Identity.FromIdToken(turn, request)),
         };
         return new
@@ -42,7 +44,8 @@ internal static class SignIn
             var provider = player.Sql.Text("SELECT provider FROM users WHERE id = $1", player.Id);
             Refusal.Unless(provider == Identity.GuestProvider, ErrorCode.NOT_A_GUEST);
             Refusal.Unless(owner is null, ErrorCode.ACCOUNT_ALREADY_LINKED);
-            player.Sql.Run("UPDATE users SET provider = $1, subject_hash = $2 WHERE id = $3", identity.Provider, identity.SubjectHash, player.Id);
+            player.Sql.Run(
+                "UPDATE users SET provider = $1, subject_hash = $2 WHERE id = $3", identity.Provider, identity.SubjectHash, player.Id);
         }
 
         return new { userId = player.Id, nickName = Nicknames.Of(player.Sql, player.Id) };

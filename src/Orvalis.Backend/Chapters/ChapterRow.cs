@@ -20,7 +20,7 @@ internal enum Rank
 /// <summary>A row of "Chapters".</summary>
 internal sealed class ChapterRow(TableRow row)
 {
-    private readonly int[][] boxesByRank = row.Lists("RankReward_BoxID");
+    private readonly int[][] _boxesByRank = row.Lists("RankReward_BoxID");
 
     public int Id { get; } = row.Id;
 
@@ -40,5 +40,5 @@ internal sealed class ChapterRow(TableRow row)
     public Rank RankOf(int score) => Array.FindIndex(RankPoints, least => score >= least) is >= 0 and var index ? (Rank)index : Rank.C;
 
     public IEnumerable<Reward> Boxes(Rank rank) =>
-        (boxesByRank.ElementAtOrDefault((int)rank) ?? []).Select(group => new Reward(RewardType.Box, group, 1));
+        (_boxesByRank.ElementAtOrDefault((int)rank) ?? []).Select(group => new Reward(RewardType.Box, group, 1));
 }

@@ -8,8 +8,8 @@ internal sealed record Play(int ChapterId, int Score = 0, List<Reward>? Rewards 
     [JsonIgnore]
     public int Id { get; private init; }
 
-    public static int Create(Player player, ChapterRow chapter) =>
-        player.Sql.Int("INSERT INTO plays (user_id, json) VALUES ($1, $2) RETURNING id", player.Id, Json.Write(new Play(chapter.Id)))!.Value;
+    public static int Create(Player player, ChapterRow chapter) => player.Sql.Int(
+        "INSERT INTO plays (user_id, json) VALUES ($1, $2) RETURNING id", player.Id, Json.Write(new Play(chapter.Id)))!.Value;
 
     /// <summary>Another player's play counts as unknown.</summary>
     public static Play Require(Player player, int id) =>

@@ -13,7 +13,10 @@ internal static class Rankings
         {
             totalRankList = player.Sql.Rows(
                 row => new { s = row.GetInt32(0), n = row.GetString(1) },
-                "SELECT score, nickname FROM rankings JOIN users ON id = user_id WHERE chapter_id = $1 ORDER BY score DESC, arrival LIMIT $2",
+                """
+                SELECT score, nickname FROM rankings JOIN users ON id = user_id
+                WHERE chapter_id = $1 ORDER BY score DESC, arrival LIMIT $2
+                """,
                 chapter.Id,
                 ListLength),
             userRankResult = PlaceOf(player, chapter) is { } place

@@ -61,7 +61,8 @@ internal static class Runs
     {
         var chapter = player.Catalog.Chapters.Require(request.Int("chapterId"));
         var sweeps = request.Quantity("quantity", MaxSweeps);
-        Refusal.Unless(chapter.Kind == ChapterKind.Normal && ChapterProgress.IsCleared(player, chapter), ErrorCode.CHAPTER_NOT_CLEARED);
+        var isSweepable = chapter.Kind == ChapterKind.Normal && ChapterProgress.IsCleared(player, chapter);
+        Refusal.Unless(isSweepable, ErrorCode.CHAPTER_NOT_CLEARED);
         player.Wallet.Pay(new Price(Currency.SWEEP_TICKET, sweeps));
         return new { rewards = player.Grant(chapter.Boxes(Rank.S), sweeps) };
     }

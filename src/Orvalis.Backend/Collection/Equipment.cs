@@ -38,7 +38,8 @@ internal static class Equipment
             return;
         }
 
-        Refusal.When(player.Catalog.Items.Require(modelId).Kind != slot.Kind || equipped.ContainsValue(modelId), ErrorCode.CANNOT_EQUIP);
+        var kind = player.Catalog.Items.Require(modelId).Kind;
+        Refusal.When(kind != slot.Kind || equipped.ContainsValue(modelId), ErrorCode.CANNOT_EQUIP);
         Refusal.When(player.Inventory.GradeOf(modelId) is null, ErrorCode.ITEM_NOT_OWNED);
         equipped[slot.Id] = modelId;
     }

@@ -11,20 +11,20 @@ internal sealed class ServedFiles
 
     private const string TableType = "text/plain; charset=utf-8";
 
-    private readonly List<ServedFile> tables;
-    private readonly List<ServedFile> banners;
+    private readonly List<ServedFile> _tables;
+    private readonly List<ServedFile> _banners;
 
     public ServedFiles(string contentFolder, Terms terms)
     {
-        tables = Load(Path.Combine(contentFolder, "tables"), "*.txt", TableType);
-        tables.Add(new ServedFile("lang.txt", TableType, Encoding.UTF8.GetBytes(terms.Sheet)));
-        banners = Load(Path.Combine(contentFolder, "art", "Notices"), "*.svg", "image/svg+xml");
+        _tables = Load(Path.Combine(contentFolder, "tables"), "*.txt", TableType);
+        _tables.Add(new ServedFile("lang.txt", TableType, Encoding.UTF8.GetBytes(terms.Sheet)));
+        _banners = Load(Path.Combine(contentFolder, "art", "Notices"), "*.svg", "image/svg+xml");
     }
 
-    public IReadOnlyList<ServedFile> Tables => tables;
+    public IReadOnlyList<ServedFile> Tables => _tables;
 
     public ServedFile? Find(string path) =>
-        tables.Find(file => path == TablePath + file.Name) ?? banners.Find(file => path == BannerPath + file.Name);
+        _tables.Find(file => path == TablePath + file.Name) ?? _banners.Find(file => path == BannerPath + file.Name);
 
     private static List<ServedFile> Load(string folder, string pattern, string mediaType) =>
     [

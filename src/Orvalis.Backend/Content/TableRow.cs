@@ -5,26 +5,26 @@ namespace Orvalis.Backend;
 /// <summary>One line of a tab-separated table. As in the client, an empty or absent cell reads as 0 or an empty list.</summary>
 internal sealed class TableRow
 {
-    private readonly string path;
-    private readonly string[] header;
-    private readonly string[] cells;
+    private readonly string _path;
+    private readonly string[] _header;
+    private readonly string[] _cells;
 
     private TableRow(string path, string[] header, string[] cells)
     {
-        this.path = path;
-        this.header = header;
-        this.cells = cells.Length == header.Length ? cells : throw Fault($"{cells.Length} cells under {header.Length} columns");
+        _path = path;
+        _header = header;
+        _cells = cells.Length == header.Length ? cells : throw Fault($"{cells.Length} cells under {header.Length} columns");
     }
 
-    public int Id => header.Contains("ID") ? Int("ID") : Int("id");
+    public int Id => _header.Contains("ID") ? Int("ID") : Int("id");
 
-    public static List<TableRow> ReadAll(string path)
+    public static List<TableRow> ReadAll(string file)
     {
-        var lines = File.ReadAllLines(path).Where(line => line.Length > 0).Select(line => line.Split('\t')).ToList();
-        return [.. lines.Skip(1).Select(cells => new TableRow(path, lines[0], cells))];
+        var lines = File.ReadAllLines(file).Where(line => line.Length > 0).Select(line => line.Split('\t')).ToList();
+        return [.. lines.Skip(1).Select(line => new TableRow(file, lines[0], line))];
     }
 
-    public string Text(string column) => Array.IndexOf(header, column) is >= 0 and var index ? cells[index] : "";
+    public string Text(string column) => Array.IndexOf(_header, column) is >= 0 and var index ? _cells[index] : "";
 
     public int Int(string column) => Text(column) is { Length: > 0 } cell ? Number<int>(cell) : 0;
 
@@ -52,5 +52,5 @@ internal sealed class TableRow
         where T : INumber<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"\"{text}\" is not a number");
 
-    private InvalidDataException Fault(string problem) => new($"{path}, row {cells[0]}: {problem}");
+    private InvalidDataException Fault(string problem) => new($"{_path}, row {_cells[0]}: {problem}");
 }

@@ -8,14 +8,14 @@ internal sealed class Terms
     // The client asks by its language's first word, so "CHINESE" serves both scripts unless it tries the full name first.
     private static readonly string[] Languages = ["KOREAN", "ENGLISH", "JAPANESE", "CHINESE", "CHINESE (TAIWAN)", "SPANISH"];
 
-    private readonly Dictionary<string, string> linesByKey = [];
+    private readonly Dictionary<string, string> _linesByKey = [];
 
     public Terms(string folder)
     {
         var lines = Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
             .SelectMany(path => File.ReadAllLines(path).Skip(1)).Where(line => line.Length > 0).ToList();
         Sheet = string.Join('\n', [Header, .. lines, ""]);
-        lines.ForEach(line => linesByKey[line.Split('\t')[0]] = line);
+        lines.ForEach(line => _linesByKey[line.Split('\t')[0]] = line);
     }
 
     public string Sheet { get; }
@@ -23,7 +23,7 @@ internal sealed class Terms
     /// <summary>A term in every language, as mail and notices carry it. A missing term shows as its key.</summary>
     public List<Translation> Translate(string key)
     {
-        var texts = linesByKey.GetValueOrDefault(key)?.Split('\t')[1..] ?? [.. Languages.Select(_ => key)];
+        var texts = _linesByKey.GetValueOrDefault(key)?.Split('\t')[1..] ?? [.. Languages.Select(_ => key)];
         return [.. Languages.Zip(texts, (language, text) => new Translation(language, text.Replace("\\n", "\n")))];
     }
 }

@@ -6,9 +6,7 @@ internal static class Rewards
     /// <summary>Opens the boxes among the lines, and returns what was received: currencies and items, equal lines merged.</summary>
     public static List<Reward> Grant(this Player player, IEnumerable<Reward> lines, int times = 1)
     {
-        var drawn = Enumerable.Repeat(lines, times).SelectMany(round => round).SelectMany(line => line.ConsumeType == RewardType.Box
-            ? Enumerable.Range(0, (int)line.ConsumeValue).Select(_ => Boxes.Draw(player.Catalog, player.Turn.World.Dice, line.ConsumeId))
-            : [line]);
+        var drawn = Enumerable.Repeat(lines, times).SelectMany(round => round).SelectMany(line => Open(player.Turn.World, line));
         List<Reward> received =
         [
             .. drawn.Where(line => line is { ConsumeType: RewardType.Currency or RewardType.Item, ConsumeValue: > 0 })
@@ -29,4 +27,8 @@ internal static class Rewards
 
         return received;
     }
+
+    private static IEnumerable<Reward> Open(World world, Reward line) => line.ConsumeType == RewardType.Box
+        ? Enumerable.Range(0, (int)line.ConsumeValue).Select(_ => Boxes.Draw(world.Catalog, world.Dice, line.ConsumeId))
+        : [line];
 }

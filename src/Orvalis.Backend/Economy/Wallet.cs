@@ -43,6 +43,7 @@ internal sealed class Wallet(Player player)
     private long RechargedHearts()
     {
         var room = Math.Max(0, HeartCap - Stored(Currency.HEART));
-        return player.State.HeartsSince == default ? 0 : Math.Clamp((long)((player.Now - player.State.HeartsSince) / HeartRecharge), 0, room);
+        var since = player.State.HeartsSince;
+        return since == default ? 0 : Math.Clamp((long)((player.Now - since) / HeartRecharge), 0, room);
     }
 }

@@ -15,7 +15,8 @@ internal static class Attendance
             if (isNewDay)
             {
                 // A missed day costs nothing, and a full calendar starts over.
-                player.State.Attendance[calendar.Id] = mark = new AttendanceMark((mark.Count % calendar.Days.Length) + 1, player.Now.Date);
+                mark = new AttendanceMark((mark.Count % calendar.Days.Length) + 1, player.Now.Date);
+                player.State.Attendance[calendar.Id] = mark;
                 due.Add(calendar.Days[mark.Count - 1]);
             }
 
@@ -46,12 +47,12 @@ internal sealed record AttendanceMark(int Count, DateTime Date);
 /// <summary>A row of "Attendances": a calendar with one reward a day.</summary>
 internal sealed class AttendanceRow(TableRow row)
 {
-    private readonly DateTime? start = row.Time("StartTime");
-    private readonly DateTime? end = row.Time("EndTime");
+    private readonly DateTime? _start = row.Time("StartTime");
+    private readonly DateTime? _end = row.Time("EndTime");
 
     public int Id { get; } = row.Id;
 
     public Reward[] Days { get; } = row.Rewards("RewardType", "RewardID", "RewardAmount");
 
-    public bool IsRunning(DateTime now) => start <= now && now < end;
+    public bool IsRunning(DateTime now) => _start <= now && now < _end;
 }

@@ -3,17 +3,17 @@ namespace Orvalis.Backend;
 /// <summary>A running game server. It has no static state, so any number can share a process.</summary>
 public sealed class BackendServer : IAsyncDisposable, IDisposable
 {
-    private readonly WebApplication app;
-    private readonly World world;
+    private readonly WebApplication _app;
+    private readonly World _world;
 
     private BackendServer(WebApplication app, World world)
     {
-        this.app = app;
-        this.world = world;
+        _app = app;
+        _world = world;
     }
 
     /// <summary>The base address for clients, without a closing slash: "http://127.0.0.1:40123".</summary>
-    public string Address => app.Urls.First();
+    public string Address => _app.Urls.First();
 
     /// <summary>Starts a server inside the calling process.</summary>
     public static Task<BackendServer> StartAsync(BackendOptions options)
@@ -41,13 +41,13 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
     /// <summary>Finishes the requests under way, stops listening and closes the database.</summary>
     public async ValueTask DisposeAsync()
     {
-        if (!app.Lifetime.ApplicationStopped.IsCancellationRequested)
+        if (!_app.Lifetime.ApplicationStopped.IsCancellationRequested)
         {
-            await app.StopAsync().ConfigureAwait(false);
+            await _app.StopAsync().ConfigureAwait(false);
         }
 
-        await app.DisposeAsync().ConfigureAwait(false);
-        world.Dispose();
+        await _app.DisposeAsync().ConfigureAwait(false);
+        _world.Dispose();
     }
 
     /// <inheritdoc cref="DisposeAsync"/>
@@ -55,12 +55,13 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
 
     internal static async Task<BackendServer> StartAsync(WebApplicationBuilder builder, BackendOptions options)
     {
-        var app = builder.Build();
-        var server = new BackendServer(app, new World(options));
-        app.Run(new Gateway(server.world, options.LogError ?? (text => app.Logger.LogError("{Failure}", text))).Serve);
+        var shared = new World(options);
+        var web = builder.Build();
+        var server = new BackendServer(web, shared);
+        web.Run(new Gateway(shared, options.LogError ?? (text => web.Logger.LogError("{Failure}", text))).Serve);
         try
         {
-            await app.StartAsync().ConfigureAwait(false);
+            await web.StartAsync().ConfigureAwait(false);
             return server;
         }
         catch
@@ -70,9 +71,9 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
         }
     }
 
-    internal Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+    internal Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
 
-    private T Run<T>(Func<Turn, T> work) => world.RunAsync(work).GetAwaiter().GetResult();
+    private T Run<T>(Func<Turn, T> work) => _world.RunAsync(work).GetAwaiter().GetResult();
 
     private T WithPlayer<T>(int userId, Func<Player, T> work) => Run(turn => work(Player.Load(turn, userId)));
 

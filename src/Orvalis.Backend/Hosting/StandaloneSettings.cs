@@ -3,8 +3,9 @@ namespace Orvalis.Backend;
 /// <summary>Reads the options of a server that runs on its own from the command line and ORVALIS_* variables.</summary>
 internal static class StandaloneSettings
 {
-    public static BackendOptions Read(IConfiguration settings)
+    public static BackendOptions Read(string[] args)
     {
+        var settings = new ConfigurationBuilder().AddEnvironmentVariables("ORVALIS_").AddCommandLine(args).Build();
         var defaults = new BackendOptions
         {
             DataFolder = settings["data"] ?? throw new ArgumentException("name the folder for its database with --data DIR"),

@@ -3,7 +3,7 @@ namespace Orvalis.Backend;
 /// <summary>What the requests of one server share.</summary>
 internal sealed class World : IDisposable
 {
-    private readonly Database database;
+    private readonly Database _database;
 
     public World(BackendOptions options)
     {
@@ -12,7 +12,7 @@ internal sealed class World : IDisposable
         Files = new ServedFiles(options.ContentFolder, Catalog.Terms);
         Signatures = new Signatures(options.TrustedKeys);
         Dice = options.Seed is { } seed ? new Random(seed) : Random.Shared;
-        database = new Database(options.DataFolder);
+        _database = new Database(options.DataFolder);
     }
 
     public BackendOptions Options { get; }
@@ -30,11 +30,11 @@ internal sealed class World : IDisposable
     private DateTime Now => DateTime.UnixEpoch.AddSeconds(Options.Clock.GetUtcNow().ToUnixTimeSeconds());
 
     /// <summary>Does the work as one transaction, and answers once that is on disk.</summary>
-    public Task<T> RunAsync<T>(Func<Turn, T> work) => database.TransactAsync(sql => work(new Turn(this, sql, Now)));
+    public Task<T> RunAsync<T>(Func<Turn, T> work) => _database.TransactAsync(sql => work(new Turn(this, sql, Now)));
 
     public void Dispose()
     {
-        database.Dispose();
+        _database.Dispose();
         Signatures.Dispose();
     }
 }

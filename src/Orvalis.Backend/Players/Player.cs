@@ -3,11 +3,11 @@ namespace Orvalis.Backend;
 /// <summary>One account during one turn: its state, the rules that guard it, and a note of what changed.</summary>
 internal sealed class Player
 {
-    private readonly string stored;
+    private readonly string _stored;
 
     private Player(Turn turn, int id, string stored)
     {
-        this.stored = stored;
+        _stored = stored;
         Turn = turn;
         Id = id;
         State = Json.Read<PlayerState>(stored);
@@ -44,7 +44,7 @@ internal sealed class Player
     public void Save()
     {
         var json = Json.Write(State);
-        if (json != stored)
+        if (json != _stored)
         {
             Sql.Run("UPDATE states SET json = $1 WHERE user_id = $2", json, Id);
         }

@@ -5,10 +5,11 @@ internal static class ConditionPackages
 {
     public static object List(Player player, Request request) => new
     {
-        activeProducts = player.State.Offers.Where(offer => offer.Value.Closes > player.Now).Select(offer => Record(offer.Key, offer.Value)),
+        activeProducts = player.State.Offers.Where(offer => offer.Value.Closes > player.Now)
+            .Select(offer => Record(offer.Key, offer.Value)),
     };
 
-    /// <summary>The client reports every win and shows any refusal, so an offer that does not open is a success without a record.</summary>
+    /// <summary>The client reports every win and shows any refusal, so an offer that stays shut is an empty success.</summary>
     public static object Trigger(Player player, Request request)
     {
         var row = player.Catalog.Conditions.Require(request.Int("conditionProductId"));
@@ -33,7 +34,8 @@ internal static class ConditionPackages
         }
     }
 
-    public static object? RecordOf(Player player, ProductRow product) => OfferOf(player, product) is var (id, offer) ? Record(id, offer) : null;
+    public static object? RecordOf(Player player, ProductRow product) =>
+        OfferOf(player, product) is var (id, offer) ? Record(id, offer) : null;
 
     private static (int Id, Offer Offer)? OfferOf(Player player, ProductRow product) =>
         player.Catalog.Conditions.FirstOrDefault(row => row.ProductId == product.Id) is { } row

@@ -1,6 +1,6 @@
 namespace Orvalis.Backend;
 
-/// <summary>Packages paid out day by day: day 1 at the purchase, one more at each midnight UTC. A day waits until it is claimed.</summary>
+/// <summary>Packages that open day by day: day 1 at the purchase, one more at each midnight UTC. No day expires.</summary>
 internal static class DayPackages
 {
     public static object List(Player player, Request request) =>

@@ -16,10 +16,10 @@ internal static class Limits
     public static void Note(Player player, ProductRow product, int quantity) => player.State.Purchases[product.Id] =
         new PurchaseCount((int)Math.Min((long)BuyCount(player, product) + quantity, int.MaxValue), player.Now);
 
-    public static object Record(Player player, ProductRow product) => new { productId = product.Id, buyCount = BuyCount(player, product) };
+    public static object Record(Player player, ProductRow product) =>
+        new { productId = product.Id, buyCount = BuyCount(player, product) };
 
-    /// <summary>The relay chain's season is the calendar month, whatever its rows say.</summary>
-    private static DateTime PeriodStart(ProductRow product, DateTime today) => (product.IsRelayStep ? LimitPeriod.Month : product.Period) switch
+    private static DateTime PeriodStart(ProductRow product, DateTime today) => product.Period switch
     {
         LimitPeriod.Day => today,
         LimitPeriod.Week => today.AddDays(-((today.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek)),

@@ -17,7 +17,8 @@ internal static class Passes
         return new { rewards = player.Grant(pass.DailyRewards), periodProductList = Records(player) };
     }
 
-    public static PassRow? SoldBy(Player player, ProductRow product) => player.Catalog.Passes.FirstOrDefault(pass => pass.ProductId == product.Id);
+    public static PassRow? SoldBy(Player player, ProductRow product) =>
+        player.Catalog.Passes.FirstOrDefault(pass => pass.ProductId == product.Id);
 
     public static bool IsRunning(Player player, ProductRow product) => SoldBy(player, product) is { } pass && IsRunning(player, pass);
 
@@ -41,7 +42,8 @@ internal static class Passes
     private static bool IsRunning(Player player, PassRow pass) => player.State.Passes.GetValueOrDefault(pass.Id) > player.Now;
 
     /// <summary>Today for a pass that is not running, which the client shows as 0 days left.</summary>
-    private static DateTime End(Player player, PassRow pass) => IsRunning(player, pass) ? player.State.Passes[pass.Id] : player.Now.Date;
+    private static DateTime End(Player player, PassRow pass) =>
+        IsRunning(player, pass) ? player.State.Passes[pass.Id] : player.Now.Date;
 }
 
 /// <summary>A row of "711_periodProduct".</summary>

@@ -11,7 +11,8 @@ internal static class ProductLists
         return List(player, player.Catalog.Products.Where(product => groupTypes.Contains(product.GroupType)));
     }
 
-    public static object ById(Player player, Request request) => List(player, request.Ints("productIds").Select(player.Catalog.Products.Require));
+    public static object ById(Player player, Request request) =>
+        List(player, request.Ints("productIds").Select(player.Catalog.Products.Require));
 
     private static object List(Player player, IEnumerable<ProductRow> products) =>
         new { productList = products.Select(product => Limits.Record(player, product)) };

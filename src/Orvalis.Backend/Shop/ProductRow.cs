@@ -18,10 +18,11 @@ internal sealed class ProductRow(TableRow row)
     private const int ConditionGroupType = 100;
     private const int RelayGroupType = 1100;
 
-    private readonly int priceType = row.Int("PriceType");
-    private readonly DateTime? start = row.Time("StartTime");
-    private readonly DateTime? end = row.Time("EndTime");
-    private readonly Reward[] shown = row.Rewards("ViewRewardTypes", "ViewRewardIds", "ViewRewardValues");
+    private readonly int _priceType = row.Int("PriceType");
+    private readonly LimitPeriod _period = (LimitPeriod)row.Int("PurchaseType");
+    private readonly DateTime? _start = row.Time("StartTime");
+    private readonly DateTime? _end = row.Time("EndTime");
+    private readonly Reward[] _shown = row.Rewards("ViewRewardTypes", "ViewRewardIds", "ViewRewardValues");
 
     public int Id { get; } = row.Id;
 
@@ -32,7 +33,8 @@ internal sealed class ProductRow(TableRow row)
 
     public Reward Reward { get; } = new((RewardType)row.Int("RewardType"), row.Int("RewardID"), row.Int("RewardAmount"));
 
-    public LimitPeriod Period { get; } = (LimitPeriod)row.Int("PurchaseType");
+    /// <summary>The relay chain's season is the calendar month, whatever its rows say.</summary>
+    public LimitPeriod Period => IsRelayStep ? LimitPeriod.Month : _period;
 
     /// <summary>Purchases allowed in a period; 0 or less for any number.</summary>
     public int Limit { get; } = row.Int("PurchaseAmount");
@@ -41,9 +43,9 @@ internal sealed class ProductRow(TableRow row)
 
     public int Phase { get; } = row.Int("Phase");
 
-    public bool IsStoreProduct => priceType == StorePrice;
+    public bool IsStoreProduct => _priceType == StorePrice;
 
-    public bool IsAdProduct => priceType == AdPrice;
+    public bool IsAdProduct => _priceType == AdPrice;
 
     public bool IsBox => GroupType == BoxGroupType;
 
@@ -52,7 +54,7 @@ internal sealed class ProductRow(TableRow row)
     public bool IsRelayStep => GroupType == RelayGroupType;
 
     /// <summary>What one purchase grants. A box without a group is a bundle of exactly the lines that its card shows.</summary>
-    public Reward[] Contents => Reward is { ConsumeType: RewardType.Box, ConsumeId: 0 } ? shown : [Reward];
+    public Reward[] Contents => Reward is { ConsumeType: RewardType.Box, ConsumeId: 0 } ? _shown : [Reward];
 
-    public bool IsOnSale(DateTime now) => priceType > 0 && (end is null || ((start ?? default) < now && now < end));
+    public bool IsOnSale(DateTime now) => _priceType > 0 && (_end is null || ((_start ?? default) < now && now < _end));
 }

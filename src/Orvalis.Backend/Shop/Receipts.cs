@@ -15,7 +15,8 @@ internal static class Receipts
     {
         request.Quantity("buyQuantity", 1);
         var (product, transactionId) = Verify(player, request);
-        var earlier = player.Sql.Text("SELECT rewards FROM receipts WHERE user_id = $1 AND transaction_id = $2", player.Id, transactionId);
+        var earlier = player.Sql.Text(
+            "SELECT rewards FROM receipts WHERE user_id = $1 AND transaction_id = $2", player.Id, transactionId);
         if (earlier is not null)
         {
             player.Changes.IncludeAllHoldings();
@@ -24,14 +25,15 @@ internal static class Receipts
 
         Refusal.When(product.Period == LimitPeriod.Account && !Limits.Allow(player, product, 1), ErrorCode.RECEIPT_ALREADY_OWNED);
         var rewards = Purchases.Deliver(player, product, 1);
-        player.Sql.Run("INSERT INTO receipts (user_id, transaction_id, rewards) VALUES ($1, $2, $3)", player.Id, transactionId, Json.Write(rewards));
+        player.Sql.Run("INSERT INTO receipts VALUES ($1, $2, $3)", player.Id, transactionId, Json.Write(rewards));
         return Purchases.Result(player, product, rewards);
     }
 
     private static (ProductRow Product, string TransactionId) Verify(Player player, Request request)
     {
         var productId = request.Text("productId");
-        var receipt = player.Turn.World.Signatures.Verify(request.Text(request.Has(AndroidKey) ? AndroidKey : IPhoneKey), SignedTokens.StoreIssuer);
+        var signed = request.Text(request.Has(AndroidKey) ? AndroidKey : IPhoneKey);
+        var receipt = player.Turn.World.Signatures.Verify(signed, SignedTokens.StoreIssuer);
         if (receipt is not { Id.Length: > 0 }
             || !receipt.TryGetClaim(SignedTokens.ProductClaim, out var paidFor)
             || paidFor.Value != productId

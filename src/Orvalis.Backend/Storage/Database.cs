@@ -13,48 +13,48 @@ internal sealed class Database : IDisposable
     private const string FileName = "backend.db";
     private const int MaxBatch = 64;
 
-    private readonly BlockingCollection<Job> queue = [];
-    private readonly SqliteConnection connection;
-    private readonly Sql sql;
-    private readonly Thread worker;
+    private readonly BlockingCollection<Job> _queue = [];
+    private readonly SqliteConnection _connection;
+    private readonly Sql _sql;
+    private readonly Thread _worker;
 
     public Database(string folder)
     {
         Directory.CreateDirectory(folder);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        connection = new SqliteConnection(source.ToString());
-        connection.Open();
-        sql = new Sql(connection);
-        sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON");
-        sql.Run($"BEGIN IMMEDIATE; {Schema.Tables} COMMIT");
-        worker = new Thread(Work) { Name = "Backend database", IsBackground = true };
-        worker.Start();
+        _connection = new SqliteConnection(source.ToString());
+        _connection.Open();
+        _sql = new Sql(_connection);
+        _sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON");
+        _sql.Run($"BEGIN IMMEDIATE; {Schema.Tables} COMMIT");
+        _worker = new Thread(Work) { Name = "Backend database", IsBackground = true };
+        _worker.Start();
     }
 
     /// <summary>Keeps all that the work wrote, or nothing if it throws. The task ends after the flush to disk.</summary>
     public async Task<T> TransactAsync<T>(Func<Sql, T> work)
     {
         T result = default!;
-        var job = new Job(() => result = work(sql));
-        queue.Add(job);
+        var job = new Job(() => result = work(_sql));
+        _queue.Add(job);
         await job.Done.Task.ConfigureAwait(false);
         return result;
     }
 
     public void Dispose()
     {
-        queue.CompleteAdding();
-        worker.Join();
-        sql.Dispose();
-        connection.Dispose();
+        _queue.CompleteAdding();
+        _worker.Join();
+        _sql.Dispose();
+        _connection.Dispose();
     }
 
     private void Work()
     {
-        foreach (var first in queue.GetConsumingEnumerable())
+        foreach (var first in _queue.GetConsumingEnumerable())
         {
             List<Job> batch = [first];
-            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+            while (batch.Count < MaxBatch && _queue.TryTake(out var next))
             {
                 batch.Add(next);
             }
@@ -74,15 +74,15 @@ internal sealed class Database : IDisposable
     private void Commit(List<Job> batch)
     {
         // After a failed flush SQLite may or may not have rolled back by itself.
-        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
         {
-            sql.Run("ROLLBACK");
+            _sql.Run("ROLLBACK");
         }
 
-        sql.Run("BEGIN IMMEDIATE");
+        _sql.Run("BEGIN IMMEDIATE");
         foreach (var job in batch)
         {
-            sql.Run("SAVEPOINT job");
+            _sql.Run("SAVEPOINT job");
             try
             {
                 job.Work();
@@ -90,13 +90,13 @@ internal sealed class Database : IDisposable
             catch (Exception error)
             {
                 job.Error = error;
-                sql.Run("ROLLBACK TO job");
+                _sql.Run("ROLLBACK TO job");
             }
 
-            sql.Run("RELEASE job");
+            _sql.Run("RELEASE job");
         }
 
-        sql.Run("COMMIT");
+        _sql.Run("COMMIT");
     }
 
     private sealed record Job(Action Work)

@@ -5,7 +5,7 @@ namespace Orvalis.Backend;
 /// <summary>Runs statements whose values are bound to $1, $2 and so on. Each text is prepared once.</summary>
 internal sealed class Sql(SqliteConnection connection) : IDisposable
 {
-    private readonly Dictionary<string, SqliteCommand> commands = [];
+    private readonly Dictionary<string, SqliteCommand> _commands = [];
 
     public void Run(string text, params ReadOnlySpan<object> values) => Bind(text, values).ExecuteNonQuery();
 
@@ -29,7 +29,7 @@ internal sealed class Sql(SqliteConnection connection) : IDisposable
 
     public void Dispose()
     {
-        foreach (var command in commands.Values)
+        foreach (var command in _commands.Values)
         {
             command.Dispose();
         }
@@ -37,9 +37,9 @@ internal sealed class Sql(SqliteConnection connection) : IDisposable
 
     private SqliteCommand Bind(string text, ReadOnlySpan<object> values)
     {
-        if (!commands.TryGetValue(text, out var command))
+        if (!_commands.TryGetValue(text, out var command))
         {
-            commands[text] = command = new SqliteCommand(text, connection);
+            _commands[text] = command = new SqliteCommand(text, connection);
         }
 
         command.Parameters.Clear();

@@ -10,24 +10,24 @@ internal sealed class Envelope
     private const int KeyBytes = 16;
     private const int Iterations = 1000;
 
-    private readonly string integrityText;
-    private readonly byte[] key;
-    private readonly byte[] vector;
+    private readonly string _integrityText;
+    private readonly byte[] _key;
+    private readonly byte[] _vector;
 
     public Envelope(string passPhrase, string salt)
     {
         var derived = Rfc2898DeriveBytes.Pbkdf2(
             passPhrase, Encoding.UTF8.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, 2 * KeyBytes);
-        key = derived[..KeyBytes];
-        vector = derived[KeyBytes..];
-        integrityText = salt;
+        _key = derived[..KeyBytes];
+        _vector = derived[KeyBytes..];
+        _integrityText = salt;
     }
 
     public string Seal(byte[] plain, DateTimeOffset now)
     {
         using var aes = Cipher();
         var time = now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
-        var ciphertext = Convert.ToBase64String(aes.EncryptCbc(plain, vector));
+        var ciphertext = Convert.ToBase64String(aes.EncryptCbc(plain, _vector));
         return Convert.ToBase64String(Encoding.UTF8.GetBytes($"{time}:{ciphertext}:{Tag(ciphertext, time)}"));
     }
 
@@ -43,7 +43,7 @@ internal sealed class Envelope
             }
 
             using var aes = Cipher();
-            return aes.DecryptCbc(Convert.FromBase64String(ciphertext), vector);
+            return aes.DecryptCbc(Convert.FromBase64String(ciphertext), _vector);
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
@@ -54,10 +54,10 @@ internal sealed class Envelope
     private Aes Cipher()
     {
         var aes = Aes.Create();
-        aes.Key = key;
+        aes.Key = _key;
         return aes;
     }
 
     private string Tag(string ciphertext, string time) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(ciphertext + integrityText + time)));
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(ciphertext + _integrityText + time)));
 }

@@ -8,14 +8,14 @@ internal sealed class Gateway(World world, Action<string> logError)
 {
     private const int MaxBodyBytes = 64 * 1024;
 
-    private readonly Envelope envelope = new(world.Options.PassPhrase, world.Options.Salt);
+    private readonly Envelope _envelope = new(world.Options.PassPhrase, world.Options.Salt);
 
     public async Task Serve(HttpContext http)
     {
         var path = http.Request.Path.Value ?? "";
         if (HttpMethods.IsPost(http.Request.Method) && Routes.ByPath.TryGetValue(path, out var route))
         {
-            var reply = envelope.Seal(Encoding.UTF8.GetBytes(Json.Write(await Answer(http, route))), world.Options.Clock.GetUtcNow());
+            var reply = _envelope.Seal(Encoding.UTF8.GetBytes(Json.Write(await Answer(http, route))), world.Options.Clock.GetUtcNow());
             await Send(http, "text/plain", Encoding.ASCII.GetBytes(reply));
         }
         else if (HttpMethods.IsGet(http.Request.Method) && world.Files.Find(path) is { } file)
@@ -53,7 +53,7 @@ internal sealed class Gateway(World world, Action<string> logError)
     {
         var body = await ReadBody(http.Request);
         var origin = $"{http.Request.Scheme}://{http.Request.Host}{http.Request.PathBase}";
-        if (body is null || envelope.Open(body) is not { } plain || Request.Parse(plain, origin) is not { } request)
+        if (body is null || _envelope.Open(body) is not { } plain || Request.Parse(plain, origin) is not { } request)
         {
             // Its sender may be unable to open our envelope too, so the status says it. Other refusals travel with
             // status 200, because the client reads no body of an HTTP error.

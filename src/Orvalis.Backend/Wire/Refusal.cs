@@ -8,7 +8,7 @@ internal sealed class Refusal : Exception
 
     public ErrorCode Error { get; }
 
-    /// <summary>The reply's "code". The client logs out on 403, keeps a store transaction on 405, and drops it on 409 and 412.</summary>
+    /// <summary>The reply's "code". On 403 the client logs out; on 409 and 412 it finishes a store transaction.</summary>
     public int Code => Error switch
     {
         ErrorCode.INVALID_TOKEN => 403,

@@ -7,11 +7,11 @@ internal sealed class Request
 {
     private const int MaxListLength = 200;
 
-    private readonly JsonElement json;
+    private readonly JsonElement _json;
 
     private Request(JsonElement json, string origin)
     {
-        this.json = json.ValueKind == JsonValueKind.Object ? json : throw Refusal.Of(ErrorCode.BAD_REQUEST);
+        _json = json.ValueKind == JsonValueKind.Object ? json : throw Refusal.Of(ErrorCode.BAD_REQUEST);
         Origin = origin;
     }
 
@@ -30,8 +30,8 @@ internal sealed class Request
                 _ = reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName ? reader.GetString() : null;
             }
 
-            var json = JsonElement.Parse(utf8);
-            return json.ValueKind == JsonValueKind.Object ? new Request(json, origin) : null;
+            var root = JsonElement.Parse(utf8);
+            return root.ValueKind == JsonValueKind.Object ? new Request(root, origin) : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -39,7 +39,7 @@ internal sealed class Request
         }
     }
 
-    public bool Has(string key) => json.TryGetProperty(key, out _);
+    public bool Has(string key) => _json.TryGetProperty(key, out _);
 
     public int Int(string key) => AsInt(Member(key));
 
@@ -65,7 +65,7 @@ internal sealed class Request
     private static int AsInt(JsonElement value) =>
         AsLong(value) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : throw Refusal.Of(ErrorCode.BAD_REQUEST);
 
-    private JsonElement Member(string key) => json.TryGetProperty(key, out var value) ? value : default;
+    private JsonElement Member(string key) => _json.TryGetProperty(key, out var value) ? value : default;
 
     private JsonElement.ArrayEnumerator Elements(string key) =>
         Member(key) is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() <= MaxListLength

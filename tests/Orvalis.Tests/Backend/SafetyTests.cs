@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Orvalis.Backend;
+
+namespace Orvalis.Tests.Backend;
+
+/// <summary>Nothing is granted twice, lost or half done, under races and crashes.</summary>
+public sealed class SafetyTests : ServerTest
+{
+    [Fact]
+    public async Task AClaimSentTwentyTimesAtOnceSucceedsOnce()
+    {
+        Give(new() { Currencies = { [Sapphires] = Plenty }, Items = { [MarigoldPiece] = Plenty } });
+        Give(new() { LaboratoryStep = 10, ClearedChapters = [1] });
+        await Me.Buy(701070001);
+        await Me.Redeem(701060001, Receipt(701060001, "t"));
+        await Me.Ok("/condition/active", new { conditionProductId = 740001 });
+        (string Path, object Keys)[] claims =
+        [
+            ("/message/receive", new { messageId = new[] { 1 } }),
+            ("/quest/daily/rewardReceive", new { questId = 601 }),
+            ("/achievement/accept", new { groupId = 301, progress = 1 }),
+            ("/step/reward", new { stepId = Tables.Steps.First(row => row.Box == StepBox.Basic).Id }),
+            ("/chapter/ad/complete", new { chapterPlayId = await Me.StartRun(1), score = 0 }),
+            ("/item/model/open", new { itemId = MarigoldPiece }),
+            ("/periodProduct/accept", new { periodProductId = 711001 }),
+            ("/daysPackage/accept", new { groupId = 7301, day = 1 }),
+            ("/product/purchase", new { productId = 701020001, buyQuantity = 1 }),
+            ("/product/purchase/condition", new { productId = 701100001, conditionProductId = 740001, buyQuantity = 1 }),
+        ];
+
+        foreach (var (path, keys) in claims)
+        {
+            var errors = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Me.Error(path, keys)));
+            Assert.Equal((path, 1), (path, errors.Count(error => error is null)));
+            Assert.DoesNotContain("SERVER_ERROR", errors);
+        }
+    }
+
+    [Fact]
+    public async Task AFailedTransactionTakesBackItsOwnWritesAndNoOthers()
+    {
+        using var database = new Database(Path.Combine(Folder, "other"));
+        using var queued = new ManualResetEventSlim();
+        Task<int> Insert(int number) => database.TransactAsync(sql =>
+        {
+            // Holds the first back until the rest wait behind it, so that they share a commit.
+            queued.Wait();
+            sql.Run("INSERT INTO users (provider, subject_hash) VALUES ('x', $1)", number);
+            return number == 3 ? throw Refusal.Of(ErrorCode.BAD_REQUEST) : number;
+        });
+
+        var inserts = Enumerable.Range(1, 4).Select(Insert).ToList();
+        queued.Set();
+
+        await Assert.ThrowsAsync<Refusal>(() => inserts[2]);
+        Assert.Equal("1,2,4", await database.TransactAsync(sql => sql.Text("SELECT group_concat(subject_hash) FROM users")));
+    }
+
+    [Fact]
+    public async Task AServerKilledAmidPurchasesHasKeptEveryOneThatItAcknowledged()
+    {
+        const int Buyers = 8;
+        const int KillAfter = 300;
+        Give(new() { Currencies = { [Sapphires] = Plenty } });
+        var acknowledged = 0;
+        var log = "";
+
+        await Restart(meanwhile: async () =>
+        {
+            var start = ChildProcess.StartInfo(typeof(BackendServer).Assembly, null, "--urls=http://127.0.0.1:0", "--data", Folder);
+            start.RedirectStandardOutput = true;
+            using var server = new ChildProcess(start);
+            var buyer = new WireClient(Web, await ListeningAddress(server.Process), "my-device");
+            await buyer.LoginAsync();
+            Me.Token = buyer.Token;
+            await Task.WhenAll(Enumerable.Range(0, Buyers).Select(_ => Assert.ThrowsAsync<HttpRequestException>(async () =>
+            {
+                while (true)
+                {
+                    (await buyer.Buy(RubyForASapphire)).Result();
+                    if (Interlocked.Increment(ref acknowledged) == KillAfter)
+                    {
+                        server.Process.Kill();
+                    }
+                }
+            })));
+            log = await server.Process.StandardOutput.ReadToEndAsync() + server.WaitForExit().ErrorOutput;
+        });
+
+        var bought = (await Me.Ok("/product/list")).Record("productList", "productId", RubyForASapphire).Int("buyCount");
+        Assert.InRange(bought, Math.Max(acknowledged, KillAfter), acknowledged + Buyers);
+        Assert.Equal((Plenty - bought, bought), (Balance(Sapphires), Balance(Rubies)));
+        Assert.All(["my-device", Me.Token!], secret => Assert.DoesNotContain(secret, log));
+    }
+
+    private static async Task<string> ListeningAddress(Process server)
+    {
+        while (await server.StandardOutput.ReadLineAsync() is { } line)
+        {
+            if (line.Split("listening on: ") is [_, var address])
+            {
+                return address;
+            }
+        }
+
+        throw new InvalidOperationException("The server ended before it listened.");
+    }
+}
