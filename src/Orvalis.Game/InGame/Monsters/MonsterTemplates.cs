@@ -66,7 +66,8 @@ internal static class MonsterTemplates
                 monster.Add<BossWallStop>();
             }
 
-            return monster.WithChildren(new("Figure", figure) { Transform = { LocalPosition = new(0, -height * Waist) } }, bar);
+            var feet = new SceneObject("Figure", figure, new RiseFromGround()) { Transform = { LocalPosition = new(0, -height * Waist) } };
+            return monster.WithChildren(feet, bar);
         });
 
     private static (SceneObject Bar, Transform Fill) HealthBar(float above)

@@ -23,7 +23,11 @@ internal static class BattleScene
         };
         var scene = new SceneObject("Battle").WithChildren(stage, spawner, world);
         // CONNECT: player, camera, effect pools: scene.WithChildren(...); set run.skillSetTr and run.eventCamera
-        // CONNECT: HUD (with the tutorial card when isFirstRun): set run.clockText, run.stageText and run.reaperGaugeObj
+
+        var threats = new ThreatsTemplate();
+        run.reaperGaugeObj = threats.ReaperGauge;
+        scene.WithChildren(Ui.Canvas("Hud", CanvasOrder.Scene, threats.Root.At(Anchor.TopEdge, y: -200)));
+        // CONNECT: HUD in place of the line above (tutorial card when isFirstRun), holding threats.Root; set run.clockText, run.stageText
 
         // Last, so that everything else has started by the time the run does.
         return scene.WithChildren(new SceneObject("InGameManager", run));

@@ -1,0 +1,68 @@
+using Velkaro.Data;
+
+namespace Orvalis.DevTools;
+
+/// <summary>The battle on each map, early and crowded, and every boss and wave banner.</summary>
+internal static class BattleTour
+{
+    private const int Crowd = 320;
+
+    private static readonly int[] ChapterOfEachMap = [1, 5, 8, 12];
+
+    [Tour("battle")]
+    private static void Maps(GameDriver game)
+    {
+        foreach (var chapter in ChapterOfEachMap)
+        {
+            game.EnterBattle(chapter);
+            var map = InGameManager.Instance.stageData!.StagePrefabName;
+            game.Seconds(8);
+            game.Shot($"Battle_{map}_Early");
+
+            var kinds = WavesOf(chapter).Where(wave => !wave.IsNoti).TakeLast(5).SelectMany(wave => wave.GetMonsterIds()).ToList();
+            for (var i = 0; i < Crowd; i++)
+            {
+                game.Spawn(kinds[Rng.Range(0, kinds.Count)].id, Maths.Direction(i * 137.5f) * (5 + MathF.Sqrt(i) * 0.45f));
+            }
+
+            game.Seconds(2);
+            game.Shot($"Battle_{map}_Crowded");
+        }
+    }
+
+    [Tour("bosses")]
+    private static void Bosses(GameDriver game)
+    {
+        game.EnterBattle(waves: false);
+        var bosses =
+            from chapter in ChapterOfEachMap
+            from wave in WavesOf(chapter)
+            where wave.IsBoss
+            select (Chapter: chapter, Row: wave.GetMonsterIds()[0]);
+        foreach (var (chapter, row) in bosses.DistinctBy(boss => (boss.Row.Model, boss.Row.Skin)))
+        {
+            game.EnterBattle(chapter, waves: false);
+            var boss = game.Spawn(row.id, new(2, 15));
+            game.TryWaitUntil(() => boss.isFastMoveDir, 7);
+            game.Seconds(0.7f);
+            game.Shot($"Boss_{row.Model}_{row.Skin}");
+        }
+    }
+
+    [Tour("alarms")]
+    private static void Alarms(GameDriver game)
+    {
+        game.EnterBattle(waves: false);
+        foreach (var wave in WavesOf(1).Where(wave => wave.IsNoti).DistinctBy(wave => wave.NotiEffectName))
+        {
+            game.EnterBattle(waves: false);
+            var alone = new WaitMonsterWave([wave], EnemyManager.Instance);
+            game.WaitUntil(() => alone.Step() || EnemyManager.Instance.IsSpawnEnemy);
+            game.Seconds(1.5f);
+            game.Shot(wave.NotiEffectName);
+        }
+    }
+
+    private static List<WaveMonstersData> WavesOf(int chapter) =>
+        WaveMonstersTable.GetMonsterGroupListWithRespawnGroupo(StageTable.GetData_chapterId(chapter)!.MonsterGroup);
+}
