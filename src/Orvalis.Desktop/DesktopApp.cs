@@ -3,7 +3,7 @@ using Orvalis.Backend;
 
 namespace Orvalis.Desktop;
 
-/// <summary>The game in its window: a loading screen while the assets and the server start, then one engine frame a picture.</summary>
+/// <summary>The game in its window: a loading screen until the assets and the server are ready, then the engine.</summary>
 internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Action launch)
 {
     private readonly Bakery _bakery = new(Path.Combine(Storage.CacheFolder, "baked"));

@@ -11,7 +11,7 @@ internal static class InputCheck
     public static readonly Color Arrived = Color.Hex("#2a9d8f");
 
     /// <summary>Four lamps of equal height, top to bottom: click, Escape, wheel and typed text.</summary>
-    public static SceneObject Build()
+    private static SceneObject Build()
     {
         var (click, escape, wheel) = (Lamp("Click here"), Lamp("Press Escape"), Lamp("Turn the wheel"));
         var field = Ui.InputField(Ui.Label(size: 40), Ui.Label("Type here", 40));
@@ -32,6 +32,8 @@ internal static class InputCheck
         var command = new Command("input", "Open the game's window on a scene that shows which input arrives.") { data };
         command.SetAction(parsed => Desktop.Program.Run(new(parsed.GetRequiredValue(data), new Dictionary<string, string>()), () =>
         {
+            // The game's shell would answer Escape with its quit popup.
+            Scenes.Roots.ToList().ForEach(root => root.Destroy());
             Scenes.Register(SceneName, Build);
             Scenes.Load(SceneName);
         }));

@@ -12,9 +12,12 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1600, int height = 1264)
     {
         // With -displayfd the server picks a free number itself, and prints it once it takes connections.
-        string[] arguments =
-            ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _frameFolder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", _frameFolder.FullName];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", .. screen])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         var complaints = _server.StandardError.ReadToEndAsync();
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {complaints.Result}"));
     }
@@ -28,7 +31,7 @@ internal sealed class VirtualDisplay : IDisposable
     public Color ColorAt(int x, int y)
     {
         const int HeaderLengthField = 0, RowLengthField = 12, PaletteCountField = 19, PaletteEntryLength = 12;
-        using var frame = new BinaryReader(File.Open(_frameFolder.GetFiles()[0].FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var frame = new BinaryReader(_frameFolder.GetFiles()[0].Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var header = frame.ReadBytes((PaletteCountField + 1) * sizeof(int));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * sizeof(int)));
 

@@ -95,7 +95,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 return;
             }
 
-            Halve(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(start)), width, rows, MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()));
+            // From the second level on this works in place: the writing never catches up with the reading.
+            var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(start));
+            Halve(source, width, rows, MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()));
             (pixels, start, width, rows) = (smaller, 0, Math.Max(width / 2, 1), Math.Max(rows / 2, 1));
         }
     }

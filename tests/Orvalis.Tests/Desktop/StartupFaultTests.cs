@@ -32,7 +32,8 @@ public sealed class StartupFaultTests : IDisposable
     }
 
     [Fact]
-    public void ASecondGameOnADataFolderIsTurnedAway() => Play.OnEmptyStage(_ => AssertRefuses("Another game", Storage.DataFolder, []));
+    public void ASecondGameOnADataFolderIsTurnedAway() =>
+        Play.OnEmptyStage(_ => AssertRefuses("Another game", Storage.DataFolder, []));
 
     public void Dispose() => _data.Delete(recursive: true);
 

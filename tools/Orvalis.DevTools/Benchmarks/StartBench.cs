@@ -21,7 +21,7 @@ internal static partial class StartBench
         }
     }
 
-    /// <summary>The time to the splash's first picture plus the frame that builds and draws the title; the splash's own run is left out.</summary>
+    /// <summary>The time to the splash's first picture, plus the frame that builds and draws the title.</summary>
     private static int Measure(string dataFolder, VirtualDisplay? display)
     {
         var log = Path.Combine(dataFolder, "game.log");

@@ -13,14 +13,16 @@ public sealed partial class GameDriver
     public IReadOnlyList<SceneObject> FindAll(string path)
     {
         var names = path.Split('/');
-        return [.. Scenes.AllObjects.Where(found => found.IsActiveInScene && found.Name == names[^1] && LiesUnder(found, names[..^1]))];
+        var named = Scenes.AllObjects.Where(found => found.IsActiveInScene && found.Name == names[^1]);
+        return [.. named.Where(found => LiesUnder(found, names[..^1]))];
     }
 
     /// <summary>Whether an object at the path is switched on right now.</summary>
     public bool IsShown(string path) => FindAll(path).Count > 0;
 
     /// <summary>The first object at a path, once there is one.</summary>
-    public SceneObject Find(string path) => TryWaitUntil(() => IsShown(path), PatienceSeconds) ? FindAll(path)[0] : throw NotFound(path);
+    public SceneObject Find(string path) =>
+        TryWaitUntil(() => IsShown(path), PatienceSeconds) ? FindAll(path)[0] : throw NotFound(path);
 
     /// <summary>The first component of a type on an object that is switched on, once there is one.</summary>
     public T Find<T>() where T : class
@@ -33,7 +35,7 @@ public sealed partial class GameDriver
     public string TextOf(string path) =>
         string.Join('\n', Find(path).GetAllInChildren<Label>().Where(label => label.IsActive).Select(label => label.Text));
 
-    /// <summary>Clicks an object as a user would: scrolls to it, waits for it to come to rest, and fails when it stays covered.</summary>
+    /// <summary>Scrolls to an object, waits for it to come to rest and clicks it; fails when it stays covered.</summary>
     public void Tap(string path) => TapAt(Reach(path));
 
     /// <inheritdoc cref="Tap(string)"/>
@@ -122,7 +124,7 @@ public sealed partial class GameDriver
     private static ScenarioException NotFound(string path)
     {
         var buttons = Scenes.AllObjects.Where(found => found.Get<Control>() is { IsActive: true } && OpenPointOf(found) is not null);
-        return new($"Nothing is shown at '{path}' in the scene '{Scenes.Current}'. These can be tapped:\n{string.Join('\n', buttons)}");
+        return new($"'{path}' is not shown in the scene '{Scenes.Current}'. These can be tapped:\n{string.Join('\n', buttons)}");
     }
 
     private Vector2 Reach(string path, Func<IReadOnlyList<SceneObject>> candidates)

@@ -4,7 +4,7 @@ using System.Diagnostics;
 
 namespace Orvalis.DevTools;
 
-/// <summary><c>./dev gallery DIR</c>: runs every tour in a process and a window of its own, and saves its shots as PNG files.</summary>
+/// <summary><c>./dev gallery DIR</c>: runs each tour in a process of its own, and saves its shots as PNG files.</summary>
 internal static class Gallery
 {
     private const int ToursAtOnce = 4;
@@ -61,7 +61,13 @@ internal static class Gallery
         {
             string[] arguments = ["gallery", Folder, "--only", tour, "--language", language, "--size", size];
             using var child = Process.Start(ChildProcess.StartInfo(ChildProcess.Tools, display, arguments))!;
-            child.WaitForExit();
+            if (!child.WaitForExit(options.TimeLimit))
+            {
+                Console.Error.WriteLine($"Tour {tour} was still running after {options.TimeLimit.TotalSeconds} s.");
+                child.Kill();
+                return true;
+            }
+
             return child.ExitCode != 0;
         }).ToList();
 
