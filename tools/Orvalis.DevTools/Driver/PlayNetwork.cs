@@ -7,7 +7,7 @@ namespace Orvalis.DevTools;
 public sealed class PlayNetwork : DelegatingHandler
 {
     /// <summary>The server's address as the game knows it; the real one has a port that changes from run to run.</summary>
-    internal static readonly Uri ServerAddress = new("http://backend.test");
+    internal static readonly Uri ServerAddress = new("http://localhost");
 
     private readonly ConcurrentQueue<string> _requests = new();
     private readonly List<Outage> _outages = [];
