@@ -20,7 +20,8 @@ public sealed class SceneController : QX_Singleton<SceneController>
     /// <summary>Raised when a background load has replaced the scene.</summary>
     public static event Action<SceneEnum>? OnLoadComplete;
 
-    public SceneEnum Scene => _scene == SceneEnum.None ? _scene = GetSceneEnum(Scenes.Current) : _scene;
+    /// <summary>None, without an error, while no scene has been loaded.</summary>
+    public SceneEnum Scene => _scene == SceneEnum.None && Scenes.Current != "" ? _scene = GetSceneEnum(Scenes.Current) : _scene;
 
     public static SceneEnum GetSceneEnum(int index) => (SceneEnum)index;
 
