@@ -1,0 +1,11 @@
+namespace Velkaro;
+
+/// <summary>The player, as skills see it.</summary>
+internal static class Caster
+{
+    public static Transform? Body => EnemyManager.PlayerBody;
+
+    public static Vector2 Position => Body?.Position ?? Vector2.Zero;
+
+    public static StatValue Stats => default; // CONNECT: PlayerManager.Instance.getTotalStatValue()
+}

@@ -1,0 +1,69 @@
+using Velkaro.Skill;
+
+namespace Velkaro;
+
+/// <summary>What the records of skills and of option skills share. The tables say how strong a skill is; its record, how it behaves.</summary>
+public abstract class SkillAsset : ISkillSTO
+{
+    private const float SameSoundDelay = 0.1f;
+
+    /// <summary>The icon of the projectile row that this record stands for.</summary>
+    public string prefabName { get; init; } = "";
+
+    /// <summary>Heard at each volley.</summary>
+    public string? soundName { get; init; }
+
+    /// <summary>Heard at each explosion.</summary>
+    public string? soundName_2 { get; init; }
+
+    /// <summary>Whether fields are placed only while there is a monster.</summary>
+    public bool IsEnemy { get; init; } = true;
+
+    public bool AutoTakeDamage { get; init; } = true;
+
+    /// <summary>Fires a laser after a short charge.</summary>
+    public bool iswaiteffectskill { get; init; }
+
+    /// <summary>The shots orbit the player.</summary>
+    public bool isrotateSkill { get; init; }
+
+    /// <summary>A returning shot is replaced by a spawner of thorns.</summary>
+    public bool isthornsSkill { get; init; }
+
+    /// <summary>The shot is a travelling damage field.</summary>
+    public bool istickDamage { get; init; }
+
+    /// <summary>With <see cref="isrotateSkill"/>: the orbits' centres fly out in a fan.</summary>
+    public bool ismovingRotate { get; init; }
+
+    public bool isMultipleProjectile { get; init; }
+
+    public bool isBlackHall { get; init; }
+
+    public bool isDoubleLaser { get; init; }
+
+    /// <summary>One shot a volley, whatever the amount.</summary>
+    public bool isJoysticNearest { get; init; }
+
+    /// <summary>The shots leave the skill's own object instead of the player.</summary>
+    public bool isSummonSkill { get; init; }
+
+    /// <summary>One wandering shot, released once.</summary>
+    public bool isPlayerPositon { get; init; }
+
+    public abstract int ProjectileId { get; }
+
+    public string ProjectileName => prefabName;
+
+    public void ActSound_1() => Play(soundName);
+
+    public void ActSound_2() => Play(soundName_2);
+
+    private static void Play(string? sound)
+    {
+        if (!string.IsNullOrEmpty(sound))
+        {
+            SoundManager.instance.PlaySound(sound, false, SameSoundDelay);
+        }
+    }
+}
