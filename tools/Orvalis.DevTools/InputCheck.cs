@@ -30,13 +30,7 @@ internal static class InputCheck
     {
         var data = new Argument<string>("DIR") { Description = "A data folder for the run." };
         var command = new Command("input", "Open the game's window on a scene that shows which input arrives.") { data };
-        command.SetAction(parsed => Desktop.Program.Run(new(parsed.GetRequiredValue(data), new Dictionary<string, string>()), () =>
-        {
-            // The game's shell would answer Escape with its quit popup.
-            Scenes.Roots.ToList().ForEach(root => root.Destroy());
-            Scenes.Register(SceneName, Build);
-            Scenes.Load(SceneName);
-        }));
+        command.SetAction(parsed => ToolScene.Run(parsed.GetRequiredValue(data), SceneName, Build));
         return command;
     }
 

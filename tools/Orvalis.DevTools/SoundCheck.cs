@@ -30,12 +30,8 @@ internal sealed class SoundCheck(string music, string[] effects) : Behaviour
         var data = new Argument<string>("DIR") { Description = "A data folder for the run." };
         var (music, effects) = (new Argument<string>("music"), new Argument<string[]>("effects"));
         var command = new Command("listen", "Play effects over a piece of music, as the game mixes them.") { data, music, effects };
-        command.SetAction(parsed => Desktop.Program.Run(new(parsed.GetRequiredValue(data), new Dictionary<string, string>()), () =>
-        {
-            var check = new SoundCheck(parsed.GetRequiredValue(music), parsed.GetValue(effects) ?? []);
-            Scenes.Register(SceneName, () => new(SceneName, check));
-            Scenes.Load(SceneName);
-        }));
+        command.SetAction(parsed => ToolScene.Run(parsed.GetRequiredValue(data), SceneName, () =>
+            new(SceneName, new SoundCheck(parsed.GetRequiredValue(music), parsed.GetValue(effects) ?? []))));
         return command;
     }
 }

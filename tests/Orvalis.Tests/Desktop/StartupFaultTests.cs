@@ -3,30 +3,30 @@ namespace Orvalis.Tests.Desktop;
 /// <summary>The real program, kept from starting in each of the ways a user may meet.</summary>
 public sealed class StartupFaultTests : IDisposable
 {
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("orvalis-fault-");
+    private readonly ScratchFolder _data = new();
 
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--platform palm", "palm")]
     [InlineData("--server ftp://example.com", "http or https")]
     [InlineData("--server", "--server")]
-    public void ABadFlagIsNamed(string flags, string reason) => AssertRefuses(reason, _data.FullName, flags.Split(' '));
+    public void ABadFlagIsNamed(string flags, string reason) => AssertRefuses(reason, _data.Path, flags.Split(' '));
 
     [Fact]
     public void NoDisplayIsAFailure()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have one.");
-        AssertRefuses("no display", _data.FullName, []);
+        AssertRefuses("no display", _data.Path, []);
     }
 
     [Fact]
-    public void ABadSettingIsNamed() => AssertRefuses("ORVALIS_PLATFORM", _data.FullName, [], platform: "palm");
+    public void ABadSettingIsNamed() => AssertRefuses("ORVALIS_PLATFORM", _data.Path, [], platform: "palm");
 
     [Fact]
     public void AnUnwritableDataFolderIsNamed()
     {
         // A file in the way stops root too, as permissions would not.
-        var obstacle = Path.Combine(_data.FullName, "file");
+        var obstacle = Path.Combine(_data.Path, "file");
         File.WriteAllText(obstacle, "");
         AssertRefuses($"Cannot write to the data folder {obstacle}", Path.Combine(obstacle, "data"), []);
     }
@@ -35,7 +35,7 @@ public sealed class StartupFaultTests : IDisposable
     public void ASecondGameOnADataFolderIsTurnedAway() =>
         Play.OnEmptyStage(_ => AssertRefuses("Another game", Storage.DataFolder, []));
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public void Dispose() => _data.Dispose();
 
     private static void AssertRefuses(string reason, string dataFolder, string[] flags, string? platform = null)
     {

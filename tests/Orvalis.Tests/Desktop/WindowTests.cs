@@ -7,16 +7,16 @@ public sealed class WindowTests : IDisposable
     private const int Height = 800;
     private const int PictureLeft = 200;
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("orvalis-window-");
+    private readonly ScratchFolder _data = new();
 
-    private string LogFile => Path.Combine(_data.FullName, "game.log");
+    private string LogFile => Path.Combine(_data.Path, "game.log");
 
     [Fact]
     public void AnInstantClickKeysAndTheWheelReachTheSceneBetweenTheBars()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
         using var display = new VirtualDisplay(Width, Height);
-        using var game = new ChildProcess(ChildProcess.Tools, display, "input", _data.FullName);
+        using var game = new ChildProcess(ChildProcess.Tools, display, "input", _data.Path);
         game.WaitForLine(LogFile, $"Showed {InputCheck.SceneName}");
         var window = display.Do("search --onlyvisible --name Orvalis");
 
@@ -47,5 +47,5 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" Error ", File.ReadAllText(LogFile));
     }
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public void Dispose() => _data.Dispose();
 }
