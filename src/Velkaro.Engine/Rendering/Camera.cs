@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>The colour behind the world.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The share of the screen that it draws into, from the bottom left. The picture is cropped to it, not squeezed.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
     /// <summary>The area of the world that it shows.</summary>
     public Rect View => Rect.Around(Transform.DrawPosition, new Vector2(Screen.Aspect, 1) * (2 * Size));
 

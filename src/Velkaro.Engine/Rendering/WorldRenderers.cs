@@ -46,6 +46,8 @@ internal static class WorldRenderers
         CollectVisible(camera.View);
         var keys = CollectionsMarshal.AsSpan(Keys);
         keys.Sort();
+        var viewport = camera.Viewport with { Y = 1 - camera.Viewport.Max.Y };
+        list.PushClip(Rect.Between(viewport.Min * Screen.Size, viewport.Max * Screen.Size));
         foreach (var key in keys)
         {
             var renderer = Active[(int)(key & (1 << SlotBits) - 1)]!;
@@ -60,6 +62,8 @@ internal static class WorldRenderers
                 renderer.Report(exception);
             }
         }
+
+        list.PopClip();
     }
 
     private static void CollectVisible(Rect view)

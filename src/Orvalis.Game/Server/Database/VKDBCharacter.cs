@@ -5,6 +5,10 @@ public sealed class VKDBCharacter() : OwnedModelList<Character>("characterList",
 {
     private Character? _equipCharacter;
 
+#pragma warning disable CS0067 // The lobby's character view listens; changes of the list reach it through the inventory.
+    public static event Action? OnChangeList;
+#pragma warning restore CS0067
+
     public IReadOnlyDictionary<long, Character> characterDict => Models;
 
     public Character? equipCharacter

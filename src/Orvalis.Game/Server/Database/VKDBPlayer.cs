@@ -3,6 +3,10 @@ namespace Velkaro;
 /// <summary>The database's entry for the signed-in player.</summary>
 public sealed class VKDBPlayer() : VKDBData("player")
 {
+#pragma warning disable CS0067 // The lobby's player panel listens, but a nickname never changes while it is open.
+    public static event Action? OnChange;
+#pragma warning restore CS0067
+
     public ZTPlayerData playerData { get; private set; } = new();
 
     /// <summary>A player without a nickname is on their first run.</summary>
