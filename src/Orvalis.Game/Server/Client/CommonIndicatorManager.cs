@@ -13,7 +13,11 @@ public static class CommonIndicatorManager
     public static void Show()
     {
         m_retainCount++;
-        // CONNECT: if (!m_popup.IsAlive && CommonUIManager.HasInstance) m_popup = ResourceManager.CreateUIAsset(CommonUIManager.MainCanvas, "ZT/Popup/" + prefabName);
+        if (!m_popup.IsAlive && !Device.IsQuitting)
+        {
+            m_popup = ResourceManager.CreateUIAsset(CommonUIManager.Instance.MainCanvas.Transform, PopupUI.ProjectFolder + prefabName);
+        }
+
         Refresh();
     }
 

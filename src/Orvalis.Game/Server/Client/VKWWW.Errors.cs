@@ -17,10 +17,17 @@ public sealed partial class VKWWW
         return reply.GetString("errorCode") is var term && Localization.Has(term) ? term : $"ERROR_CODE_{code}";
     }
 
-    // CONNECT: public static CommonCheckPopupData? GetCommonErrorData(JSONObject reply) => GetErrorTerm(reply) is { } term ? new(term) : null;
-    // CONNECT: public static void NetWorkNotConnetedError(Action? okact): CommonOKPopup with NotConnectedTerm and okact
+    /// <summary>What the common error popup says about a reply; null when there is nothing to say.</summary>
+    public static CommonCheckPopupData? GetCommonErrorData(JSONObject reply) => GetErrorTerm(reply) is { } term ? new(term) : null;
+
     public static void CommonErrorCheck(JSONObject reply)
     {
-        // CONNECT: PopupUI.ShowPopup(PopupType.CommonOKPopup, data) when GetCommonErrorData(reply) gives data
+        if (GetCommonErrorData(reply) is { } data)
+        {
+            PopupUI.ShowPopup(PopupType.CommonOKPopup, data);
+        }
     }
+
+    public static void NetWorkNotConnetedError(Action? okact = null) =>
+        PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(NotConnectedTerm), okact);
 }

@@ -17,6 +17,9 @@ public sealed class SceneController : QX_Singleton<SceneController>
 {
     private SceneEnum _scene = SceneEnum.None;
 
+    // The host and the tools change scenes through the engine directly.
+    public SceneController() => Scenes.Loaded += _ => _scene = SceneEnum.None;
+
     /// <summary>Raised when a background load has replaced the scene.</summary>
     public static event Action<SceneEnum>? OnLoadComplete;
 
@@ -62,11 +65,7 @@ public sealed class SceneController : QX_Singleton<SceneController>
         }
 
         SceneLoad load = Scenes.LoadInBackground(GetSceneStr(scene));
-        load.Completed += _ =>
-        {
-            _scene = scene;
-            OnLoadComplete?.Invoke(scene);
-        };
+        load.Completed += _ => OnLoadComplete?.Invoke(scene);
         return load;
     }
 }

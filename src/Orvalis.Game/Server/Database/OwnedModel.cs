@@ -74,7 +74,7 @@ public sealed class Relic(Item item) : OwnedModel(item)
 
     public bool IsUpgrade => !IsMaxAwaken && Piece >= NeedPiece;
 
-    public override string LV_str => RelicData.LV_str;
+    public override string LV_str => ZTUtill.LV_Str(RelicData);
 
     protected override IMainEntity Definition => RelicData;
 }
