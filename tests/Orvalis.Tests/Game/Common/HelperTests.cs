@@ -1,0 +1,133 @@
+using System.Reflection;
+using Microsoft.Extensions.Time.Testing;
+using Velkaro.QX;
+
+namespace Orvalis.Tests.Common;
+
+public sealed class HelperTests
+{
+    [Theory]
+    [InlineData(10_000, "10,000")]
+    [InlineData(15_500, "15K")]
+    [InlineData(25_600_000, "25.0M")]
+    [InlineData(1_410_065_408, "1,410.0M")]
+    [InlineData(1_410_065_409, "1.0G")]
+    public void LargeNumbersAreAbbreviated(long number, string text) => Assert.Equal(text, Util.NumberSymbol(number, numberSym: true));
+
+    [Fact]
+    public void ListCellsAreReadStrictlyOrLeniently()
+    {
+        var row = new JSONObject("""{"flawed": "1/x//4", "single": 5, "empty": "", "groups": "1/2||3"}""");
+
+        Assert.Throws<FormatException>(() => Util.GetStringtoIntArray(row.GetString("flawed"), '/'));
+        Assert.Equal([1, 0, 0, 4], QXUtil.ParseIntList(row, "flawed")!);
+        Assert.Equal([5], QXUtil.ParseIntList(row, "single")!);
+        Assert.Null(QXUtil.ParseIntList(row, "empty"));
+        Assert.Equal([0f], QXUtil.ParseFloatList(row, "empty", '/')!);
+        Assert.Equal([[1, 2], null, [3]], QXUtil.ParseIntList2d(row, "groups")!);
+        Assert.Equal([5_000_000_000, 0], QXUtil.TryParse<long>("5000000000/x"));
+    }
+
+    [Fact]
+    public void DrawsStayInRangeAndFollowTheirWeights() => Play.OnEmptyStage(game =>
+    {
+        var row = new VKEntity(new JSONObject("""{"ID": 42}"""));
+        var picks = Enumerable.Range(0, 4000).Select(_ => Util.GetRandomRateIndex([1, 0, 3], 4, row)).ToList();
+
+        Assert.DoesNotContain(1, picks);
+        Assert.InRange(picks.Count(pick => pick == 0), 900, 1100);
+        Assert.Equal([-1, 0, 1], Enumerable.Range(0, 200).Select(_ => Util.Rand(-1, 1)).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, 20), Util.Shuffle(Enumerable.Range(0, 20).ToArray()).Order());
+
+        game.Errors.Expect("Not Random 42");
+        Assert.Equal(1, Util.GetRandomRateIndex([0, 0], 0, row));
+    });
+
+    [Fact]
+    public void EasingCurvesRunFromZeroToOne()
+    {
+        var curves = typeof(Ease).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(curve => curve.GetParameters().Length == 1 && curve.Name != nameof(Ease.cosIn));
+
+        Assert.All(curves.Select(curve => curve.CreateDelegate<Func<float, float>>()), curve =>
+        {
+            Assert.Equal(0, curve(0), tolerance: 0.001);
+            Assert.Equal(1, curve(1), tolerance: 0.001);
+            Assert.Equal(curve(0.49999f), curve(0.50001f), tolerance: 0.01);
+        });
+    }
+
+    [Fact]
+    public void TextsAreCutAtWholeCharacters()
+    {
+        Assert.Equal("abc...", Util.CutLongText("abcdef", 3));
+        Assert.Equal("abcdef", Util.CutLongText("abcdef", 6));
+        Assert.Equal("a...", Util.CutLongText("a🔥b", 3));
+        Assert.Equal("불", Util.SubStringB("등불빛", 1, 6));
+        Assert.Equal("등불 Wick", Util.GetEnc64ToPlain(Util.GetPlainToEnc64("등불 Wick")));
+    }
+
+    [Fact]
+    public void AMailLinkCannotGainFieldsFromItsText() => Play.OnEmptyStage(game =>
+    {
+        Util.SendMail("help@example.com", "a&bcc=x@example.com", "one\ntwo");
+
+        Assert.EndsWith("?subject=a%26bcc%3Dx%40example.com&body=one%0Atwo", $"{Assert.Single(game.Device.OpenedLinks)}");
+    });
+
+    [Theory]
+    [InlineData(106_200, "1d 5h", "1d")]
+    [InlineData(86_399, "23h 59m", "23h")]
+    [InlineData(61, "1m 1s", "1m")]
+    [InlineData(59, "59s", "now")]
+    public void CountdownsShowTheirLargestUnits(int seconds, string twoUnits, string oneUnit) => Play.OnEmptyStage(_ =>
+    {
+        Localization.Import(
+            "Key\tEnglish\nFORMAT_Day\t{0}d\nFORMAT_RemainHour\t{0}h\nFORMAT_Minute\t{0}m\nFORMAT_Second\t{0}s\nFORMAT_JustNow\tnow");
+
+        Assert.Equal(twoUnits, TimeSpan.FromSeconds(seconds).RemainTimeText());
+        Assert.Equal(oneUnit, TimeSpan.FromSeconds(seconds).RemainTimeText_Simple());
+    });
+
+    [Fact]
+    public void OnceSyncedTheClockIgnoresChangesOfTheDevicesTime() => Isolated.Run(() =>
+    {
+        var clock = new SettableClock();
+        Runtime.Start(new() { Clock = clock });
+        Assert.Equal(clock.GetUtcNow().ToUnixTimeMilliseconds(), Timef.timestamp);
+
+        Timef.timestamp = 1_800_000_000_000;
+        clock.Shift = TimeSpan.FromHours(-1);
+        clock.Advance(TimeSpan.FromSeconds(2.5));
+
+        Assert.Equal(1_800_000_002_500, Timef.timestamp);
+        Assert.Equal(new DateTime(2027, 1, 15, 8, 0, 2, 500), Timef.time);
+        Runtime.Stop();
+    });
+
+    [Fact]
+    public void AKeyValueListKeepsItsOrderAndRefusesASecondKey()
+    {
+        var list = new KeyValueList<string, int> { ["a"] = 0, ["b"] = 2, ["a"] = 1 };
+
+        Assert.Throws<ArgumentException>(() => list.Insert(0, "b", 3));
+        Assert.Throws<KeyNotFoundException>(() => list.Remove("c"));
+        Assert.Equal("[a:1, b:2]", list.ToString());
+    }
+
+    /// <summary>A clock whose date can be set back while its monotonic time runs on.</summary>
+    private sealed class SettableClock : TimeProvider
+    {
+        private readonly FakeTimeProvider _monotonic = new();
+
+        public TimeSpan Shift { get; set; }
+
+        public override long TimestampFrequency => _monotonic.TimestampFrequency;
+
+        public void Advance(TimeSpan span) => _monotonic.Advance(span);
+
+        public override DateTimeOffset GetUtcNow() => _monotonic.GetUtcNow() + Shift;
+
+        public override long GetTimestamp() => _monotonic.GetTimestamp();
+    }
+}
