@@ -33,7 +33,8 @@ public static partial class Config
 
     public static string BASE_URL_REAL => Settings.Get("ORVALIS_SERVER").TrimEnd('/');
 
-    public static string BASE_URL_QA => Settings.Find("ORVALIS_TEST_SERVER") is { Length: > 0 } url ? url.TrimEnd('/') : BASE_URL_REAL;
+    public static string BASE_URL_QA =>
+        Settings.Find("ORVALIS_TEST_SERVER") is { Length: > 0 } url ? url.TrimEnd('/') : BASE_URL_REAL;
 
     public static string STORE_URL => "market://details?id=" + Settings.Get("ORVALIS_STORE_ID");
 

@@ -19,7 +19,8 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
     public Material Material => material;
 
     /// <inheritdoc/>
-    protected internal override float Reach { get; } = mesh.Vertices.Select(corner => corner.Position.Length()).DefaultIfEmpty().Max();
+    protected internal override float Reach { get; } = mesh.Vertices.Select(corner =>
+        corner.Position.Length()).DefaultIfEmpty().Max();
 
     /// <inheritdoc/>
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen)

@@ -1,6 +1,8 @@
 namespace Velkaro.Engine;
 
-/// <summary>Describes a solid shape in three dimensions. It is data only: the physics is flat, and uses <see cref="Collider"/>.</summary>
+/// <summary>
+/// Describes a solid shape in three dimensions. It is data only: the physics is flat, and uses <see cref="Collider"/>.
+/// </summary>
 public abstract class VolumeCollider : Component
 {
     /// <summary>Whether the shape only senses what enters it.</summary>

@@ -52,8 +52,8 @@ public static class Timef
 
         Http.Head(url, done: result =>
         {
-            if (result.IsSuccess
-                && DateTimeOffset.TryParse(result.Headers.GetValueOrDefault("Date"), CultureInfo.InvariantCulture, out DateTimeOffset date))
+            string? header = result.Headers.GetValueOrDefault("Date");
+            if (result.IsSuccess && DateTimeOffset.TryParse(header, CultureInfo.InvariantCulture, out DateTimeOffset date))
             {
                 callback(date.UtcDateTime);
             }

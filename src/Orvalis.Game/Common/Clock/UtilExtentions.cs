@@ -26,7 +26,9 @@ public static class UtilExtentions
         _ => Unit("FORMAT_JustNow", remainTime.TotalSeconds),
     };
 
-    /// <summary>Reads a UTC time in any common form, else in <paramref name="format"/>, else gives <see cref="Util.DefaultTime"/>.</summary>
+    /// <summary>
+    /// Reads a UTC time in any common form, else in <paramref name="format"/>, else gives <see cref="Util.DefaultTime"/>.
+    /// </summary>
     public static DateTime ToDateTime(this string? dateTimeStr, string format = Util.ServerTimeFormat) =>
         DateTime.TryParse(dateTimeStr, CultureInfo.InvariantCulture, AsUtc, out DateTime time)
         || DateTime.TryParseExact(dateTimeStr, format, CultureInfo.InvariantCulture, AsUtc, out time)

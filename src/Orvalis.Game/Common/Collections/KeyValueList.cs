@@ -104,7 +104,8 @@ public sealed class KeyValueList<K, V>(List<K> keyList, List<V> valList) : IList
         }
     }
 
-    public IEnumerator<KeyValuePair<K, V>> GetEnumerator() => keyList.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
+    public IEnumerator<KeyValuePair<K, V>> GetEnumerator() =>
+        keyList.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
 
     public override string ToString() => $"[{string.Join(", ", this.Select(entry => $"{entry.Key}:{entry.Value}"))}]";
 

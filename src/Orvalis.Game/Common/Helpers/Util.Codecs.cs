@@ -44,7 +44,8 @@ public sealed partial class Util
     /// <summary>An odd last digit is ignored.</summary>
     public static byte[] HexToByte(string hex) => Convert.FromHexString(hex.AsSpan(0, hex.Length & ~1));
 
-    public static byte[] HexToByte(string hex, char separator) => Array.ConvertAll(hex.Split(separator), part => Convert.ToByte(part, 16));
+    public static byte[] HexToByte(string hex, char separator) =>
+        Array.ConvertAll(hex.Split(separator), part => Convert.ToByte(part, 16));
 
     /// <summary>The Base64 form of a fingerprint written as "AB:CD:EF".</summary>
     public static string GetGoogleHashCode(string hex) => Convert.ToBase64String(HexToByte(hex, ':'));

@@ -6,13 +6,15 @@ public sealed partial class Util
     private const float ShortestLength = 1e-15f;
 
     /// <summary>The direction from one point to another, in degrees counter-clockwise from the x axis.</summary>
-    public static float GetAngle(Vector2 vStart, Vector2 vEnd) => float.RadiansToDegrees(MathF.Atan2(vEnd.Y - vStart.Y, vEnd.X - vStart.X));
+    public static float GetAngle(Vector2 vStart, Vector2 vEnd) =>
+        float.RadiansToDegrees(MathF.Atan2(vEnd.Y - vStart.Y, vEnd.X - vStart.X));
 
     /// <summary>The direction from one point to another, in degrees clockwise from the y axis.</summary>
     public static float getAngle(float x1, float y1, float x2, float y2) => float.RadiansToDegrees(MathF.Atan2(x2 - x1, y2 - y1));
 
     /// <summary>The angle is in radians.</summary>
-    public static Vector2 GetDistanceWithAngle(float angle, float distance) => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
+    public static Vector2 GetDistanceWithAngle(float angle, float distance) =>
+        new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
 
     /// <summary>The unsigned angle between two vectors, in degrees.</summary>
     public static float CalcYZAngle(Vector3 vec1, Vector3 vec2)
@@ -35,7 +37,8 @@ public sealed partial class Util
         return ContAngle(vec1 * kept, vec2 * kept);
     }
 
-    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) => MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
+    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
+        MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
 
     public static Vector3 GetVector3xy(Vector3 vec, float z) => vec with { Z = z };
 

@@ -29,7 +29,9 @@ public sealed partial class Util
         }
     }
 
-    /// <summary>Shows the picture <paramref name="file"/> of the folder "Texture" + <paramref name="path"/>, if there is one.</summary>
+    /// <summary>
+    /// Shows the picture <paramref name="file"/> of the folder "Texture" + <paramref name="path"/>, if there is one.
+    /// </summary>
     public static void SetUISpriteFileName(Image image, string file, string path) =>
         image.Sprite = ResourceManager.LoadTextureSprite($"Texture{path}/{file}") ?? image.Sprite;
 
@@ -37,6 +39,7 @@ public sealed partial class Util
     public static void SetButtonInteractable(Button button, bool isInteractable, string nomal = "", string diemd = "")
     {
         button.Interactable = isInteractable;
-        button.SceneObject.GetInChildren<Image>()?.Color = HexColorChange(isInteractable ? nomal : diemd is "" ? ICON_DIMED_COLOR : diemd);
+        string dimmed = string.IsNullOrEmpty(diemd) ? ICON_DIMED_COLOR : diemd;
+        button.SceneObject.GetInChildren<Image>()?.Color = HexColorChange(isInteractable ? nomal : dimmed);
     }
 }

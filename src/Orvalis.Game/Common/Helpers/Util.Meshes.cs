@@ -41,7 +41,8 @@ public sealed partial class Util
     /// <summary>Describes the size of the meshes in an object and its active children.</summary>
     public static string PolyCounter(SceneObject obj)
     {
-        Mesh[] meshes = [.. obj.GetAllInChildren<MeshRenderer>().Where(part => part.SceneObject.IsActiveInScene).Select(part => part.Mesh)];
+        Mesh[] meshes =
+            [.. obj.GetAllInChildren<MeshRenderer>().Where(part => part.SceneObject.IsActiveInScene).Select(part => part.Mesh)];
         return $"{obj.Name} triangles = {meshes.Sum(mesh => mesh.TriangleCount)}, vertices = {meshes.Sum(mesh => mesh.Vertices.Length)}";
     }
 

@@ -71,11 +71,14 @@ public sealed partial class Util
         rig?.SortingLayer = layerName is "" ? rig.SortingLayer : Parse<SortingLayer>(layerName);
     }
 
-    public static void AddRigDepth(RigRenderer? rig, int depth, string layerName = "") => SetRigDepth(rig, (rig?.Order ?? 0) + depth, layerName);
+    public static void AddRigDepth(RigRenderer? rig, int depth, string layerName = "") =>
+        SetRigDepth(rig, (rig?.Order ?? 0) + depth, layerName);
 
     public static void SetParticleDepth(ParticleEmitter? particle, int depth) => particle?.Order = depth;
 
-    /// <summary>Adds a component of the source's own class, with the same public fields. It needs a parameterless constructor.</summary>
+    /// <summary>
+    /// Adds a component of the source's own class, with the same public fields. It needs a parameterless constructor.
+    /// </summary>
     public T? CopyComponent<T>(Component source, SceneObject destination) where T : class
     {
         var copy = (Component)Activator.CreateInstance(source.GetType())!;

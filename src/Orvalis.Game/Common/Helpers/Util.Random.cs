@@ -53,7 +53,8 @@ public sealed partial class Util
     public static int Random(float[] rates) =>
         IndexAt(rates, Rng.Range(0f, 1f)) is >= 0 and var index ? index : Math.Max(0, rates.Length - 1);
 
-    public static int GetRandomIndexCount(int count) => (int)(Rng.Value * count) is var index && index < count && index > 0 ? index : 0;
+    public static int GetRandomIndexCount(int count) =>
+        (int)(Rng.Value * count) is var index && index < count && index > 0 ? index : 0;
 
     public static T[] Shuffle<T>(T[] array)
     {

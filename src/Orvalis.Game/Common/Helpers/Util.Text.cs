@@ -14,7 +14,9 @@ public sealed partial class Util
 
     public static string GetDeviceKey() => Device.LocalNow.Ticks.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The time since 1970 of now, or of <paramref name="timevalue"/>, in ticks unless a coarser unit is asked for.</summary>
+    /// <summary>
+    /// The time since 1970 of now, or of <paramref name="timevalue"/>, in ticks unless a coarser unit is asked for.
+    /// </summary>
     public static string TickIdGet(bool getSecondsNotTicks, bool getMillisecondsNotTicks, bool getHexValue, string? timevalue)
     {
         if (DateTime.TryParse(timevalue, out DateTime time))
@@ -124,5 +126,6 @@ public sealed partial class Util
 
     public static void ResetParseData() => m_response_data.Clear();
 
-    private static string? Recode(string? text, Encoding encoding) => text is null ? null : encoding.GetString(encoding.GetBytes(text));
+    private static string? Recode(string? text, Encoding encoding) =>
+        text is null ? null : encoding.GetString(encoding.GetBytes(text));
 }

@@ -5,5 +5,6 @@ public static class Waits
 {
     private static readonly Dictionary<float, TimedWait> cache = [];
 
-    public static TimedWait Get(float seconds) => cache.TryGetValue(seconds, out TimedWait? wait) ? wait : cache[seconds] = Wait.Seconds(seconds);
+    public static TimedWait Get(float seconds) =>
+        cache.TryGetValue(seconds, out TimedWait? wait) ? wait : cache[seconds] = Wait.Seconds(seconds);
 }

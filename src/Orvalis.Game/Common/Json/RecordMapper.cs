@@ -71,7 +71,8 @@ public static class RecordMapper
     {
         Enum member => Convert.ToInt64(member, CultureInfo.InvariantCulture),
         IList list => list.Cast<object?>().Select(ToTree).ToList(),
-        not null when IsRecord(value.GetType()) => FieldsOf(value).ToDictionary(field => field.Name, field => ToTree(field.GetValue(value))),
+        not null when IsRecord(value.GetType()) =>
+            FieldsOf(value).ToDictionary(field => field.Name, field => ToTree(field.GetValue(value))),
         _ => value,
     };
 

@@ -1,6 +1,8 @@
 namespace Velkaro;
 
-/// <summary>Base of the long-lived services. Each keeps its own object across scene loads, with <see cref="Scenes.Keep"/>.</summary>
+/// <summary>
+/// Base of the long-lived services. Each keeps its own object across scene loads, with <see cref="Scenes.Keep"/>.
+/// </summary>
 public abstract class Singleton<T> : SceneSingleton<T> where T : Singleton<T>, new()
 {
     /// <summary>The service, created when there is none. It is null once the game quits: in teardown, ask HasInstance.</summary>

@@ -5,7 +5,9 @@ public abstract class UI_Singleton<T> : SceneSingleton<T> where T : UI_Singleton
 {
     private static int s_lastCleanupFrame = -1;
 
-    /// <summary>The scene's manager, created when there is none. It is null once the game quits: in teardown, ask HasInstance.</summary>
+    /// <summary>
+    /// The scene's manager, created when there is none. It is null once the game quits: in teardown, ask HasInstance.
+    /// </summary>
     public static T Instance
     {
         get

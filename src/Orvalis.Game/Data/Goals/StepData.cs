@@ -42,7 +42,8 @@ public sealed class StepTable : BaseVKTable<StepData>
 {
     public override string tableName => "Step";
 
-    public static StepData? GetStepData(long stepType, int step) => Rows.FirstOrDefault(row => row.StepType == stepType && row.Step == step);
+    public static StepData? GetStepData(long stepType, int step) =>
+        Rows.FirstOrDefault(row => row.StepType == stepType && row.Step == step);
 
     public static List<StepData> GetStepDatas() => [.. Rows];
 

@@ -21,9 +21,11 @@ public sealed class ItemModelAwakenTable : ListTable<ItemModelAwakenData>
     public static ItemModelAwakenData? GetCharacterDataItemModelIdUpgrade(long modelId, int upgrade) =>
         Level(s_Character_Datas, modelId, upgrade);
 
-    public static ItemModelAwakenData? GetRelicDataItemModelIdUpgrade(long modelId, int upgrade) => Level(s_Relic_Datas, modelId, upgrade);
+    public static ItemModelAwakenData? GetRelicDataItemModelIdUpgrade(long modelId, int upgrade) =>
+        Level(s_Relic_Datas, modelId, upgrade);
 
-    public static ItemModelAwakenData? GetCharacterDataNextGrade(int nextGrade) => s_Character_Datas.Find(row => row.id == nextGrade);
+    public static ItemModelAwakenData? GetCharacterDataNextGrade(int nextGrade) =>
+        s_Character_Datas.Find(row => row.id == nextGrade);
 
     public static ItemModelAwakenData? GetRelicDataNextGrade(int nextGrade) => s_Relic_Datas.Find(row => row.id == nextGrade);
 

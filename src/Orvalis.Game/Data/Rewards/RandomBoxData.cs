@@ -63,5 +63,6 @@ public sealed class RandomBoxTable : ListTable<RandomBoxData>
     public static List<RandomBoxData>? GetDropDatasWithGroupList(int[]?[]? groups) =>
         groups is null ? null : RowsOfGroups(QXUtil.ConvertIntArrarToList(groups));
 
-    private static List<RandomBoxData> RowsOfGroups(IEnumerable<int> groups) => [.. groups.Distinct().SelectMany(GetDatasWithGroup)];
+    private static List<RandomBoxData> RowsOfGroups(IEnumerable<int> groups) =>
+        [.. groups.Distinct().SelectMany(GetDatasWithGroup)];
 }

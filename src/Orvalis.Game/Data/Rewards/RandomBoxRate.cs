@@ -61,7 +61,8 @@ public sealed class RandomBoxRateTable : BaseVKTable<RandomBoxRate>
 {
     public override string tableName => "RandomBoxRate";
 
-    public static RandomBoxRate? GetRandomBoxGroup(int randomBoxGroup) => Rows.FirstOrDefault(row => row.randomBoxGroup == randomBoxGroup);
+    public static RandomBoxRate? GetRandomBoxGroup(int randomBoxGroup) =>
+        Rows.FirstOrDefault(row => row.randomBoxGroup == randomBoxGroup);
 
     /// <summary>The chances of a product that is a box.</summary>
     public static RandomBoxRate? GetData(ProductData? product) => product is { RewardType: ProductData.BoxRewardType }

@@ -74,6 +74,11 @@ public sealed class ProductData : StaticTableData
     public int PhaseGroup { get; private set; }
     public int Phase { get; private set; }
 
+    // The mileage reward, which no column fills.
+    public int ViewMilegeRewardType { get; }
+    public int ViewMilegeRewardIds { get; }
+    public int ViewMilegeRewardValue { get; }
+
     public ProductType PriceType => priceType_int switch
     {
         InAppPriceType => ProductType.InApp,

@@ -31,6 +31,9 @@ public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
 
     public TraitData? TraitData => TraitTable.GetData(traitId);
 
+    /// <summary>No column fills it; the icons are <see cref="GetRecipeIcon"/>.</summary>
+    public int RecipeIcon => 0;
+
     public bool IsSkill() => TypeId < SkillTypesEnd;
 
     public bool IsExceptionTrait() => poolDataType >= PoolDataType.ExceptionTrait;
@@ -84,7 +87,8 @@ public sealed class SkillTraitPoolListTable : BaseVKTable<SkillTraitPoolListData
 
     public static List<SkillTraitPoolListData> GetTypeList(int type) => [.. Rows.Where(row => row.TypeId == type)];
 
-    internal static List<SkillTraitPoolListData>? GetOffers(int[]? ids) => ids?.Select(GetData).OfType<SkillTraitPoolListData>().ToList();
+    internal static List<SkillTraitPoolListData>? GetOffers(int[]? ids) =>
+        ids?.Select(GetData).OfType<SkillTraitPoolListData>().ToList();
 
     protected override SkillTraitPoolListData jsontoData(JSONObject row) => new(row);
 }

@@ -66,7 +66,8 @@ public sealed class WaveMonstersTable : BaseVKTableDict<int, WaveMonstersData>
     /// <summary>A copy of the list, which the caller may use up.</summary>
     public static List<WaveMonstersData> GetMonsterGroupListWithRespawnGroupo(int group) => [.. GetMonsterGroupList(group) ?? []];
 
-    public static WaveMonstersData? GetData(int id) => dictData.Values.SelectMany(waves => waves).FirstOrDefault(wave => wave.id == id);
+    public static WaveMonstersData? GetData(int id) =>
+        dictData.Values.SelectMany(waves => waves).FirstOrDefault(wave => wave.id == id);
 
     protected override WaveMonstersData GetData_Json(JSONObject row) => new(row);
 

@@ -11,8 +11,12 @@ public abstract class DataTable : IVKTable
     public abstract string tableName { get; }
 
     /// <summary>Where the download keeps the file of a table.</summary>
-    public static string DownloadedPath(string tableName) =>
-        $"{Storage.DataFolder}/Assets/{(tableName.Contains("Table/") ? "" : "Table/")}{tableName}{(tableName.Contains(".txt") ? "" : ".txt")}";
+    public static string DownloadedPath(string tableName)
+    {
+        string folder = tableName.Contains("Table/") ? "" : "Table/";
+        string extension = tableName.Contains(".txt") ? "" : ".txt";
+        return $"{Storage.DataFolder}/Assets/{folder}{tableName}{extension}";
+    }
 
     /// <summary>Replaces the table's rows.</summary>
     public abstract void InsertData(List<JSONObject> rows);

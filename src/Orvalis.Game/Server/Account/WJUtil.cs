@@ -11,7 +11,9 @@ public static class WJUtil
 {
     private static Queue<ILoadServer>? mLoadServers;
 
-    /// <summary>Loads every mirrored list, one after another, until one fails. A chain that is still running is abandoned.</summary>
+    /// <summary>
+    /// Loads every mirrored list, one after another, until one fails. A chain that is still running is abandoned.
+    /// </summary>
     public static void LoadServerDatas(Action<bool> finishedCallback)
     {
         ILoadServer[] order =

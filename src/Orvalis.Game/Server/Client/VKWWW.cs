@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Velkaro.QX;
 
 /// <summary>The one channel to the game server. Requests go out strictly one after another and are never retried.</summary>
-/// <remarks>A reply's records reach the managers before its callback runs, and the callback runs before the next request is sent.</remarks>
+/// <remarks>
+/// A reply's records reach the managers before its callback runs, and the callback runs before the next request is sent.
+/// </remarks>
 public sealed partial class VKWWW : Behaviour
 {
     private static VKWWW? sInstance;
@@ -27,10 +29,15 @@ public sealed partial class VKWWW : Behaviour
     /// <summary>Queues a request.</summary>
     /// <param name="url">One of the paths in <see cref="Config"/>.</param>
     /// <param name="paramData">The request's own keys; the game's name and the user's id and token are added.</param>
-    /// <param name="callback">Hears whether the server reported success, and the reply. If it throws, it hears of that failure too.</param>
+    /// <param name="callback">
+    /// Hears whether the server reported success, and the reply. If it throws, it hears of that failure too.
+    /// </param>
     /// <param name="handleCommonError">Whether a failure opens the common error popup.</param>
     public static void Send(
-        string url, Dictionary<string, object?>? paramData = null, Action<bool, JSONObject>? callback = null, bool handleCommonError = true)
+        string url,
+        Dictionary<string, object?>? paramData = null,
+        Action<bool, JSONObject>? callback = null,
+        bool handleCommonError = true)
     {
         Dictionary<string, object?> parameters = new(paramData ?? []);
         parameters.TryAdd("game", Config.GAME_NAME);

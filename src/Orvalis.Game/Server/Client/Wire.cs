@@ -27,7 +27,8 @@ internal static class Wire
         }
     }
 
-    public static byte[] BodyOf(Dictionary<string, object?> parameters) => Encoding.UTF8.GetBytes(Seal(JSONObject.Serialize(parameters)));
+    public static byte[] BodyOf(Dictionary<string, object?> parameters) =>
+        Encoding.UTF8.GetBytes(Seal(JSONObject.Serialize(parameters)));
 
     public static string Seal(string json) => Convert.ToBase64String(Aes.Encrypt(Encoding.UTF8.GetBytes(json), Aes.Type.Default));
 

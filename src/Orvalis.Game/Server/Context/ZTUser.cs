@@ -49,7 +49,9 @@ public sealed class ZTUser : QX_Singleton<ZTUser>
     }
 
     /// <summary>Loads the tables and the device's settings, once.</summary>
-    /// <exception cref="TableLoadException">A table is malformed. Its download is deleted, and Init may be called again.</exception>
+    /// <exception cref="TableLoadException">
+    /// A table is malformed. Its download is deleted, and Init may be called again.
+    /// </exception>
     public static void Init()
     {
         if (!isInit)

@@ -11,7 +11,8 @@ public sealed class VKAccountInfo : VKDBData
 
     public override void Clear() => userId = deviceToken = "";
 
-    public override void ImportJson(JSONObject data) => (userId, deviceToken) = (data.GetString("userId"), data.GetString("deviceToken"));
+    public override void ImportJson(JSONObject data) =>
+        (userId, deviceToken) = (data.GetString("userId"), data.GetString("deviceToken"));
 
     public override JSONObject? ExportJson() => null;
 

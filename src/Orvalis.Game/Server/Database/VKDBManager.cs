@@ -29,7 +29,10 @@ public static class VKDBManager
     public static UserStepInfo? stepvalue => UserStepManager.Instance.Get(stepLabTypeID);
 
     /// <summary>Creates the entries and reads the save, once.</summary>
-    /// <remarks>It runs before any screen listens to the inventory, so the owned lists are fresh by the time a screen hears of a change.</remarks>
+    /// <remarks>
+    /// It runs before any screen listens to the inventory, so the owned lists are fresh by the time a screen hears of a
+    /// change.
+    /// </remarks>
     public static void Init()
     {
         if (Inited)
@@ -76,7 +79,8 @@ public static class VKDBManager
         hasUnreadMessage = data.GetBoolean("hasUnreadMessage", hasUnreadMessage);
     }
 
-    public static JSONObject ExportJson() => new(playerDBList.Values.ToDictionary(entry => entry.Key, object? (entry) => entry.ExportJson()?.Data));
+    public static JSONObject ExportJson() =>
+        new(playerDBList.Values.ToDictionary(entry => entry.Key, object? (entry) => entry.ExportJson()?.Data));
 
     /// <summary>Empties every entry, without events. The entries themselves stay.</summary>
     public static void Clear()

@@ -103,5 +103,6 @@ public sealed class VKWealth : VKDBData
         }
     }
 
-    public override JSONObject ExportJson() => new(mWealths.Keys.ToDictionary(EnumHelper.FastToString, object? (type) => GetWealth(type)));
+    public override JSONObject ExportJson() =>
+        new(mWealths.Keys.ToDictionary(EnumHelper.FastToString, object? (type) => GetWealth(type)));
 }

@@ -31,7 +31,9 @@ public sealed class DownLoadManager : Behaviour
 
     private static string Folder => Path.Join(Storage.CacheFolder, "Assets");
 
-    /// <summary>Fetches the banners that are not cached yet. A notice can do without one, so the callback always hears true.</summary>
+    /// <summary>
+    /// Fetches the banners that are not cached yet. A notice can do without one, so the callback always hears true.
+    /// </summary>
     public void DownloadNoticeImage(IEnumerable<INoticeImage> notices, Action<bool> finishedCallback)
     {
         var missing = new List<DownloadAssetInfo>();
@@ -55,7 +57,9 @@ public sealed class DownLoadManager : Behaviour
         _lastBatch = StartRoutine(Fetch(missing, checkDigest: false, _ => finishedCallback(true)));
     }
 
-    /// <summary>Fetches the server's tables into the cache folder. The game itself reads those of <see cref="StaticDownLoader"/>.</summary>
+    /// <summary>
+    /// Fetches the server's tables into the cache folder. The game itself reads those of <see cref="StaticDownLoader"/>.
+    /// </summary>
     public void GetStaticData(Action<bool> finishedCallback, Action<int>? onStaticCount = null, Action<int>? onChangeDownload = null) =>
         WJWWW.SendStatics((ok, reply) =>
         {
@@ -70,7 +74,8 @@ public sealed class DownLoadManager : Behaviour
             _lastBatch = StartRoutine(Fetch(files, checkDigest: true, finishedCallback, onChangeDownload));
         });
 
-    private IEnumerator<Wait?> Fetch(List<DownloadAssetInfo> files, bool checkDigest, Action<bool> finished, Action<int>? filesLeft = null)
+    private IEnumerator<Wait?> Fetch(
+        List<DownloadAssetInfo> files, bool checkDigest, Action<bool> finished, Action<int>? filesLeft = null)
     {
         if (_lastBatch is { IsRunning: true })
         {

@@ -1,6 +1,8 @@
 namespace Velkaro;
 
-/// <summary>One transfer. Its file takes the target's place in one step, and only once it is whole and has the right digest.</summary>
+/// <summary>
+/// One transfer. Its file takes the target's place in one step, and only once it is whole and has the right digest.
+/// </summary>
 internal sealed class DownloadAssetHandler : IDisposable
 {
     private readonly HttpTransfer? _transfer;
@@ -17,7 +19,8 @@ internal sealed class DownloadAssetHandler : IDisposable
 
         string target = Path.Join(folder, assetInfo.fileName);
         string temporary = target + ".tmp";
-        _transfer = Http.Download(assetInfo.url, temporary, result => End(result.IsSuccess ? Install(temporary, target, checkDigest) : result.Error));
+        _transfer = Http.Download(
+            assetInfo.url, temporary, result => End(result.IsSuccess ? Install(temporary, target, checkDigest) : result.Error));
     }
 
     public DownloadAssetInfo assetInfo { get; }

@@ -14,7 +14,12 @@ public sealed record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, st
 
     /// <summary>Reads one entry of the server's file list.</summary>
     public DownloadAssetInfo(AssetType assetType, JSONObject entry)
-        : this(assetType, entry.GetString("fileName", ""), entry.GetString("url", ""), entry.GetInt("byteSize"), entry.GetString("md5", ""))
+        : this(
+            assetType,
+            entry.GetString("fileName", ""),
+            entry.GetString("url", ""),
+            entry.GetInt("byteSize"),
+            entry.GetString("md5", ""))
     {
     }
 

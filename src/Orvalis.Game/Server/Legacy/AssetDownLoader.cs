@@ -45,9 +45,12 @@ public sealed class AssetDownLoader(string baseUrl, string folder, int maxTaskCo
     /// <summary>The packs that are neither fetched already, nor shipped with the game, nor on the disk as listed.</summary>
     public List<DownloadAssetInfo> GetDownloadList(List<DownloadAssetInfo> packs) => packs.FindAll(pack =>
         !pack.HasPlainName
-        || !(_downloaded.ContainsKey(pack.fileName) || pack.Matches(Content.PathOf(pack.fileName)) || pack.Matches(PathOf(pack.fileName))));
+        || !(_downloaded.ContainsKey(pack.fileName)
+            || pack.Matches(Content.PathOf(pack.fileName))
+            || pack.Matches(PathOf(pack.fileName))));
 
-    public DownloadRun DownloadBundles(List<DownloadAssetInfo> packs) => new StaticDownLoader(packs, folder, Keep, maxTaskCount).DownloadStatic();
+    public DownloadRun DownloadBundles(List<DownloadAssetInfo> packs) =>
+        new StaticDownLoader(packs, folder, Keep, maxTaskCount).DownloadStatic();
 
     private void Keep(DownloadAssetInfo pack)
     {

@@ -35,7 +35,9 @@ public abstract class BaseVKDBModel<T> : BaseVKDBModel where T : BaseVKData
     public new T? Data => (T?)base.Data;
 }
 
-/// <summary>An entry that is never registered: the laboratory's progress is the server's, in <see cref="UserStepManager"/>.</summary>
+/// <summary>
+/// An entry that is never registered: the laboratory's progress is the server's, in <see cref="UserStepManager"/>.
+/// </summary>
 public sealed class VKDBLaboratory : VKDBData
 {
     public override void ImportJson(JSONObject data) => throw new NotImplementedException();

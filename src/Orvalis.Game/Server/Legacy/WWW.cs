@@ -15,10 +15,7 @@ public sealed class WWW(HttpCall request) : IDisposable
     }
 
     public WWW(string url, IReadOnlyDictionary<string, string> form)
-        : this(
-            url,
-            Encoding.UTF8.GetBytes(string.Join('&', form.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"))),
-            new() { ["Content-Type"] = "application/x-www-form-urlencoded" })
+        : this(url, FormBody(form), new() { ["Content-Type"] = "application/x-www-form-urlencoded" })
     {
     }
 
@@ -68,7 +65,25 @@ public sealed class WWW(HttpCall request) : IDisposable
     /// <summary>The answer as a resource pack, which is a zip file.</summary>
     public ZipArchive? assetBundle => _transfer.Result is { IsSuccess: true } ? new ZipArchive(new MemoryStream(bytes)) : null;
 
-    /// <summary>Starts the request for a resource pack. Nothing is cached here, whatever its version; see <see cref="AssetDownLoader"/>.</summary>
+    // Sound and film are not decoded here.
+    public object? audioClip => null;
+    public object? oggVorbis => null;
+    public object? movie => null;
+    public object? data => null;
+
+    public static Texture? GetTextureFromURL(string url) => null;
+
+    public static string GetURL(string url) => "";
+
+    /// <summary>Does nothing: the constructor has started the request.</summary>
+    public void LoadWebData()
+    {
+    }
+
+    /// <summary>
+    /// Starts the request for a resource pack. Nothing is cached here, whatever its version; see
+    /// <see cref="AssetDownLoader"/>.
+    /// </summary>
     public static WWW LoadFromCacheOrDownload(string url, int version) => new(url);
 
     /// <summary>Gives the text as it is.</summary>
@@ -81,4 +96,7 @@ public sealed class WWW(HttpCall request) : IDisposable
     public void LoadImageIntoTexture(Texture target) => throw new NotImplementedException("WWW.LoadImageIntoTexture");
 
     public void Dispose() => _transfer.Dispose();
+
+    private static byte[] FormBody(IReadOnlyDictionary<string, string> form) => Encoding.UTF8.GetBytes(
+        string.Join('&', form.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}")));
 }

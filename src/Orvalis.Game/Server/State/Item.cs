@@ -25,7 +25,8 @@ public sealed class Item : Nullable
     public ItemData? GetItemData() => ItemTable.GetData(itemId);
 
     /// <summary>Unlocks the model with its pieces.</summary>
-    public void Open(Action<bool> callback) => VKWWW.Send(Config.URL_ITEM_OPEN, new() { ["itemId"] = itemId }, (ok, _) => callback(ok));
+    public void Open(Action<bool> callback) =>
+        VKWWW.Send(Config.URL_ITEM_OPEN, new() { ["itemId"] = itemId }, (ok, _) => callback(ok));
 
     public void Upgrade(Action<bool, ServerEnchantResultType> callback) =>
         VKWWW.Send(Config.URL_ENCHANT_ITEM, new() { ["itemModelId"] = itemId }, (ok, reply) =>

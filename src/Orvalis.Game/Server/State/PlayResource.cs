@@ -35,7 +35,8 @@ public sealed class PlayResource : Nullable
 }
 
 /// <summary>The player's rechargeable resources.</summary>
-public sealed class PlayResourceManager() : MirroredList<PlayResourceManager, PlayResource>(PlayResource.ID_KEY, Config.URL_PLAYRESOURCES)
+public sealed class PlayResourceManager()
+    : MirroredList<PlayResourceManager, PlayResource>(PlayResource.ID_KEY, Config.URL_PLAYRESOURCES)
 {
     /// <summary>Raised for each record applied.</summary>
     public event Action? OnChange;

@@ -7,7 +7,9 @@ public sealed class Wealth : QX_Singleton<Wealth>, ILoadServer
 
     public void Updates(List<JSONObject>? list, string typeKey) => list?.ForEach(record => Update(record, typeKey));
 
-    /// <summary>Applies a record that names its currency under <paramref name="typeKey"/>. A currency this version lacks is skipped.</summary>
+    /// <summary>
+    /// Applies a record that names its currency under <paramref name="typeKey"/>. A currency this version lacks is skipped.
+    /// </summary>
     public void Update(JSONObject record, string typeKey)
     {
         if (Enum.TryParse(record.GetString(typeKey), ignoreCase: true, out WealthType type))

@@ -40,7 +40,9 @@ public struct StatValue : IStat
         for (StatType type = StatType.Atk; type < StatType.None; type++)
         {
             string text = SkillValue.CheckValue(row.GetString(Columns[type - StatType.Atk]), zerostr);
-            this[type] = IsWhole(type) ? int.Parse(text, CultureInfo.InvariantCulture) : (double)float.Parse(text, CultureInfo.InvariantCulture);
+            this[type] = IsWhole(type)
+                ? int.Parse(text, CultureInfo.InvariantCulture)
+                : (double)float.Parse(text, CultureInfo.InvariantCulture);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class HelperTests
     [InlineData(25_600_000, "25.0M")]
     [InlineData(1_410_065_408, "1,410.0M")]
     [InlineData(1_410_065_409, "1.0G")]
-    public void LargeNumbersAreAbbreviated(long number, string text) => Assert.Equal(text, Util.NumberSymbol(number, numberSym: true));
+    public void LargeNumbersAreAbbreviated(long number, string text) =>
+        Assert.Equal(text, Util.NumberSymbol(number, numberSym: true));
 
     [Fact]
     public void ListCellsAreReadStrictlyOrLeniently()

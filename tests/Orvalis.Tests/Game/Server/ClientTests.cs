@@ -13,7 +13,8 @@ public sealed class ClientTests
         game.SignIn();
         var sent = game.Network.Requests.Count;
         List<(int Sent, bool Busy)> atCallback = [];
-        void Note(bool ok, JSONObject reply) => atCallback.Add((game.Network.Requests.Count - sent, game.IsShown("CommonIndicatorPopup")));
+        void Note(bool ok, JSONObject reply) =>
+            atCallback.Add((game.Network.Requests.Count - sent, game.IsShown("CommonIndicatorPopup")));
 
         VKWWW.Send(Paths.URL_GET_WEALTH, null, (ok, reply) =>
         {

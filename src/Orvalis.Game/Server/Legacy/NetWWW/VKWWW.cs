@@ -36,7 +36,9 @@ public sealed class VKWWW : Behaviour
     public void Send(URL_TYPE type, Dictionary<string, object?>? paramData, ResponseCallback? callback, bool showBusy = true)
     {
         Dictionary<string, object?> parameters = new(paramData ?? []);
-        string path = parameters.Remove("urlNumber", out object? number) ? string.Format(URL_EndPointList[type], number) : URL_EndPointList[type];
+        string path = parameters.Remove("urlNumber", out object? number)
+            ? string.Format(URL_EndPointList[type], number)
+            : URL_EndPointList[type];
         parameters.TryAdd("game", GAME_NAME);
         if (IsLogin)
         {

@@ -24,7 +24,8 @@ public sealed class NickNameAPI(string nickName) : VKLocalAPIBase
 {
     public override string API => QX.Config.URL_SET_NICKNAME;
 
-    protected override Dictionary<string, object?> _CreateDefaultParam() => new(base._CreateDefaultParam()) { ["nickName"] = nickName };
+    protected override Dictionary<string, object?> _CreateDefaultParam() =>
+        new(base._CreateDefaultParam()) { ["nickName"] = nickName };
 
     protected override JSONObject _CreateLocalTestResult() => LegacyExchange.NickResult(nickName);
 }
@@ -54,7 +55,8 @@ public abstract class ItemAwakenUpAPI(OwnedModel model) : VKLocalAPIBase
 
     public int SparePieces { get; } = model.Piece - model.Awaken;
 
-    public static JSONObject getUpgradeModel(IMainObj item, string key, VKDBData model) => LegacyExchange.UpgradeResult(item, key, model);
+    public static JSONObject getUpgradeModel(IMainObj item, string key, VKDBData model) =>
+        LegacyExchange.UpgradeResult(item, key, model);
 }
 
 /// <summary>Awakens a character.</summary>

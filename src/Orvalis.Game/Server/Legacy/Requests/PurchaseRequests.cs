@@ -9,7 +9,8 @@ public class ProductPurchaseAPI : VKLocalAPIBase
     {
     }
 
-    protected ProductPurchaseAPI(int productId, int buyQuantity) => (Param["productId"], Param["buyQuantity"]) = (productId, buyQuantity);
+    protected ProductPurchaseAPI(int productId, int buyQuantity) =>
+        (Param["productId"], Param["buyQuantity"]) = (productId, buyQuantity);
 
     public override string API => QX.Config.URL_PRUCHASE_PRODUCT;
 }

@@ -18,6 +18,11 @@ public sealed class VKWWWAPI : Singleton<VKWWWAPI>
 
     public void CheckInterNetState(bool showBusy, Action<bool> action) => LegacyExchange.Probe(showBusy, action);
 
+    /// <summary>Does nothing: this layer raises the busy indicator only while it probes the connection.</summary>
+    public void SetLoading(bool loading)
+    {
+    }
+
     public void PostQueue(VKWebRequestAPI request) => mPostQueue.Enqueue(request);
 
     public void Post(VKWebRequestAPI request)

@@ -85,7 +85,8 @@ public abstract class VKWebRequestAPI
         mCallback?.Invoke(statusCode, success, errorCode, Result);
     }
 
-    protected virtual Dictionary<string, object?> _CreateDefaultParam() => new() { ["udid"] = QX.Config.UDID, ["game"] = GAME_NAME };
+    protected virtual Dictionary<string, object?> _CreateDefaultParam() =>
+        new() { ["udid"] = QX.Config.UDID, ["game"] = GAME_NAME };
 
     protected virtual JSONObject _CreateLocalTestResult() => new();
 
