@@ -134,8 +134,10 @@ public sealed class ArtLibrary
     private int? PageGroupOf(Cell cell)
     {
         var (width, height) = (cell.Area.Width, cell.Area.Height);
-        var isTrimmedLater = cell.Picture.IsTrimmed && cell.Load is null;
-        if (cell.Picture.IsTile || (!isTrimmedLater && (width * height > LargestPackedArea || Math.Max(width, height) > LongestPackedSide)))
+        var isLarge = width * height > LargestPackedArea || Math.Max(width, height) > LongestPackedSide;
+        // Until it is baked, a trimmed picture is known only by its frame, which is far larger than it.
+        var isSizeKnown = !cell.Picture.IsTrimmed || cell.Load != null;
+        if (cell.Picture.IsTile || (isLarge && isSizeKnown))
             return null;
 
         var folder = cell.Picture.Name.Split('/')[0];
@@ -163,9 +165,9 @@ public sealed class ArtLibrary
         {
             var frame = Rasterizer.FrameOf(Picture);
             var texels = new Vector2(frame.Width, frame.Height);
-            return new(Picture.Name, texture, uv, new Vector2(Area.Width, Area.Height) / texels * Picture.Size)
+            return new(Picture.Name, texture, uv, new Vector2(Area.Width, Area.Height) * Picture.Size / texels)
             {
-                Pivot = Picture.Pivot - (new Vector2(Area.Left, Area.Top) / texels * Picture.Size),
+                Pivot = Picture.Pivot - (new Vector2(Area.Left, Area.Top) * Picture.Size / texels),
                 Border = Picture.Border,
             };
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velkaro.Engine;
 
-/// <summary>Gives the outlined shapes under a <c>data-cel</c> attribute one shade and one highlight, lit from the top left.</summary>
+/// <summary>Gives the outlined shapes under a <c>data-cel</c> attribute a shade and a highlight.</summary>
 internal static class CelShading
 {
     private const string ShadeColor = "#3a1466";
@@ -30,7 +30,8 @@ internal static class CelShading
                 continue;
 
             using var path = PathOf(shape);
-            if (path?.TightBounds is not { } bounds || MathF.Min(bounds.Width, bounds.Height) is var narrow && narrow < SmallestShape)
+            var narrow = path is null ? 0 : MathF.Min(path.TightBounds.Width, path.TightBounds.Height);
+            if (path is null || narrow < SmallestShape)
                 continue;
 
             if (Inherited(shape, "fill-rule")?.Value == "evenodd")

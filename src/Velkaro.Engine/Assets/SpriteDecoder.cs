@@ -43,10 +43,13 @@ public static class SpriteDecoder
         var picture = Picture.Parse(name, name, text)[0];
         var document = new XElement(picture.Root);
         // A picture from outside must not make the renderer open files or addresses.
-        document.DescendantsAndSelf().Attributes()
-            .Where(attribute => attribute.Name.LocalName == "href" && !attribute.Value.StartsWith('#'))
-            .Remove();
+        document.Descendants(Picture.Svg + "style").Remove();
+        document.DescendantsAndSelf().Attributes().Where(LeadsOutside).Remove();
         var (area, pixels) = Raster.FromBytes(Rasterizer.JobFor(picture, document).Make());
         return new(name, new Texture(name, area.Width, area.Height, pixels.ToArray), new(0, 0, 1, 1), picture.Size);
     }
+
+    private static bool LeadsOutside(XAttribute attribute) => attribute.Name.LocalName == "href"
+        ? !attribute.Value.StartsWith('#')
+        : attribute.Value.Replace("url(#", "").Contains("url", StringComparison.OrdinalIgnoreCase);
 }

@@ -28,7 +28,8 @@ public sealed class RigData
     internal float Scale { get; set; } = 1;
 
     /// <summary>The farthest that the bounds lie from the origin, along either axis.</summary>
-    internal float Reach => field > 0 ? field : field = MathF.Max(-MathF.Min(Bounds.X, Bounds.Y), MathF.Max(Bounds.Max.X, Bounds.Max.Y));
+    internal float Reach =>
+        field > 0 ? field : field = MathF.Max(-MathF.Min(Bounds.X, Bounds.Y), MathF.Max(Bounds.Max.X, Bounds.Max.Y));
 
     /// <summary>The pose in which every part lies where it was drawn.</summary>
     internal RigAnimation Rest => field ??= new(this, "");

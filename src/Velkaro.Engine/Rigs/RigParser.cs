@@ -34,6 +34,14 @@ internal sealed class RigParser
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
+    private static float Positive(string word) =>
+        Number(word) is > 0 and var number ? number : throw new FormatException($"{word} must be above 0");
+
+    private static RigChannel Channel(string word) =>
+        Enum.TryParse(word, ignoreCase: true, out RigChannel channel) && char.IsLetter(word[0])
+            ? channel
+            : throw new FormatException($"no channel {word}");
+
     /// <summary>Reads "time:value" keys; bare values are spread evenly over the animation.</summary>
     private static RigCurve Curve(string[] words)
     {
@@ -74,7 +82,7 @@ internal sealed class RigParser
                 Include(name);
                 break;
             case ["scale", var scale]:
-                _rig.Scale = Number(scale);
+                _rig.Scale = Positive(scale);
                 break;
             case ["bounds", var left, var top, var right, var bottom]:
                 _rig.Frame = Rect.Between(new(Number(left), -Number(bottom)), new(Number(right), -Number(top)));
@@ -88,18 +96,19 @@ internal sealed class RigParser
             case ["anim", var name, .. { Length: <= 1 } rest]:
                 _animation = _rig.OpenAnimation(name);
                 if (rest is [var seconds])
-                    _animation.Duration = Number(seconds) is > 0 and var duration ? duration : throw new FormatException("too short");
+                    _animation.Duration = Positive(seconds);
                 break;
             case ["like", var name] when _animation != null:
-                foreach (var (target, curve) in _rig.FindAnimation(name)?.Curves ?? throw new FormatException($"no animation {name}"))
+                var model = _rig.FindAnimation(name) ?? throw new FormatException($"no animation {name}");
+                foreach (var (target, curve) in model.Curves)
                     _animation.Curves[target] = curve;
                 break;
             case ["event", var at, var name] when _animation != null:
                 _animation.Events.Add((Number(at), name));
                 break;
-            case [var bones, var word, _, ..] when _animation != null && Enum.TryParse(word, ignoreCase: true, out RigChannel channel):
+            case [var bones, var channel, _, ..] when _animation != null:
                 foreach (var bone in bones.Split(','))
-                    _animation.Curves[(_rig.Bones[IndexOf(bone)].Name, channel)] = Curve(words[2..]);
+                    _animation.Curves[(_rig.Bones[IndexOf(bone)].Name, Channel(channel))] = Curve(words[2..]);
                 break;
             default:
                 throw new FormatException($"cannot read \"{string.Join(' ', words)}\"");
@@ -130,5 +139,7 @@ internal sealed class RigParser
     }
 
     private int IndexOf(string name) =>
-        _rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw new FormatException($"no bone {name}");
+        _rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw new FormatException($"no bone {name}");
 }

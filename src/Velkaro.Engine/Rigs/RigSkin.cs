@@ -22,15 +22,16 @@ public sealed class RigSkin
     {
         foreach (var (index, bone) in _rig.Bones.Index())
         {
+            var part = bone.Art ?? bone.Name;
             var sprite = bone.Art is ['/', .. var path]
                 ? Engine.Sprites.Get(path)
-                : Folders.Select(folder => Engine.Sprites.Find($"{folder}/{bone.Art ?? bone.Name}")).FirstOrDefault(found => found != null);
+                : Folders.Select(folder => Engine.Sprites.Find($"{folder}/{part}")).OfType<Sprite>().FirstOrDefault();
             if (sprite is null)
                 continue;
 
             var anchor = bone.Art is null ? Vector2.Zero : bone.Joint with { Y = -bone.Joint.Y };
-            var corner = new Vector2(-sprite.Pivot.X, sprite.Pivot.Y - sprite.Size.Y);
-            yield return new(index, sprite, Rect.Between(anchor + (corner * bone.Size), anchor + ((corner + sprite.Size) * bone.Size)));
+            var corner = anchor + (new Vector2(-sprite.Pivot.X, sprite.Pivot.Y - sprite.Size.Y) * bone.Size);
+            yield return new(index, sprite, Rect.Between(corner, corner + (sprite.Size * bone.Size)));
         }
     }
 

@@ -57,8 +57,8 @@ internal sealed class ContactSheet(Color background, float zoom)
         {
             var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            shader = SKImage.FromPixelCopy(format, texture.LoadPixels()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-            Shaders[texture] = shader;
+            using var image = SKImage.FromPixelCopy(format, texture.LoadPixels());
+            shader = Shaders[texture] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         }
 
         using var paint = new SKPaint { Shader = shader, Color = SKColors.White.WithAlpha((byte)(quad[0].Color >> 24)) };
@@ -82,6 +82,8 @@ internal sealed class ContactSheet(Color background, float zoom)
         _labels.Add((label, foot + new Vector2(0, Font.Size + 2)));
         _bottom = MathF.Max(_bottom, MathF.Ceiling(foot.Y) + LabelHeight + Gap);
         _cursor.X += MathF.Ceiling(width) + Gap;
-        return Matrix3x2.CreateTranslation(-area.Center.X, -area.Y) * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(foot);
+        return Matrix3x2.CreateTranslation(-area.Center.X, -area.Y)
+            * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(foot);
     }
 }

@@ -35,7 +35,7 @@ internal static class Sheets
     }
 
     /// <summary>Bakes what has changed since the last time and registers all sprites.</summary>
-    public static void LoadArt()
+    private static void LoadArt()
     {
         var art = ArtLibrary.Scan(Content.PathOf("art"));
         var bakery = new Bakery(Path.Join(AppContext.BaseDirectory, "sheet-cache"));
@@ -54,7 +54,7 @@ internal static class Sheets
         var background = new Option<string?>("--on") { Description = "The background colour, as #rrggbb." };
         var zoom = new Option<float>("--zoom") { Description = "Pixels for each art pixel.", DefaultValueFactory = _ => 1 };
         var fit = new Option<float?>("--fit") { Description = "Scales every sprite to this many art pixels." };
-        var command = new Command("sheet", "Draws sprites and rigs side by side, without a window.") { file, subjects, background, zoom, fit };
+        var command = new Command("sheet", "Draws sprites and rigs side by side.") { file, subjects, background, zoom, fit };
         command.SetAction(result =>
         {
             var failed = false;
@@ -64,7 +64,8 @@ internal static class Sheets
                 failed = true;
             };
             LoadArt();
-            var sheet = new ContactSheet(result.GetValue(background) is { } color ? Color.Hex(color) : Ground, result.GetValue(zoom));
+            var color = result.GetValue(background) is { } hex ? Color.Hex(hex) : Ground;
+            var sheet = new ContactSheet(color, result.GetValue(zoom));
             foreach (var subject in result.GetValue(subjects) ?? [])
                 AddSubject(sheet, subject, result.GetValue(fit));
 

@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+
+namespace Orvalis.Tests.ContentCheck;
+
+/// <summary>The shipped pictures and rigs, against themselves and against what the code asks for.</summary>
+public class ArtContentTests
+{
+    /// <summary>The skins and animations that the code chooses while it runs, where no search of the source finds them.</summary>
+    private static readonly (string Rig, string Skins, string Animations)[] Chosen =
+    [
+        ("Hero", "", "idle walk die attack touch"),
+        ("Merchant", "0 1", "idle"),
+        ("Cat", "", "idle"),
+        ("CatBox", "", "start loop_1 loop_2 loop_3 open_1 open_2 open_3 idle_1 idle_2 idle_3"),
+        ("GachaDoor", "", "idle open"),
+        ("GachaFrog", "", "idle open"),
+        ("Result", "1_result 3_victory", "start idle"),
+        ("BossAlarm", "", "animation"),
+        ("Revive", "", "animation"),
+        ("Upgrade", "", "animation"),
+        ("GradeEffect", "", "basic rare grade_5 grade_6 grade_7"),
+        ("LabBox", "box_basic box_rare", "idle_lock idle end"),
+        ("LabFrame", "", "lab_bottom_on"),
+        ("AdReward", "bluedia reddia greendia", "idle"),
+        ("ThreeDays", "", "3day_1 3day_2 3day_3"),
+        ("DeadKingOffer", "1 2 3 4 5 6 7", "1 2 3 4 5 6 7"),
+    ];
+
+    [Fact]
+    public void EveryPictureBakesToSomethingVisibleAndNoFigureIsCutByItsFrame()
+    {
+        var art = ArtLibrary.Scan(Content.PathOf("art"));
+        var faults = art.Pictures.Zip(art.Jobs).AsParallel().Select(pair =>
+        {
+            var (picture, (area, pixels)) = (pair.First, Raster.FromBytes(pair.Second.Make()));
+            var isCut = picture.IsTrimmed && picture.Name.StartsWith("Figures/")
+                && !SkiaSharp.SKRectI.Create(Rasterizer.FrameOf(picture)).Contains(area);
+            return !pixels.Span.ContainsAnyExcept((byte)0) ? $"{picture.Name} is empty" : isCut ? $"{picture.Name} is cut" : null;
+        }).OfType<string>().ToList();
+
+        AssertNone([.. art.Errors, .. faults]);
+    }
+
+    [Fact]
+    public void EveryRigHasItsPartsAndWhatTheCodeChoosesFrom() => WithArt(faults =>
+    {
+        foreach (var rig in Rigs.Names.Select(Rigs.Get).OfType<RigData>())
+        {
+            faults.AddRange(
+                from skin in rig.Skins
+                let parts = skin.Sprites.ToList()
+                from folder in skin.Folders
+                where !parts.Exists(part => part.Path.StartsWith(folder + "/"))
+                select $"{rig.Name}: the skin {skin.Name} finds no part in {folder}");
+        }
+
+        // A rig logs each name that it lacks.
+        foreach (var (name, skins, animations) in Chosen)
+        {
+            var rig = new Rig(name);
+            Array.ForEach(skins.Split(' ', StringSplitOptions.RemoveEmptyEntries), rig.SetSkin);
+            Array.ForEach(animations.Split(' '), animation => rig.Play(animation));
+        }
+    });
+
+    [Fact]
+    public void EverySpriteAndRigThatTheSourceSpellsOutExists() => WithArt(faults =>
+    {
+        OrvalisGame.Install();
+        var paths = Sprites.All.Select(sprite => sprite.Path).ToList();
+        var folders = string.Join('|', paths.Select(path => path.Split('/')[0]).Distinct());
+        foreach (var file in Directory.GetFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories))
+        {
+            var source = File.ReadAllText(file);
+            // The text may be only the start of a path, as for a flip-book's frames. Templates have paths too.
+            faults.AddRange(Regex.Matches(source, $"\"((?:{folders})/[\\w/]+)\"")
+                .Select(match => match.Groups[1].Value)
+                .Where(start => !paths.Exists(path => path.StartsWith(start)) && Templates.Find(start) is null)
+                .Select(start => $"{Path.GetFileName(file)}: there is no sprite {start}"));
+            foreach (Match match in Regex.Matches(source, """(?:Ui\.Rig|RigRenderer|RigGraphic|Rigs\.Get)\("(\w+)"[,)]"""))
+                Rigs.Get(match.Groups[1].Value);
+        }
+    });
+
+    private static void WithArt(Action<List<string>> check) => Isolated.Run(() =>
+    {
+        var faults = new List<string>();
+        Log.Written += (_, line) => faults.Add(line);
+        ArtLibrary.Scan(Content.PathOf("art")).Register(bakery: null);
+        check(faults);
+        AssertNone(faults);
+    });
+
+    private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
+}
