@@ -26,7 +26,8 @@ public sealed class ArtLibrary
 
         Pictures = [.. found.DistinctBy(picture => picture.Name)];
         var pages = Path.Join(folder, PagesFile);
-        _pageFolders = File.Exists(pages) ? [.. File.ReadLines(pages).Select(line => line.Split('#')[0].Split(' '))] : [];
+        var lines = File.Exists(pages) ? File.ReadAllLines(pages) : [];
+        _pageFolders = [.. lines.Select(line => line.Split('#')[0]).Where(line => line != "").Select(line => line.Split(' '))];
         _jobs = new(MakeJobs);
     }
 

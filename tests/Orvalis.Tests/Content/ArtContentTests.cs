@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Orvalis.Tests.ContentCheck;
 
@@ -27,19 +28,23 @@ public class ArtContentTests
     ];
 
     [Fact]
-    public void EveryPictureBakesToSomethingVisibleAndNoFigureIsCutByItsFrame()
+    public void EveryPictureBakesWholeAndTheWorldFitsOnePage() => Isolated.Run(() =>
     {
-        var art = ArtLibrary.Scan(Content.PathOf("art"));
-        var faults = art.Pictures.Zip(art.Jobs).AsParallel().Select(pair =>
-        {
-            var (picture, (area, pixels)) = (pair.First, Raster.FromBytes(pair.Second.Make()));
-            var isCut = picture.IsTrimmed && picture.Name.StartsWith("Figures/")
-                && !SkiaSharp.SKRectI.Create(Rasterizer.FrameOf(picture)).Contains(area);
-            return !pixels.Span.ContainsAnyExcept((byte)0) ? $"{picture.Name} is empty" : isCut ? $"{picture.Name} is cut" : null;
-        }).OfType<string>().ToList();
+        using var cache = new ScratchFolder();
+        var (art, bakery) = (ArtLibrary.Scan(Content.PathOf("art")), new Bakery(cache.Path));
+        AssertNone([.. bakery.BakeAll(art.Jobs), .. art.Errors]);
+        art.Register(bakery);
 
-        AssertNone([.. art.Errors, .. faults]);
-    }
+        foreach (var (picture, job) in art.Pictures.Zip(art.Jobs))
+        {
+            var (area, pixels) = Raster.FromBytes(bakery.Read(job));
+            var isInFrame = SKRectI.Create(Rasterizer.FrameOf(picture)).Contains(area);
+            Assert.True(pixels.Span.ContainsAnyExcept((byte)0), $"{picture.Name} is empty.");
+            Assert.True(isInFrame || !picture.Name.StartsWith("Figures/"), $"{picture.Name} is cut off by its viewBox.");
+        }
+
+        Assert.DoesNotContain(Sprites.All, sprite => sprite.Texture.Name == "Atlas 0.1");
+    });
 
     [Fact]
     public void EveryRigHasItsPartsAndWhatTheCodeChoosesFrom() => WithArt(faults =>

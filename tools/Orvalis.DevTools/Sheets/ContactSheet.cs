@@ -30,7 +30,13 @@ internal sealed class ContactSheet(Color background, float zoom)
         rig.Draw(_list, Place(label, bounds.Inflate(bounds.Width * Room)), Color.White);
     }
 
-    public void EndRow() => _cursor = new(Gap, MathF.Max(_bottom, Gap));
+    /// <summary>Starts a new row unless this one has ample room for so many art pixels.</summary>
+    public void KeepTogether(float width)
+    {
+        const float Ample = 1.4f;
+        if (_cursor.X + (width * zoom * Ample) > PageWidth)
+            EndRow();
+    }
 
     public void Save(string path)
     {
@@ -69,6 +75,8 @@ internal sealed class ContactSheet(Color background, float zoom)
             null);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
+
+    private void EndRow() => _cursor = new(Gap, MathF.Max(_bottom, Gap));
 
     /// <summary>Takes the next cell for an area (y up), and returns the way from that area to the page.</summary>
     private Matrix3x2 Place(string label, Rect area)

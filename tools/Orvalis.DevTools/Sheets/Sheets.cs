@@ -7,7 +7,7 @@ internal static class Sheets
 {
     private const float IconSize = 48;
     private const float LargestIcon = 200;
-    private const int FramesShown = 8;
+    private const int FramesShown = 6;
 
     private static readonly Color Ground = Color.Hex("#3f5a52");
     private static readonly Color Panel = Color.Hex("#372d68");
@@ -19,8 +19,11 @@ internal static class Sheets
         foreach (var rig in Rigs.Names.Select(Rigs.Get).OfType<RigData>().OrderBy(rig => rig.Bounds.Height))
         {
             AddSkins(skins, rig);
-            if (rig.FindAnimation("walk") is { } walk)
-                AddFrames(walks, rig, rig.Skins[0].Name, walk);
+            foreach (var skin in rig.Skins)
+            {
+                if (PoseOf(rig, skin) is null or { Name: "idle" } && rig.FindAnimation("walk") is { } walk)
+                    AddFrames(walks, rig, skin.Name, walk);
+            }
         }
 
         foreach (var icon in SpritesUnder("UIAtlas/").Concat(SpritesUnder("InGameIcon/")))
@@ -99,12 +102,14 @@ internal static class Sheets
     private static IEnumerable<Sprite> SpritesUnder(string start) =>
         Sprites.All.Where(sprite => sprite.Path.StartsWith(start, StringComparison.Ordinal)).OrderBy(sprite => sprite.Path);
 
+    private static RigAnimation? PoseOf(RigData rig, RigSkin skin) => rig.FindAnimation(skin.Name) ?? rig.FindAnimation("idle");
+
     private static void AddSkins(ContactSheet sheet, RigData data)
     {
         foreach (var skin in data.Skins)
         {
             var rig = new Rig(data.Name, skin.Name);
-            if ((data.FindAnimation(skin.Name) ?? data.FindAnimation("idle")) is { } pose)
+            if (PoseOf(data, skin) is { } pose)
                 rig.Play(pose.Name);
 
             sheet.Add(rig, $"{data.Name} {skin.Name}");
@@ -114,11 +119,11 @@ internal static class Sheets
     private static void AddFrames(ContactSheet sheet, RigData data, string skin, RigAnimation animation)
     {
         var rig = new Rig(data.Name, skin);
-        sheet.EndRow();
+        sheet.KeepTogether(data.Bounds.Width * FramesShown);
         for (var frame = 0; frame < FramesShown; frame++)
         {
-            rig.Play(animation.Name, from: frame / (FramesShown - 1f));
-            sheet.Add(rig, frame == 0 ? $"{data.Name} {animation.Name}" : "");
+            rig.Play(animation.Name, from: (float)frame / FramesShown);
+            sheet.Add(rig, frame == 0 ? animation.Name : "");
         }
     }
 }
