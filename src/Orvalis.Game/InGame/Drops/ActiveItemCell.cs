@@ -1,0 +1,44 @@
+namespace Velkaro;
+
+/// <summary>The icon and the seconds left of one timed drop. It goes when they have run out.</summary>
+public sealed class ActiveItemCell : Behaviour
+{
+    private int lastShownSeconds = -1;
+
+    public required Image Icon { private get; init; }
+
+    public required Label Text { private get; init; }
+
+    public ActiveItemPopup? popup { get; private set; }
+
+    public ItemType ItemType { get; private set; }
+
+    public float TimeCount { get; private set; }
+
+    public bool IsStartTimer => TimeCount > 0;
+
+    public void SetData(ActiveItemPopup owner, MonsterDropData dropitem, float value)
+    {
+        (popup, ItemType, TimeCount) = (owner, dropitem.DropType, value);
+        InitSetting(dropitem.Icon);
+    }
+
+    /// <summary>Starts the count again, if the drop is of the kind shown.</summary>
+    public void RefreshCount(MonsterDropData dropitem, float value) => TimeCount = dropitem.DropType == ItemType ? value : TimeCount;
+
+    public void InitSetting(string iconname) => Util.SetUISpriteFileName(Icon, iconname);
+
+    protected override void OnFrame()
+    {
+        TimeCount = MathF.Max(0, TimeCount - Time.Delta);
+        if ((int)MathF.Ceiling(TimeCount) is var seconds && seconds != lastShownSeconds)
+        {
+            Text.Text = $"{lastShownSeconds = seconds}";
+        }
+
+        if (!IsStartTimer)
+        {
+            SceneObject.Destroy();
+        }
+    }
+}

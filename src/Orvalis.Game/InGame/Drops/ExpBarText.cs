@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Velkaro;
+
+/// <summary>The HUD's experience bar. It opens the level-up offers when it is full.</summary>
+public sealed class ExpBarText : Behaviour
+{
+    private const int TenthsOfPercent = 1000;
+
+    // Gems arrive by the hundred, so each text is made once.
+    private static readonly string?[] s_percentTexts = new string?[TenthsOfPercent + 1];
+
+    private Slider slider = null!;
+
+    public required Label playerLevel { private get; init; }
+
+    public required Label playerExp { private get; init; }
+
+    /// <summary>The glow on the fill.</summary>
+    public required SceneObject exp_gauge { private get; init; }
+
+    public int Level => PlayerManager.Instance.Level;
+
+    public long Exp => PlayerManager.Instance.exp;
+
+    public void SetLevelText(string level) => playerLevel.Text = "Lv " + level;
+
+    public void SetExpText(string exp) => playerExp.Text = exp;
+
+    public void RefreshUI()
+    {
+        var player = PlayerManager.Instance;
+        slider.Value = player.IsMaxExp ? 1 : player.sliderValue;
+        var tenths = (int)MathF.Round(slider.Value * TenthsOfPercent);
+        SetExpText(s_percentTexts[tenths] ??= (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture) + "%");
+        if (player.IsMaxExp)
+        {
+            SetLevelText(Level.ToString(CultureInfo.InvariantCulture));
+            // CONNECT: UIManager.Instance.Popup_LevelUp();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        slider = Require<Slider>();
+        SetLevelText("0");
+        SetExpText("00.0%");
+    }
+
+    protected override void OnFrame() => exp_gauge.Active = slider.Value > 0;
+}

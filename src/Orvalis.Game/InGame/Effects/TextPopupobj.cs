@@ -1,0 +1,48 @@
+namespace Velkaro;
+
+/// <summary>A floating text: a damage number, or the label of a drop that was taken.</summary>
+public sealed class TextPopupobj : Component
+{
+    /// <summary>The world units in one point of the font sizes used here.</summary>
+    public const float UnitsPerPoint = 0.13f;
+
+    private const float CriticalFontSize = 5;
+
+    private static readonly Color s_criticalColor = Util.HexColorChange(Util.COLOR_RED);
+    private static readonly Color s_normalColor = Util.HexColorChange(Util.COLOR_WHITE);
+
+    private float? defaultFontSize;
+
+    public required WorldText text { get; init; }
+
+    public MonsterDropData? data { get; private set; }
+
+    public ItemType itemtype => data?.DropType ?? ItemType.None;
+
+    public void ShowDamageText(int dmg, bool iscritical)
+    {
+        defaultFontSize ??= text.FontSize;
+        text.SetNumber(dmg);
+        (text.Color, text.FontSize, text.Order) =
+            iscritical ? (s_criticalColor, CriticalFontSize * UnitsPerPoint, 1) : (s_normalColor, defaultFontSize.Value, 0);
+    }
+
+    public void ShowDropGainText(MonsterDropData row) => RefreshDropText(data = row);
+
+    /// <summary>Shows the label of a kind of drop. The merchant and the cat have none: their panels speak for them.</summary>
+    public void RefreshDropText(MonsterDropData row)
+    {
+        var (itemText, itemColor) = row.DropType switch
+        {
+            ItemType.Exp => ("+ exp", Util.COLOR_BLUE),
+            ItemType.Gold => ("+ gold", Util.COLOR_YELLOW),
+            ItemType.HealthUp => ("+ hp", Util.COLOR_RED),
+            ItemType.SpeedUp or ItemType.WingShoes => ("SPDUP", Util.COLOR_GREEN),
+            ItemType.Super => ("SUPER", Util.COLOR_DARKBLUE),
+            ItemType.Magnet => ("+MAGNET", Util.COLOR_PURPLE),
+            ItemType.Cube => ("CUBE", Util.COLOR_DARKBLUE),
+            _ => ("", Util.COLOR_WHITE),
+        };
+        (text.Text, text.Color) = (itemText, Util.HexColorChange(itemColor));
+    }
+}

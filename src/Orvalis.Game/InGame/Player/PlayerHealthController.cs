@@ -1,0 +1,106 @@
+namespace Velkaro;
+
+/// <summary>The player's health: damage, healing, the ways of being unhurtable, and noticing death.</summary>
+public sealed class PlayerHealthController : Behaviour
+{
+    /// <summary>The share of the base health that a revive gives before the Life stat, in ten-thousandths.</summary>
+    private const int revivePercentHealth = 2000;
+
+    private const float HitSoundGap = 0.3f;
+
+    private static bool superChk;
+
+    private CharacterData characterData = null!;
+    private float playeHP;
+    private float superTime;
+    private bool fullHP;
+    private bool deadHandled;
+    private bool _externalInvincible;
+
+    public required PlayerController playerController { private get; init; }
+
+    /// <summary>The bar's fill, scaled in x.</summary>
+    public required Transform fillObj { private get; init; }
+
+    public required SceneObject superModEffect { private get; init; }
+
+    /// <summary>Played for every hit that takes health.</summary>
+    public Tweener? hurtEffect { private get; init; }
+
+    public StatValue statValue => PlayerManager.Instance.TotalStatValue;
+
+    public bool IsSuper => superChk;
+
+    public void Init() => (characterData, playeHP) = (PlayerManager.Instance.CheckTutor(), getMaxHP());
+
+    public float getMaxHP() => statValue.HP;
+
+    public float GetHealth() => playeHP;
+
+    public void SetExternalInvincible(bool inv) => _externalInvincible = inv;
+
+    /// <summary>A hit. It takes no health while a panel or the death holds the battle still.</summary>
+    public void TakeDamage(int damage)
+    {
+        if (superChk || _externalInvincible)
+        {
+            return;
+        }
+
+        if (playeHP > 0 && Time.Scale > 0) // CONNECT: Time.Scale == UIManager.Instance.CommonInGameTimeScale
+        {
+            playeHP -= damage;
+            hurtEffect?.Restart();
+        }
+
+        SoundManager.instance.PlaySound("hit_2", false, HitSoundGap);
+    }
+
+    /// <summary>Heals a share of the maximum, in ten-thousandths.</summary>
+    public void AddHealth(int hp)
+    {
+        if (playeHP <= getMaxHP())
+        {
+            playeHP += (int)((double)hp * getMaxHP() / Util.FullRate);
+            fullHP |= playeHP > getMaxHP();
+        }
+    }
+
+    public void Revive() => playeHP = (float)(revivePercentHealth + statValue.Life) * characterData.HP / Util.FullRate;
+
+    /// <summary>Makes the player unhurtable for some seconds, inside an aura.</summary>
+    public void SwitchSuperMod(float value)
+    {
+        superModEffect.Active = true;
+        ReviveSuperMod(value);
+    }
+
+    /// <summary>Makes the player unhurtable for some seconds, without the aura.</summary>
+    public void ReviveSuperMod(float value) => (superTime, superChk) = (value, true);
+
+    public void SetHealthBar() => fillObj.LocalScale = new(Maths.InverseLerp(0, getMaxHP(), playeHP), 1);
+
+    public void Dead() => playerController.CharacterIsDead(statValue.Life);
+
+    protected override void OnFrame()
+    {
+        if (playeHP <= 0 && !deadHandled)
+        {
+            Dead();
+        }
+
+        deadHandled = playeHP <= 0;
+        if (superChk && (superTime -= Time.Delta) < 0)
+        {
+            (superModEffect.Active, superChk) = (false, false);
+        }
+
+        if (fullHP)
+        {
+            (playeHP, fullHP) = (MathF.Min(playeHP, getMaxHP()), false);
+        }
+
+        // Every frame, since a trait may move the maximum too.
+        SetHealthBar();
+    }
+}
