@@ -7,5 +7,5 @@ internal static class Caster
 
     public static Vector2 Position => Body?.Position ?? Vector2.Zero;
 
-    public static StatValue Stats => default; // CONNECT: PlayerManager.Instance.getTotalStatValue()
+    public static StatValue Stats => PlayerManager.Instance.getTotalStatValue();
 }

@@ -7,6 +7,7 @@ public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
 
     private int[]? _skillIds;
     private int[]? _dropIds;
+    private List<MonsterDropData>? _drops;
 
     /// <summary>1 normal, 2 boss, 3 treasure frog, 4 flying, 5 reaper.</summary>
     public int Type { get; private set; }
@@ -18,7 +19,7 @@ public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
 
     public List<MonsterSkillData> GetMonsterSkillList() => MonsterSkillTable.GetMonsterSkillLists(_skillIds);
 
-    public List<MonsterDropData> GetDropList() => MonsterDropTable.GetDropList(_dropIds);
+    public List<MonsterDropData> GetDropList() => _drops ??= MonsterDropTable.GetDropList(_dropIds);
 
     protected override void SetData(JSONObject row)
     {

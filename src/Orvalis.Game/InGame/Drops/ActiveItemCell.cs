@@ -5,9 +5,9 @@ public sealed class ActiveItemCell : Behaviour
 {
     private int lastShownSeconds = -1;
 
-    public required Image Icon { private get; init; }
+    public required Image Icon { get; init; }
 
-    public required Label Text { private get; init; }
+    public required Label Text { get; init; }
 
     public ActiveItemPopup? popup { get; private set; }
 

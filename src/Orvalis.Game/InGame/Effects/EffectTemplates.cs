@@ -45,7 +45,7 @@ internal static class EffectTemplates
 
     private static Template FloatingText(string name, float points, int order, Func<TextFlight> flight) => new(name, () =>
     {
-        var text = new WorldText { FontSize = points * TextPopupobj.UnitsPerPoint, Order = order, Outline = 0.14f, OutlineColor = Color.Hex("#2a1633") };
+        var text = new WorldText { FontSize = points * TextPopupobj.UnitsPerPoint, Order = order, Outline = 0.14f, OutlineColor = Theme.Ink };
         return new SceneObject("", new TextPopupobj { text = text }).WithChildren(new SceneObject("Text", text, flight(), new DestroyText()));
     });
 

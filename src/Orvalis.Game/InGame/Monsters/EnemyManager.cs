@@ -14,7 +14,7 @@ public sealed partial class EnemyManager : UI_Singleton<EnemyManager>, RespawnMa
     public enum MonsterType { Normal = 1, Boss, Frog, Air, Reaper }
 
     /// <summary>What monsters chase and aim at; null without a player.</summary>
-    public static Transform? PlayerBody => null; // CONNECT: PlayerManager.HasInstance ? PlayerManager.Instance.PlayerTr : null
+    public static Transform? PlayerBody => PlayerManager.HasInstance ? PlayerManager.Instance.PlayerTr : null;
 
     public ObjectPool? monsterPool { private get; init; }
 

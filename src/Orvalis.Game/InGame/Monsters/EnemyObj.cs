@@ -82,7 +82,7 @@ public sealed partial class EnemyObj : Behaviour
             return;
         }
 
-        // CONNECT: EffectManager.Instance.SpawnTextPopupDMG(damage, Transform.Position + damagePopupOffset, isCritical);
+        EffectManager.Instance.SpawnTextPopupDMG(damage, Transform.Position + damagePopupOffset, isCritical);
         SoundManager.instance.PlaySound(HitSounds[Rng.Cosmetic.Next(HitSounds.Length)], false, HitSoundGap);
         AddBuffDamage(skill);
         _hp -= _hp > 0 ? damage : 0;
@@ -116,7 +116,7 @@ public sealed partial class EnemyObj : Behaviour
         _circleCol.Enabled = false;
         DeActive();
         EnemyManager.Instance.SpawnDeathEffect(dieEffect, Transform);
-        // CONNECT: Require<DropItemController>().ItemDrop(row);
+        Require<DropItemController>().ItemDrop(row);
         EnemyManager.Instance.AddDieCount(row);
     }
 

@@ -54,7 +54,7 @@ internal static class MonsterTemplates
                 new CircleCollider(radius),
                 new EnemyHealth { rig = figure.Rig, healthBar = bar, fillObj = fill, CCColor = Color.Hex("#6cb8ff") },
                 new EnemyBuffController(),
-                // CONNECT: new DropItemController(),
+                new DropItemController(),
                 new MosterSkillSlotObj(),
                 new EnemyObj { rig = figure.Rig, dieAnimation = "die", dieEffect = DeathSparks, damagePopupOffset = new(0, top) })
             {

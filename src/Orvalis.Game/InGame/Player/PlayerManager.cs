@@ -114,13 +114,13 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     protected override void OnEnable()
     {
         InGameManager.OnInit += StartRun;
-        // CONNECT: TraitDataManager.OnChangeList += ChangeLearn;
+        TraitDataManager.OnChangeList += ChangeLearn;
     }
 
     protected override void OnDisable()
     {
         InGameManager.OnInit -= StartRun;
-        // CONNECT: TraitDataManager.OnChangeList -= ChangeLearn;
+        TraitDataManager.OnChangeList -= ChangeLearn;
     }
 
     protected override void OnFrame()
@@ -138,7 +138,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     {
         if (VKDBManager.stepvalue is { step: > 0 and var step } && StepTable.GetStepDatas().ElementAtOrDefault(step) is { } row)
         {
-            // CONNECT: TraitDataManager.Instance.LearnLaboratoryTrait(row);
+            TraitDataManager.Instance.LearnLaboratoryTrait(row);
         }
     }
 
@@ -152,7 +152,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
         }
 
         ChangeLearn();
-        // CONNECT: SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData);
+        SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData);
         playerHealthController.Init();
         levelList = LevelTable.GetList();
         rerollCount = totalStatvalue.ReRoll;
@@ -163,7 +163,8 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     private void ChangeLearn()
     {
         activeTraitValues.Clear();
-        // CONNECT: activeTraitValues.AddRange(TraitDataManager.Instance.GetLernAllData().SelectMany(trait => trait.TraitList).Where(value => value.IsStatBuff()));
+        activeTraitValues.AddRange(TraitDataManager.Instance.GetLernAllData()
+            .SelectMany(trait => trait.TraitList).Where(value => value.IsStatBuff()));
         RefreshTraitDamage();
     }
 

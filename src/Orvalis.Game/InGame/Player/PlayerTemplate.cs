@@ -12,8 +12,6 @@ internal static class PlayerTemplate
     /// <summary>Over every monster, so that no crowd hides the hero.</summary>
     private const int FigureOrder = 2;
 
-    private const int CanvasOrder = -10;
-
     private static readonly Vector2 Feet = new(0, -0.5f);
     private static readonly Vector2 BarSize = new(1.1f, 0.13f), BarRim = new(0.09f);
 
@@ -21,8 +19,7 @@ internal static class PlayerTemplate
     {
         var (joystick, hurt) = (Joystick(), HurtEdge());
         var figure = new RigRenderer { Order = FigureOrder };
-        var revive = new RigRenderer { SortingLayer = SortingLayer.Effects };
-        revive.Rig.Load(Rigs.Find("Revive"));
+        var revive = new RigRenderer("Revive") { SortingLayer = SortingLayer.Effects };
         var (reviveObj, aura, (bar, fill)) = (Part("Revive", Feet, revive).Hidden(), SuperAura().Hidden(), HealthBar());
         var sized = new SceneObject("Size").WithChildren(Part("Figure", Feet, figure), aura, reviveObj);
         var facing = new SceneObject("Facing").WithChildren(sized);
@@ -60,7 +57,7 @@ internal static class PlayerTemplate
 
         var manager = new PlayerManager { playerController = controller, playerHealthController = health, cubePowerup = cube, PopupOffset = new(0, 1.3f) };
         new SceneObject("PlayerManager", manager, new DropItemController())
-            .WithChildren(player, Ui.Canvas("Controls", CanvasOrder, hurt, joystick));
+            .WithChildren(player, Ui.Canvas("Controls", CanvasOrder.Scene - 1, hurt, joystick));
         return manager;
     }
 

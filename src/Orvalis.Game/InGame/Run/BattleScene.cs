@@ -22,7 +22,9 @@ internal static class BattleScene
             EnemySpawnMaxCount = MonstersThatCallTheReaper,
         };
         var scene = new SceneObject("Battle").WithChildren(stage, spawner, world);
-        // CONNECT: player, camera, effect pools: scene.WithChildren(...); set run.skillSetTr and run.eventCamera
+        var (player, camera) = (PlayerTemplate.Build(), CameraTemplate.Build());
+        (run.skillSetTr, run.eventCamera) = (player.SceneObject.Find(PlayerTemplate.SkillHolder)!.Transform, camera);
+        scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform));
 
         var threats = new ThreatsTemplate();
         run.reaperGaugeObj = threats.ReaperGauge;

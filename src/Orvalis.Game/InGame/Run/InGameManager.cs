@@ -38,6 +38,8 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
 
     public SceneObject? reaperGaugeObj { private get; set; }
 
+    public EventCameraZoom? eventCamera { private get; set; }
+
     public Label? stageText { private get; set; }
 
     /// <summary>Whether this life has had its reaper.</summary>
@@ -61,12 +63,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
     }
 
     /// <summary>Widens the view for a few seconds, so that a dangerous wave is seen coming.</summary>
-    public void EventCamereaZoom()
-    {
-        // CONNECT: eventCamera.ZoomActive = true;
-    }
-
-    // CONNECT: dropList with GetDropList(), AddDropItem(DropItemobj), DelDropItem(DropItemobj), DropItemMagnetSet(), in InGameManager.Drops.cs
+    public void EventCamereaZoom() => eventCamera?.ZoomActive = true;
 
     protected override void OnStart()
     {
@@ -78,7 +75,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
         FrameRateUtil.Apply();
         // CONNECT: SkillDataManager.Instance.Init();
         Init(timerOver);
-        // CONNECT: EffectManager.Instance.InitSpawDict();
+        EffectManager.Instance.InitSpawDict();
         if (ChooseStage() is { } stage)
         {
             InitStage(stage);
@@ -128,6 +125,6 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
             return true;
         }
 
-        return false; // CONNECT: PlayerManager.Instance.deadCheck
+        return PlayerManager.HasInstance && PlayerManager.Instance.deadCheck;
     }
 }

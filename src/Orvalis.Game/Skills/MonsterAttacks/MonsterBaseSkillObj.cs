@@ -63,7 +63,8 @@ public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
 
     protected static void HurtPlayer(int damage)
     {
-        // CONNECT: PlayerManager.Instance.playerHealthController.TakeDamage(damage); PlayerManager.Instance.playerController.ChangeColor();
+        PlayerManager.Instance.playerHealthController.TakeDamage(damage);
+        PlayerManager.Instance.playerController.ChangeColor();
     }
 
     protected bool TryAct()
