@@ -152,7 +152,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
         }
 
         ChangeLearn();
-        SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData);
+        // CONNECT: SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData); (once the skill records exist)
         playerHealthController.Init();
         levelList = LevelTable.GetList();
         rerollCount = totalStatvalue.ReRoll;

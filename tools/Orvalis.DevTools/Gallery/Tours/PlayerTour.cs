@@ -1,0 +1,45 @@
+namespace Orvalis.DevTools;
+
+/// <summary>The hero among its drops, hurt, unhurtable, giant and revived.</summary>
+internal static class PlayerTour
+{
+    private const int Walker = 102001101;
+
+    [Tour("player")]
+    private static void Run(GameDriver game)
+    {
+        game.EnterBattle(waves: false);
+        var kinds = Enum.GetValues<ItemType>().Where(kind => kind > ItemType.Exp).ToList();
+        kinds.ForEach(kind => game.Drop(kind, Maths.Direction(360f * kinds.IndexOf(kind) / kinds.Count) * 4.2f));
+        for (var i = 0; i < 30; i++)
+        {
+            game.DropGem(1, new Vector2(0, 6) + Rng.InsideUnitCircle * new Vector2(4, 1));
+        }
+
+        game.Seconds(1);
+        game.PointerDown(Screen.Size * new Vector2(0.5f, 0.85f));
+        game.PointerMove(Screen.Size * new Vector2(0.6f, 0.8f));
+        game.Seconds(0.2f);
+        game.Shot("Drops");
+        game.PointerUp();
+
+        game.EnterBattle(waves: false);
+        for (var i = 0; i < 120; i++)
+        {
+            game.Spawn(Walker, Maths.Direction(i * 137.5f) * (1 + MathF.Sqrt(i) * 0.5f));
+        }
+
+        var health = game.Player.playerHealthController;
+        game.WaitUntil(() => health.GetHealth() < health.getMaxHP());
+        game.Shot("Hurt");
+        game.PickUp(ItemType.Super);
+        game.Seconds(0.5f);
+        game.Shot("Unhurtable");
+        game.PickUp(ItemType.Cube);
+        game.Seconds(0.8f);
+        game.Shot("Giant");
+        game.Player.RevivePlayer();
+        game.Seconds(0.5f);
+        game.Shot("Revived");
+    }
+}
