@@ -12,6 +12,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private const int FramesKeptUnused = 3600;
 
+    /// <summary>Only an atlas page has more texels than this.</summary>
+    private const int LargeTexture = 2048 * 2048;
+
     private readonly Dictionary<Texture, (Texture2D Copy, int LastUsed)> _copies = [];
     private int _frame;
 
@@ -23,6 +26,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             entry.Copy = new(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
             Upload(texture, entry.Copy, 0, texture.Height);
+            if (texture.Width * texture.Height > LargeTexture)
+            {
+                // Composing a page leaves twice its size in garbage, which a game that allocates little would keep for good.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
         else if (!texture.Changed.IsEmpty)
         {
