@@ -29,11 +29,11 @@ internal static class MonsterTemplates
     [TemplateSet]
     private static IEnumerable<Template> All() =>
     [
-        Monster("Normal", "Walker", radius: 0.35f, height: 1.3f),
-        Monster("Normal", "Crawler", radius: 0.35f, height: 0.8f),
-        Monster("Normal", "Blob", radius: 0.4f, height: 1),
-        Monster("Normal", "Brute", radius: 0.6f, height: 2, mass: 4),
-        Monster("Normal", "Floater", radius: 0.35f, height: 1.4f),
+        Monster("Normal", "Walker", radius: 0.42f, height: 1.3f),
+        Monster("Normal", "Crawler", radius: 0.42f, height: 0.8f),
+        Monster("Normal", "Blob", radius: 0.45f, height: 1),
+        Monster("Normal", "Brute", radius: 0.68f, height: 2, mass: 4),
+        Monster("Normal", "Floater", radius: 0.42f, height: 1.4f),
         Monster("Air", "Flyer", radius: 0.3f, height: 1.3f),
         Monster("Boss", "BossGiant", radius: 1, height: 3.5f, BossMass),
         Monster("Boss", "BossRobed", radius: 1, height: 3.8f, BossMass),

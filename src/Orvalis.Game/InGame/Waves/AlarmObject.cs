@@ -5,6 +5,8 @@ public sealed class AlarmObject : Behaviour
 {
     public Label? desc { private get; init; }
 
+    public BossPopupRigEvent? bossRigEvent { private get; init; }
+
     public void SetText(WaveMonstersData row)
     {
         SoundController.Instance.AlarmSound_eventappear(row);
@@ -13,6 +15,7 @@ public sealed class AlarmObject : Behaviour
             InGameManager.Instance.EventCamereaZoom();
         }
 
+        bossRigEvent?.InitSetting();
         desc?.Text = row.TextLang.Text;
     }
 

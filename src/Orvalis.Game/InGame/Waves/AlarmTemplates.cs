@@ -21,7 +21,25 @@ internal static class AlarmTemplates
     private static SceneObject Treasure() => Banner(Kit.Text(size: Theme.Title), "alarm_frog", Color.Hex("#7a4a12"), Theme.Gold);
 
     [Template("ZT/Alarm/BossAlarmPopup")]
-    private static SceneObject Boss() => Banner(Kit.Text(size: 44), "alarm_skull", Crimson, Theme.Bad);
+    private static SceneObject Boss()
+    {
+        var (skull, name) = (Ui.Make("Skull", new RigGraphic("BossAlarm")), Kit.Text(size: 44).OneLine().AtMost(width: 560));
+        var (rays, band) = (Kit.Rays(Theme.Bad, 360).At(Anchor.Top, y: 112).Hidden(), Band(Crimson, Theme.Bad, name).Hidden());
+        skull.FitToBounds();
+        skull.Rig.UnscaledTime = false;
+        var cue = new BossPopupRigEvent
+        {
+            rig = skull.Rig,
+            ActiveObj_1 = rays,
+            ActiveObj_2 = band.Animated(Tween.Scale(new Vector2(0, 1), Vector2.One, 0.2f)),
+            animationName = "animation",
+            EventName_1 = "show",
+            EventName_2 = "roar",
+        };
+        var banner = Ui.Layers(rays, band.At(Anchor.BottomEdge), skull.At(Anchor.Top)).Height(208);
+        banner.SceneObject.Add(cue);
+        return Showing(new() { desc = name, bossRigEvent = cue }, banner);
+    }
 
     private static SceneObject Banner(Label text, string emblem, Color fill, Color rim)
     {

@@ -22,7 +22,7 @@ internal static class BattleTour
             var kinds = WavesOf(chapter).Where(wave => !wave.IsNoti).TakeLast(5).SelectMany(wave => wave.GetMonsterIds()).ToList();
             for (var i = 0; i < Crowd; i++)
             {
-                game.Spawn(kinds[Rng.Range(0, kinds.Count)].id, Maths.Direction(i * 137.5f) * (5 + MathF.Sqrt(i) * 0.45f));
+                game.Spawn(kinds[Rng.Range(0, kinds.Count)].id, Maths.Direction(i * 137.5f) * MathF.Sqrt(30 + i * 0.55f));
             }
 
             game.Seconds(2);
