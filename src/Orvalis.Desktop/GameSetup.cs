@@ -1,3 +1,4 @@
+using Orvalis.Sandbox;
 using Velkaro;
 
 namespace Orvalis.Desktop;
@@ -21,6 +22,7 @@ internal sealed class GameSetup
     {
         _art.Register(_bakery);
         _sounds.Register(_bakery);
+        SandboxServices.Install();
         OrvalisGame.Install();
     }
 }

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Orvalis.Backend;
+using Orvalis.Sandbox;
 
 namespace Orvalis.Desktop;
 
@@ -12,7 +13,7 @@ internal static class LocalServer
         ContentFolder = Content.Root,
         PassPhrase = Settings.Get("ORVALIS_PASS_PHRASE"),
         Salt = Settings.Get("ORVALIS_SALT"),
-        // CONNECT: TrustedKeys = [the sandbox's public key as PEM], so that its ID tokens and receipts are believed.
+        TrustedKeys = [SigningKey.PublicKeyPem],
         LogError = failure => Log.Error($"Server: {failure}"),
     };
 

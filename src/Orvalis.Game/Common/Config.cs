@@ -29,6 +29,9 @@ public static partial class Config
     /// <summary>Whether requests go to the live server. The version check decides.</summary>
     public static bool IS_REAL { get; set; } = true;
 
+    /// <summary>Whether the developers' buttons show (<c>--developer</c>).</summary>
+    public static bool IsDeveloper => Settings.Get("ORVALIS_DEVELOPER") == "true";
+
     public static string BASE_URL => IS_REAL ? BASE_URL_REAL : BASE_URL_QA;
 
     public static string BASE_URL_REAL => Settings.Get("ORVALIS_SERVER").TrimEnd('/');

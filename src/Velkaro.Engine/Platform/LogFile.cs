@@ -2,12 +2,13 @@ using System.Text;
 
 namespace Velkaro.Engine;
 
-/// <summary>The log on disk. A full file replaces the previous one, so there are never more than two.</summary>
-internal sealed class LogFile(string path, int limitBytes) : IDisposable
+/// <summary>A log on disk. A full file replaces the previous one, so there are never more than two.</summary>
+public sealed class LogFile(string path, int limitBytes) : IDisposable
 {
     private readonly Lock _gate = new();
     private FileStream? _stream;
 
+    /// <summary>Adds a line, on any thread. One that cannot be written is dropped.</summary>
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
@@ -33,6 +34,7 @@ internal sealed class LogFile(string path, int limitBytes) : IDisposable
         }
     }
 
+    /// <summary>Closes the file, until the next line.</summary>
     public void Dispose()
     {
         lock (_gate)

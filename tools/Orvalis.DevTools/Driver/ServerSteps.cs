@@ -19,6 +19,8 @@ public static class ServerSteps
             }
 
             game.Backend.Give(game.Backend.GuestAccount(Device.Id), gift ?? new() { Nickname = "Tester" });
+            LoginManager.Instance.Init();
+            LoginManager.Instance.SignIn(LoginManager.UserInfo.LoginType.GUEST, silently: false, null);
             var (_, reply) = game.Request(done => WJWWW.SendLogin("GUEST", null, null, done));
             var account = reply.GetJSONObject("result") ?? throw new ScenarioException($"The login failed: {reply}");
             VKDBManager.Player.playerData.ImportJson(account);

@@ -21,7 +21,21 @@ public static class WJWWW
     public static void SendLogin(string authProvider, string? accessToken, string? authorizationCode, Action<bool, JSONObject> callback) =>
         VKWWW.Send(Config.URL_LOGIN, LoginParameters(authProvider, accessToken, authorizationCode), callback);
 
-    // CONNECT: ConversionGuestPlatformLogin(loginType, callback, silently): LoginManager.SignIn, log "{type} Login isSuccess = {ok}", then ConversionGuest or callback(false, null)
+    /// <summary>Signs in with Google or Apple and links the guest's account to it. A failed sign-in answers without a reply.</summary>
+    public static void ConversionGuestPlatformLogin(
+        LoginManager.UserInfo.LoginType loginType, Action<bool, JSONObject?> callback, bool silently = false) =>
+        LoginManager.Instance.SignIn(loginType, silently, (ok, _) =>
+        {
+            Log.Info($"{loginType} Login isSuccess = {ok}");
+            if (ok && LoginManager.Instance.User is { } user)
+            {
+                ConversionGuest(callback, loginType.ToString(), user.token, user.authorizationCode);
+            }
+            else
+            {
+                callback(false, null);
+            }
+        });
 
     /// <summary>Links the guest's account to a Google or Apple sign-in.</summary>
     public static void ConversionGuest(Action<bool, JSONObject> callback, string loginType, string? token, string? authorizationCode)
@@ -36,7 +50,11 @@ public static class WJWWW
 
         VKWWW.Send(Config.URL_USER_GUEST_CONVERSION, parameters, (ok, reply) =>
         {
-            // CONNECT: if (!ok) LoginManager.Instance.ConvertGuestLogin();
+            if (!ok)
+            {
+                LoginManager.Instance.ConvertGuestLogin();
+            }
+
             callback(ok, reply);
         });
     }
@@ -56,7 +74,7 @@ public static class WJWWW
         // CONNECT: ADRewardManager.Instance.Clear();
         // CONNECT: RelayProductManager.Instance.Clear();
         VKDBManager.Clear();
-        // CONNECT: LoginManager.Instance.Logout(true);
+        LoginManager.Instance.Logout(true);
 
         // The title lowers it as it opens.
         if (!CommonIndicatorManager.IsShowIndicator)

@@ -47,13 +47,14 @@ public static partial class Kit
     public static Image Modal(SceneObject contents, float dim = UsualDim) =>
         Ui.Solid(Theme.Night.Fade(dim), contents).At(Anchor.Fill).Animated(SpringIn(contents));
 
-    /// <summary>A card that explains a screen and goes at a click anywhere. One that holds a battle still restarts time.</summary>
+    /// <summary>A card that explains a screen and goes at a click or the back key. One that holds a battle still restarts time.</summary>
     public static TutorialPopup TutorialCard(string titleTerm, bool resumesTime, params IEnumerable<SceneObject> rows)
     {
         var card = new TutorialPopup();
         var hint = Caption("Tap_To_Continue").Animated(Tween.Fade(1, 0.45f, 0.8f).Swinging());
         return Modal(Window(Term(titleTerm, Theme.Title), [.. rows, hint]).Width(544)).Named("TutorialCard")
-            .AsButton(resumesTime ? card.Click_Popup : card.Click_JustDestroyPopup).Set(button => button.Feedback = false).SceneObject.Add(card);
+            .AsButton(resumesTime ? card.Click_Popup : card.Click_JustDestroyPopup).Set(button => button.Feedback = false)
+            .SceneObject.With(new FirstTutorPopup()).Add(card);
     }
 
     private static Box PageBar(string titleTerm, WealthType[] balances, Action back)

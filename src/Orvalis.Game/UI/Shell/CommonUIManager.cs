@@ -8,6 +8,9 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
     /// <summary>Raised with true when the game goes to the background, and with false when it returns.</summary>
     public event Action<bool>? OnPause;
 
+    /// <summary>How many screens of the phone's services lie over the game. While there is one, the back key is theirs.</summary>
+    public static int PlatformScreens { get; set; }
+
     /// <summary>The parent of the popups. It belongs to the current scene, so that they close with it.</summary>
     public Box popupCanvasRect => field.IsAlive ? field : field = Ui.Canvas("Popups", CanvasOrder.Popups).SceneObject.Place().Box;
 
@@ -91,7 +94,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     private static bool ClaimBackKey()
     {
-        var isFree = Input.WasBackPressed && s_backKeyTakenFrame != Time.Frame;
+        var isFree = Input.WasBackPressed && PlatformScreens == 0 && s_backKeyTakenFrame != Time.Frame;
         s_backKeyTakenFrame = isFree ? Time.Frame : s_backKeyTakenFrame;
         return isFree;
     }

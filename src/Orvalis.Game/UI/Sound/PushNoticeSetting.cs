@@ -10,6 +10,13 @@ public static class PushNoticeSetting
 
     public static void Apply(bool off)
     {
-        // CONNECT: if (off) PushMessageManager.Instance.Unsubscribe(Topic); else PushMessageManager.Instance.Subscribe(Topic);
+        if (off)
+        {
+            PushMessageManager.Instance.Unsubscribe(Topic);
+        }
+        else
+        {
+            PushMessageManager.Instance.Subscribe(Topic);
+        }
     }
 }

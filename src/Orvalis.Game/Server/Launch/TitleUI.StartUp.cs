@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Velkaro;
+
+// The start-up sequence: the phone's services, the version check, the tables. A step that fails leaves the status as it was.
+public sealed partial class TitleUI
+{
+    private const float PushPatienceSeconds = 5;
+    private const int LiveApiMode = 1;
+    private const int TestApiMode = 0;
+
+    /// <summary>With <see cref="iapDelaySeconds"/>, the pause before the store's products are registered.</summary>
+    public int iapDelayFrames { get; init; } = 2;
+
+    public float iapDelaySeconds { get; init; } = 0.5f;
+
+    public void LoadStaticData() => ZTUser.Init();
+
+    private void BeginStartUp() => StartRoutine(StartUp());
+
+    private IEnumerator<Wait?> StartUp()
+    {
+        SoundManager.instance.init();
+        while (mtitleStatus is var step and not TitleStatus.Complete)
+        {
+            var waits = step switch
+            {
+                TitleStatus.Init => StartServices(),
+                TitleStatus.ServerStatus => CheckVersion(),
+                _ => LoadTables(),
+            };
+            foreach (var wait in waits)
+            {
+                yield return wait;
+            }
+
+            if (mtitleStatus == step)
+            {
+                yield break;
+            }
+        }
+
+        SetButtons();
+    }
+
+    private static IEnumerable<Wait?> StartServices()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        Time.Scale = 1;
+        FrameRateUtil.Apply();
+        LoginManager.Instance.Init();
+        // CONNECT: if the store is available, BillingManager.Instance.Init(); RewardedAdManager.Instance.ADInit();
+        // CONNECT: yield return Wait.Until(the ad manager's status is not None); RewardedAdManager.Instance.InitializeRewardedAds();
+        var push = PushMessageManager.Instance;
+        push.Init();
+        yield return Wait.NextFrame;
+
+        for (var waited = 0f; !push.initComplete && waited < PushPatienceSeconds; waited += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        push.InitPushMessage();
+        mtitleStatus = TitleStatus.ServerStatus;
+    }
+
+    private IEnumerable<Wait?> CheckVersion()
+    {
+        var call = new PendingCall();
+        WJWWW.SendVersion(call.Answer, handleCommonError: false);
+        yield return call.UntilAnswered;
+
+        if (!call.Ok)
+        {
+            Tell(call.ErrorMessage, BeginStartUp);
+        }
+        else if (call.Result?.GetBoolean("isEnabledVersion") == false)
+        {
+            Tell(new("AppUpdate"), () =>
+            {
+                Device.OpenUrl(Config.STORE_URL);
+                Device.Quit();
+            });
+        }
+        else
+        {
+            var apiMode = call.Result?.GetInt("apiMode") ?? TestApiMode;
+            Log.Info("request.apiMode : " + apiMode);
+            Config.IS_REAL = apiMode is LiveApiMode or TestApiMode ? apiMode == LiveApiMode : Config.IS_REAL;
+            mtitleStatus = TitleStatus.Static;
+        }
+    }
+
+    private IEnumerable<Wait?> LoadTables()
+    {
+        // The client's own error popup would only lie under the title's, and be left behind by each retry.
+        var call = new PendingCall();
+        WJWWW.SendStatics(call.Answer, handleCommonError: false);
+        yield return call.UntilAnswered;
+
+        if (!call.Ok)
+        {
+            Tell(call.ErrorMessage, BeginStartUp);
+            yield break;
+        }
+
+        var download = new StaticDownLoader(DownloadAssetInfo.ListOf(call.Result)).DownloadStatic();
+        download.Progressed += progress => ShowProgress(progress.Value);
+        yield return download.UntilDone;
+
+        if ((download.Error ?? TryLoadTables()) is { } error)
+        {
+            Log.Warning($"The tables are not ready: {error}");
+            Tell(new(download.Succeeded ? "Title_TablesDamaged" : "Title_DownloadFailed"), BeginStartUp);
+            yield break;
+        }
+
+        VKDBManager.Init();
+        // CONNECT: if BillingManager.Instance.IsInited: wait iapDelayFrames frames, then iapDelaySeconds, then LoadStore() and wait for it
+        mtitleStatus = TitleStatus.Complete;
+    }
+
+    /// <returns>Why they did not load, or null.</returns>
+    private string? TryLoadTables()
+    {
+        try
+        {
+            LoadStaticData();
+            return null;
+        }
+        catch (Exception error) when (error is TableLoadException || Storage.IsFileError(error))
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>A server call that a routine waits for.</summary>
+    private sealed class PendingCall
+    {
+        private JSONObject? _reply;
+
+        public bool Ok { get; private set; }
+
+        public JSONObject? Result => _reply?.GetJSONObject("result");
+
+        public Wait UntilAnswered => Wait.Until(() => _reply is not null);
+
+        public CommonCheckPopupData ErrorMessage => VKWWW.GetCommonErrorData(_reply!) ?? new(UnreadableReplyTerm);
+
+        public void Answer(bool ok, JSONObject reply) => (Ok, _reply) = (ok, reply);
+    }
+}

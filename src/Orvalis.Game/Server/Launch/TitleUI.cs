@@ -1,0 +1,100 @@
+using Provider = Velkaro.LoginManager.UserInfo.LoginType;
+
+namespace Velkaro;
+
+/// <summary>The title screen: the start-up sequence, the sign-in and the way into the game. Here: what it shows.</summary>
+public sealed partial class TitleUI : UI_Singleton<TitleUI>
+{
+    internal const string PolicyKey = "UserPolicyCheck";
+
+    /// <summary>The step that the start-up sequence does next.</summary>
+    public enum TitleStatus { Init, ServerStatus, Static, Complete }
+
+    /// <summary>Outlasts the scene, so that a retry resumes at the failed step and a later visit goes straight to the buttons.</summary>
+    public static TitleStatus mtitleStatus { get; private set; }
+
+    public TitleBGRig? titleBG { get; set; }
+
+    /// <summary>Covers the screen, and signs in the way the player did last time.</summary>
+    public Button touchBtn { get; set; } = null!;
+
+    public SceneObject TouchLabel { get; set; } = null!;
+
+    public SceneObject btnObj { get; set; } = null!;
+
+    public SceneObject appleBtnObj { get; set; } = null!;
+
+    public Label mVersion { get; set; } = null!;
+
+    /// <summary>What shows while the start-up sequence runs; it holds the percentage and the bar.</summary>
+    public SceneObject loadingindicator { get; set; } = null!;
+
+    public Label loadingPercentLabel { get; set; } = null!;
+
+    public Slider loadingBar { get; set; } = null!;
+
+    /// <summary>Whether a sign-in is under way. After a success it stays set, so that the buttons answer no more.</summary>
+    public bool isLoading { get; private set; }
+
+    public bool isPolicyCompleate { get; set; }
+
+    public int policyCheck { get; private set; }
+
+    public void Click_GuestLogin() => Click(Provider.GUEST, silently: false);
+
+    public void Click_Google() => Click(Provider.GOOGLE, silently: false);
+
+    public void Click_Apple() => Click(Provider.APPLE, silently: false);
+
+    public void Click_Title() => Click((Provider)LoginManager.Instance.prevLoginType, silently: true);
+
+    /// <summary>Asks for consent to the terms, unless it has been given.</summary>
+    public void CheckPolicyCondition()
+    {
+        policyCheck = Prefs.GetInt(PolicyKey);
+        if (policyCheck == 0)
+        {
+            PopupUI.ShowPopup(PopupType.PolicyPopup);
+        }
+    }
+
+    public bool CheckAnimDone() => titleBG?.IsEndAnim ?? true;
+
+    public void CommonErrorPopup(string request) => Log.Info(request + " Error");
+
+    protected override void OnCreate() => CommonIndicatorManager.HideCompulsion();
+
+    protected override void OnStart()
+    {
+        if (Localization.Language == LanguageNames.Korean || Device.SystemLanguage == LanguageNames.Korean)
+        {
+            CheckPolicyCondition();
+        }
+
+        mVersion.Text = $"Ver {Device.Version}";
+        touchBtn.Interactable = TouchLabel.Active = btnObj.Active = appleBtnObj.Active = false;
+        BeginStartUp();
+    }
+
+    private static void Tell(CommonCheckPopupData message, Action? then = null) => PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then);
+
+    private void Click(Provider loginType, bool silently)
+    {
+        if (mtitleStatus == TitleStatus.Complete)
+        {
+            SoundController.Instance.UI_MainBTN();
+            _PlatformLogin(loginType, silently);
+        }
+    }
+
+    private void ShowProgress(float share) => (loadingPercentLabel.Text, loadingBar.Value) = ($"{(int)(share * 100)}", share);
+
+    private void SetButtons()
+    {
+        var knowsPlayer = LoginManager.Instance.prevLoginType != (int)Provider.None;
+        touchBtn.Interactable = TouchLabel.Active = knowsPlayer;
+        btnObj.Active = !knowsPlayer;
+        appleBtnObj.Active = Device.Platform == DevicePlatform.IOS && PhoneServices.Apple.IsSupported;
+        loadingindicator.Active = false;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Velkaro;
+
+// The Apple steps: ask after the stored user, then sign in silently, quickly or in full.
+public sealed partial class LoginManager
+{
+    private IAppleSignIn? _apple;
+
+    private void SetUpApple()
+    {
+        if (PhoneServices.Apple.IsSupported)
+        {
+            _apple = PhoneServices.Apple;
+            _apple.CredentialsRevoked += () => Prefs.Delete(AppleUserIdKey);
+        }
+    }
+
+    private void SignInApple(bool silently)
+    {
+        if (_apple is not { } apple)
+        {
+            Fail(UserInfo.LoginType.APPLE, "Not Supported AppleLogin Device");
+        }
+        else if (Prefs.GetString(AppleUserIdKey) is { Length: > 0 } userId)
+        {
+            apple.GetCredentialState(userId, state => OnAppleState(apple, userId, state, silently), FailApple);
+        }
+        else
+        {
+            SignInAppleInFull(apple);
+        }
+    }
+
+    private void OnAppleState(IAppleSignIn apple, string userId, AppleCredentialState state, bool silently)
+    {
+        switch (state)
+        {
+            case AppleCredentialState.Revoked or AppleCredentialState.NotFound:
+                Prefs.Delete(AppleUserIdKey);
+                SignInAppleInFull(apple);
+                break;
+            case AppleCredentialState.Authorized when silently:
+                NextFrame(() => Succeed(new(UserInfo.LoginType.APPLE, userId)));
+                break;
+            case AppleCredentialState.Authorized:
+                apple.QuickLogin(OnAppleCredential, FailApple);
+                break;
+        }
+    }
+
+    private void SignInAppleInFull(IAppleSignIn apple)
+    {
+        Log.Info("SignInWithApple");
+        apple.SignIn(AppleScopes.FullName | AppleScopes.Email, OnAppleCredential, FailApple);
+    }
+
+    private void OnAppleCredential(AppleIdCredential? credential)
+    {
+        if (credential is null)
+        {
+            FailApple("Unknown Error");
+            return;
+        }
+
+        Prefs.SetString(AppleUserIdKey, credential.User);
+        var (token, code) = (Encoding.UTF8.GetString(credential.IdentityToken), Encoding.UTF8.GetString(credential.AuthorizationCode));
+        NextFrame(() => Succeed(new(UserInfo.LoginType.APPLE, credential.User, token, code)));
+    }
+
+    private void FailApple(string error) => NextFrame(() => Fail(UserInfo.LoginType.APPLE, error));
+}

@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Orvalis.Sandbox;
+
+/// <summary>This installation's key, which signs ID tokens and receipts. It is made at first use, on any thread.</summary>
+public static class SigningKey
+{
+    private const string Audience = "orvalis";
+
+    private static readonly Lazy<ECDsaSecurityKey> Key = new(() => new(LoadOrCreate()));
+
+    /// <summary>What a server must trust to believe this installation. It is also kept as "public-key.pem".</summary>
+    public static string PublicKeyPem => Key.Value.ECDsa.ExportSubjectPublicKeyInfoPem();
+
+    /// <summary>A signed token. One without a lifetime never expires, as a receipt does not.</summary>
+    public static string Sign(string issuer, string subject, TimeSpan? lifetime = null, IDictionary<string, object>? claims = null) =>
+        new JsonWebTokenHandler { SetDefaultTimesOnTokenCreation = false }.CreateToken(new SecurityTokenDescriptor
+        {
+            Issuer = issuer,
+            Audience = Audience,
+            Expires = Device.UtcNow + lifetime,
+            Claims = new Dictionary<string, object>(claims ?? new Dictionary<string, object>()) { [JwtRegisteredClaimNames.Sub] = subject },
+            SigningCredentials = new(Key.Value, SecurityAlgorithms.EcdsaSha256),
+        });
+
+    /// <summary>What is wrong with an ID token's signature, issuer, audience or expiry; null when nothing is.</summary>
+    public static string? FindFault(string idToken, string issuer)
+    {
+        var rules = new TokenValidationParameters
+        {
+            IssuerSigningKey = Key.Value,
+            ValidAlgorithms = [SecurityAlgorithms.EcdsaSha256],
+            ValidIssuer = issuer,
+            ValidAudience = Audience,
+            LifetimeValidator = (_, expires, _, _) => expires > Device.UtcNow,
+        };
+
+        // With the key at hand the check has ended by the time it returns. Its message could quote the token.
+        return new JsonWebTokenHandler().ValidateTokenAsync(idToken, rules).GetAwaiter().GetResult().Exception?.GetType().Name;
+    }
+
+    private static ECDsa LoadOrCreate()
+    {
+        var path = Path.Combine(SandboxServices.Folder, "signing-key.pem");
+        var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        if (!File.Exists(path) || !TryImport(key, File.ReadAllText(path)))
+        {
+            Storage.WriteAtomic(Path.Combine(SandboxServices.Folder, "public-key.pem"), key.ExportSubjectPublicKeyInfoPem());
+            Storage.WriteAtomic(path, key.ExportPkcs8PrivateKeyPem(), ownerOnly: true);
+        }
+
+        return key;
+    }
+
+    private static bool TryImport(ECDsa key, string pem)
+    {
+        try
+        {
+            key.ImportFromPem(pem);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or CryptographicException)
+        {
+            Log.Warning("The sandbox's signing key was damaged, and has been replaced.");
+            return false;
+        }
+    }
+}
