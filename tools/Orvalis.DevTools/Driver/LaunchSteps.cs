@@ -1,0 +1,22 @@
+namespace Orvalis.DevTools;
+
+/// <summary>The driver's steps along the road from the launch, through the screens that a player sees.</summary>
+public static class LaunchSteps
+{
+    extension(GameDriver game)
+    {
+        /// <summary>Runs frames until the title offers its sign-in buttons or its prompt.</summary>
+        public void WaitForTitle() =>
+            game.WaitUntil(() => game.IsShown("Title/SignIn") || game.IsShown("Title/Prompt"), what: "the title's buttons");
+
+        /// <summary>Clicks through every page of the story.</summary>
+        public void ReadStory()
+        {
+            game.WaitForScene("Synopsis");
+            while (Scenes.Current == "Synopsis")
+            {
+                game.Tap("Synopsis/Next");
+            }
+        }
+    }
+}

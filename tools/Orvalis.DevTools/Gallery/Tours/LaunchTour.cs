@@ -1,0 +1,48 @@
+namespace Orvalis.DevTools;
+
+/// <summary>A new player's first screens: splash, title, sign-in, story and nickname.</summary>
+internal static class LaunchTour
+{
+    [Tour("launch")]
+    private static void Run(GameDriver game)
+    {
+        Prefs.SetInt(TitleUI.PolicyKey, 1);
+        game.Launch();
+        game.Seconds(1.3f);
+        game.Shot("Splash");
+
+        game.Network.Fail(NetworkFault.Slow, "/files/tables/lang.txt", times: 1);
+        game.WaitForScene("Title");
+        game.Seconds(2);
+        game.Shot("Title-Download");
+        game.WaitForTitle();
+        game.Seconds(1);
+        game.Shot("Title");
+
+        game.Tap("Title_Google");
+        game.Seconds(0.5f);
+        game.Shot("AccountChooser");
+        game.Tap("AccountChooser/Alder");
+
+        game.WaitForScene("Synopsis");
+        for (var page = 1; Scenes.Current == "Synopsis"; page++)
+        {
+            game.Seconds(2.5f);
+            game.Shot($"Story-{page}");
+            game.Tap("Synopsis/Next");
+        }
+
+        ShowPopup(game, PopupType.NickNamePopup);
+        game.LoadScene("Title");
+        game.Seconds(2);
+        game.Shot("Title-Returning");
+        ShowPopup(game, PopupType.PolicyPopup);
+    }
+
+    private static void ShowPopup(GameDriver game, PopupType type)
+    {
+        PopupUI.ShowPopup(type);
+        game.Seconds(0.5f);
+        game.Shot(type.ToString());
+    }
+}
