@@ -46,8 +46,8 @@ public sealed partial class Util
     public static float[]? GetStringtofloatArray(string? text, char separator) => ParseAll<float>(text, separator);
 
     /// <summary>The UTC moment of a text in <see cref="ServerTimeFormat"/>, or null for any other text.</summary>
-    public static DateTime? ParseServerTime(string? text) =>
-        DateTime.TryParseExact(text, ServerTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
+    public static DateTime? ParseServerTime(string? text, string format = ServerTimeFormat) =>
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
             ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
             : null;
 

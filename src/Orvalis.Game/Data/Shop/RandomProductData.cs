@@ -10,7 +10,9 @@ public sealed class RandomProductData : VKEntity
     public int RateValue { get; private set; }
     public string Tag { get; private set; } = "";
 
-    // CONNECT: add Product? product => ProductManager.Instance.GetBlackProduct(ProductID) and bool IsPurchased => product?.buyCount > 0
+    public Product? product => ProductManager.Instance.GetBlackProduct(ProductID);
+
+    public bool IsPurchased => product is { IsPurchased: true };
 
     public override void Init(JSONObject row)
     {

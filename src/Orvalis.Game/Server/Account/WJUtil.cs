@@ -18,10 +18,10 @@ public static class WJUtil
     {
         ILoadServer[] order =
         [
-            // CONNECT: DailyQuestManager.Instance, AchievementManager.Instance, NoticeManager.Instance, ProductManager.Instance,
+            DailyQuestManager.Instance, AchievementManager.Instance, NoticeManager.Instance, ProductManager.Instance,
             UserStepManager.Instance, PlayResourceManager.Instance, Wealth.Instance, ItemManager.Instance,
-            // CONNECT: AttendanceManager.Instance, ChapterManager.Instance, MessageManager.Instance,
-            // CONNECT: PeriodProductManager.Instance, DaysPackageManager.Instance, ConditionProductManager.Instance,
+            AttendanceManager.Instance, ChapterManager.Instance, MessageManager.Instance,
+            PeriodProductManager.Instance, DaysPackageManager.Instance, ConditionProductManager.Instance,
         ];
         Queue<ILoadServer> chain = mLoadServers = new(order);
         Continue(true);

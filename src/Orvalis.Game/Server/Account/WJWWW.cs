@@ -67,12 +67,13 @@ public static class WJWWW
     /// <summary>Forgets the player and returns to the title. The managers not cleared here start afresh in the next load chain.</summary>
     public static void ClearDataAndLoadTitleScene()
     {
-        // CONNECT: EquipSlotManager.Instance.Clear();
-        // CONNECT: MessageManager.Instance.Clear(true);
-        // CONNECT: ChapterRankingManager.Instance.ClearDatas();
-        // CONNECT: DaysPackageManager.Instance.Clear();
-        // CONNECT: ADRewardManager.Instance.Clear();
-        // CONNECT: RelayProductManager.Instance.Clear();
+        EquipSlotManager.Instance.Clear();
+        MessageManager.Instance.Clear(true);
+        ChapterRankingManager.Instance.ClearDatas();
+        DaysPackageManager.Instance.Clear();
+        ADRewardManager.Instance.Clear();
+        RelayProductManager.Instance.Clear();
+        NoticeManager.Instance.Clear();
         VKDBManager.Clear();
         LoginManager.Instance.Logout(true);
 

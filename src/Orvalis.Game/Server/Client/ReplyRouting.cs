@@ -13,10 +13,11 @@ internal static class ReplyRouting
         VKWWW.UserID = result.GetInt("userId", VKWWW.UserID);
         VKWWW.DeviceToken = result.GetString("deviceToken", VKWWW.DeviceToken);
         RouteList(result, "playResources", PlayResourceManager.Instance.Updates);
-        // CONNECT: RouteList(result, "equipInfos", EquipSlotManager.Instance.Updates);
-        // CONNECT: RouteList(result, "achievementList", AchievementManager.Instance.Updates);
-        // CONNECT: RouteObject(result, "activeProduct", ConditionProductManager.Instance.Update);
-        // CONNECT: RouteObject(result, "daysPackage", DaysPackageManager.Instance.Update);
+        RouteList(result, "equipInfos", EquipSlotManager.Instance.Updates);
+        RouteList(result, "achievementList", AchievementManager.Instance.Updates);
+        RouteList(result, DailyQuestManager.ListKey, list => list.ForEach(DailyQuestManager.Instance.UpdateData));
+        RouteObject(result, "activeProduct", ConditionProductManager.Instance.Update);
+        RouteObject(result, "daysPackage", DaysPackageManager.Instance.Update);
 
         if (result.GetJSONObject("updatedData") is { } updated)
         {
@@ -24,7 +25,7 @@ internal static class ReplyRouting
             RouteList(updated, "userWealthInfos", list => Wealth.Instance.Updates(list, "wealthType"));
             RouteList(updated, "userTicketInfos", list => Wealth.Instance.Updates(list, "ticketType"));
             RouteList(updated, "userStepInfos", UserStepManager.Instance.Updates);
-            // CONNECT: RouteList(updated, "chapterList", ChapterManager.Instance.Updates);
+            RouteList(updated, "chapterList", ChapterManager.Instance.Updates);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed partial class VKWWW : Behaviour
     {
         if (loaded)
         {
-            // CONNECT: AttendanceManager.Instance.LoadServerDatas(_ => { });
+            AttendanceManager.Instance.LoadServerDatas(_ => { });
             Log.Info($"step Count: {UserStepManager.Instance.Datas.Count}");
             Log.Info($"item Count: {ItemManager.Instance.Items.Count}");
         }

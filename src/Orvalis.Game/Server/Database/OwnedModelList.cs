@@ -10,7 +10,7 @@ public abstract class OwnedModelList<T> : VKDBData, IDisposable where T : OwnedM
     {
         _mainType = mainType;
         ItemManager.Instance.OnUpdate += FollowInventory;
-        // CONNECT: EquipSlotManager.Instance.OnChange += ChangeEquip;
+        EquipSlotManager.Instance.OnChange += ChangeEquip;
     }
 
     /// <summary>Raised when the player has changed any equipment.</summary>
@@ -30,7 +30,7 @@ public abstract class OwnedModelList<T> : VKDBData, IDisposable where T : OwnedM
     public void Dispose()
     {
         ItemManager.Instance.OnUpdate -= FollowInventory;
-        // CONNECT: EquipSlotManager.Instance.OnChange -= ChangeEquip;
+        EquipSlotManager.Instance.OnChange -= ChangeEquip;
     }
 
     protected abstract T Create(Item item);

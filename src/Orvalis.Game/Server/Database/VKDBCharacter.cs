@@ -38,6 +38,5 @@ public sealed class VKDBCharacter() : OwnedModelList<Character>("characterList",
 
     protected override Character Create(Item item) => new(item);
 
-    // CONNECT: InSlot(EquipSlotManager.Instance.GetCharacter()?.itemModelId, ...)
-    protected override void ReadSlots() => _equipCharacter = InSlot(Util.INVALID_INT, _equipCharacter);
+    protected override void ReadSlots() => _equipCharacter = InSlot(EquipSlotManager.Instance.GetCharacter()?.itemModelId, _equipCharacter);
 }

@@ -33,8 +33,7 @@ public sealed class VKDBRelic() : OwnedModelList<Relic>("relicList", ItemData.Re
     {
         for (int index = 0; index < equipCount; index++)
         {
-            // CONNECT: InSlot(EquipSlotManager.Instance.GetRelic(index + 1)?.itemModelId, ...)
-            _equipRelics[index] = InSlot(Util.INVALID_INT, _equipRelics[index]);
+            _equipRelics[index] = InSlot(EquipSlotManager.Instance.GetRelic(index + 1)?.itemModelId, _equipRelics[index]);
         }
     }
 }

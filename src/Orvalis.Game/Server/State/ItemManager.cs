@@ -28,7 +28,7 @@ public sealed class ItemManager() : MirroredList<ItemManager, Item>("itemId", Co
         var itemList = quantities.Select(sale => new Dictionary<string, int> { ["itemId"] = sale.Key, ["quantity"] = sale.Value });
         VKWWW.Send(Config.URL_ITEM_SELL, new() { ["itemList"] = itemList }, (ok, reply) =>
         {
-            // CONNECT: LobbyUIManager.ShowCommonRewardPopup(ok ? reply.GetJSONObject("result") : null);
+            LobbyUIManager.ShowCommonRewardPopup(ok ? reply.GetJSONObject("result") : null);
             callback(ok);
         });
     }

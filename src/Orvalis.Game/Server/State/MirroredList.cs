@@ -44,5 +44,7 @@ public abstract class MirroredList<T, TRecord>(string idKey, string listPath) : 
 
     protected abstract long IdOf(TRecord record);
 
-    protected abstract void Applied(TRecord record, bool isNew);
+    protected virtual void Applied(TRecord record, bool isNew)
+    {
+    }
 }

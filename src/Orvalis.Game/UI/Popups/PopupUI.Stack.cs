@@ -62,8 +62,7 @@ public partial class PopupUI
     /// <summary>The lobby's own copy of a popup, switched on; null in other scenes and for kinds that it does not hold.</summary>
     public static PopupUI? LoadUI(PopupType type)
     {
-        // CONNECT: var popup = ZTUser.Scene == SceneEnum.Lobby ? LobbyUIManager.Instance.LoadAlreadyPopup(type) : null;
-        PopupUI? popup = null;
+        var popup = Scenes.Current == nameof(SceneEnum.Lobby) ? LobbyUIManager.Instance.LoadAlreadyPopup(type) : null;
         popup?.SceneObject.Active = true;
         return popup;
     }

@@ -25,6 +25,6 @@ public sealed class TostMessagePopup : PopupUI
     private static IEnumerator<Wait?> OfferLater(WealthType lacking)
     {
         yield return Waits.Get(OfferDelay);
-        // CONNECT: ADRewardManager.Instance.ValidateCondition(lacking);
+        ADRewardManager.Instance.ValidateCondition(lacking);
     }
 }

@@ -1,0 +1,34 @@
+namespace Velkaro.QX;
+
+/// <summary>The player's days in each log-in event. Loading them is what marks today's visit.</summary>
+public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadServer, IDailyRefreshable
+{
+    public const int CONST_NORMAL_ATTENDANCE_TYPE = 1;
+
+    private List<Attendance> mDatas = [];
+
+    public DateTime LastUpdateDate { get; set; }
+
+    public Attendance? Get(int id) => mDatas.Find(record => record.id == id);
+
+    public int GetNormalTypeAttendanceID() => 0;
+
+    public void ShowDailyAttendancePopup() => Get(GetNormalTypeAttendanceID())?.SetView();
+
+    public void LoadDatas() => LoadServerDatas(null);
+
+    public void LoadServerDatas(Action<bool>? callback)
+    {
+        mDatas.Clear();
+        VKWWW.Send(Config.URL_ATTENDANCE_CHECK, null, (ok, reply) =>
+        {
+            if (ok && reply.GetJSONObject("result") is { } result)
+            {
+                mDatas = result.GetJSONList("attendances").ConvertAll(RecordMapper.Create<Attendance>);
+                LastUpdateDate = Timef.time;
+            }
+
+            callback?.Invoke(ok);
+        });
+    }
+}

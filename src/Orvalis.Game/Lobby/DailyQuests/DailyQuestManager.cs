@@ -1,0 +1,61 @@
+namespace Velkaro.QX;
+
+/// <summary>Today's quests, as the server counts them.</summary>
+public sealed class DailyQuestManager : QX_Singleton<DailyQuestManager>, ILoadServer, IDailyRefreshable, IRedDotUI
+{
+    public const string ListKey = "questInfoList";
+
+    private readonly Dictionary<int, DailyQuest> mDatas = [];
+
+    public event Action? OnChangeQuest;
+
+    public event Action? OnChange;
+
+    public DateTime LastUpdateDate { get; set; }
+
+    public bool IsNew => mDatas.Values.Any(quest => quest.questClear && !quest.rewardReceived);
+
+    public DailyQuest? Get(int questId) => mDatas.GetValueOrDefault(questId);
+
+    public void ClearDatas() => mDatas.Clear();
+
+    public void LoadDatas() => LoadServerDatas(null);
+
+    /// <summary>Without a callback this is the daily reload, which keeps the old records until the new ones arrive.</summary>
+    public void LoadServerDatas(Action<bool>? callback)
+    {
+        if (callback is not null)
+        {
+            ClearDatas();
+        }
+
+        VKWWW.Send(Config.URL_GET_QUEST_LIST, null, (ok, reply) =>
+        {
+            UpdateResultQuestList(ok ? reply.GetJSONObject("result") : null);
+            callback?.Invoke(ok);
+        });
+    }
+
+    /// <summary>Takes the whole list from a result, which makes today's reload needless.</summary>
+    public void UpdateResultQuestList(JSONObject? result)
+    {
+        if (result is not null && result.Contains(ListKey))
+        {
+            result.GetJSONList(ListKey).ForEach(UpdateData);
+            LastUpdateDate = Timef.time;
+        }
+    }
+
+    public void UpdateData(JSONObject? data)
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        int id = data.GetInt("questId");
+        RecordMapper.Overwrite(data, mDatas[id] = Get(id) ?? new DailyQuest());
+        OnChangeQuest?.Invoke();
+        OnChange?.Invoke();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velkaro.QX;
+
+/// <summary>A letter with one reward line.</summary>
+public sealed class Message(JSONObject data) : Nullable
+{
+    private readonly MessageText _texts = new(data.GetJSONList("texts"));
+
+    public int id { get; } = data.GetInt("id");
+
+    public string sender { get; } = data.GetString("sender", "");
+
+    public bool accepted { get; } = data.GetBoolean("accepted");
+
+    public ConsumeData ConsumeData { get; } = new(data.GetInt("itemType"), data.GetInt("itemId"), data.GetLong("itemValue"));
+
+    /// <summary>The latest date for a letter that never expires.</summary>
+    public DateTime expireDate { get; } = Util.ParseServerTime(data.GetString("expireDate")) ?? DateTime.MaxValue;
+
+    public string Text => _texts.Current;
+
+    public TimeSpan RemainingTime => expireDate - Timef.time;
+}

@@ -1,0 +1,75 @@
+namespace Velkaro.QX;
+
+/// <summary>The packages that the server has opened for the player.</summary>
+public sealed class ConditionProductManager : QX_Singleton<ConditionProductManager>, ILoadServer
+{
+    private readonly List<ConditionProduct> _packages = [];
+
+    /// <summary>Raised after a list load only.</summary>
+    public event Action? OnChange;
+
+    public DateTime LastUpdateDate { get; private set; }
+
+    public ConditionProduct? Get(long conditionProductId) => _packages.Find(package => package.conditionProductId == conditionProductId);
+
+    /// <summary>The package that sells a product of the catalogue.</summary>
+    public ConditionProduct? GetProduct(long productId) => _packages.Find(package => package.conditionProductData?.ProductId == productId);
+
+    public IReadOnlyList<ConditionProduct> GetDatas() => _packages;
+
+    /// <summary>The packages that can be bought now, by the device's clock.</summary>
+    public List<ConditionProduct> GetActiveDatas() => _packages.FindAll(package => package.isAvailable && package.activeProductDateTime > Device.UtcNow);
+
+    public void Clear() => _packages.Clear();
+
+    public void LoadDatas() => LoadServerDatas(null);
+
+    public void LoadServerDatas(Action<bool>? callback)
+    {
+        Clear();
+        VKWWW.Send(Config.URL_CONDITION_PRODUCT_LIST, null, (ok, reply) =>
+        {
+            if (ok && reply.GetJSONObject("result") is { } result)
+            {
+                Updates(result.GetJSONList("activeProducts"));
+                LastUpdateDate = Timef.time;
+                OnChange?.Invoke();
+            }
+
+            callback?.Invoke(ok);
+        });
+    }
+
+    /// <summary>Reports a package's event. Whether it opens is up to the server, which then sends its record.</summary>
+    public void SendConditionProductActive(long conditionProductId, Action<bool> callback) =>
+        VKWWW.Send(Config.URL_CONDITION_PRODUCT_ACTIVE, new() { [ConditionProduct.IdKey] = conditionProductId }, (ok, _) => callback(ok));
+
+    public void Updates(List<JSONObject>? list) => list?.ForEach(Update);
+
+    public void Update(JSONObject? data)
+    {
+        if (data is null || !data.Contains(ConditionProduct.IdKey))
+        {
+            return;
+        }
+
+        if (Get(data.GetLong(ConditionProduct.IdKey)) is { } known)
+        {
+            known.UpdateData(data);
+        }
+        else
+        {
+            _packages.Add(new ConditionProduct(data));
+        }
+    }
+
+    /// <summary>Closes or opens a package by the purchase record of its product.</summary>
+    public void UpdateProduct(JSONObject? data)
+    {
+        if (data is not null && data.Contains("productId") && GetProduct(data.GetLong("productId")) is { } package)
+        {
+            var change = new Dictionary<string, object?> { [nameof(package.isAvailable)] = data.GetInt("buyCount") <= 0 };
+            ConditionProduct.FromJsonOverwrite(JSONObject.Serialize(change), package);
+        }
+    }
+}

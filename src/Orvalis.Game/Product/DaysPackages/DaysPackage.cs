@@ -1,0 +1,43 @@
+namespace Velkaro.QX;
+
+/// <summary>A bought package that pays out day by day.</summary>
+public sealed class DaysPackage : Nullable
+{
+    public DaysPackage(JSONObject data)
+    {
+        groupId = data.GetInt("groupId");
+        purchaseDate = Util.ParseServerTime(data.GetString("purchaseDate")) is { } utc ? Device.ToLocal(utc) : DateTime.MinValue;
+        packageRewards = data.GetJSONList("rewards").Index().ToDictionary(day => day.Index, day => new DaysPackageReward(groupId, day.Item));
+    }
+
+    /// <summary>Raised when the package is overwritten in place. A routed record replaces it instead.</summary>
+    public event Action<DaysPackage>? OnChange;
+
+    public int groupId { get; private set; }
+
+    /// <summary>In the device's time zone.</summary>
+    public DateTime purchaseDate { get; private set; }
+
+    /// <summary>The days by their position, from 0.</summary>
+    public IReadOnlyDictionary<int, DaysPackageReward> packageRewards { get; }
+
+    public bool IsPurchased => purchaseDate != Util.DefaultTime;
+
+    public DaysPackageData? daysPackageData => DaysPackageTable.GetDataByGroupId(groupId);
+
+    public Product? Product => daysPackageData is { } row ? ProductManager.Instance.Get(row.Group) : null;
+
+    public static DaysPackage CreateFromJSON(string json) => new(new JSONObject(json));
+
+    public static void FromJsonOverwrite(string json, DaysPackage package)
+    {
+        package.UpdateData(new JSONObject(json));
+        package.OnChange?.Invoke(package);
+    }
+
+    internal void UpdateData(JSONObject data)
+    {
+        groupId = data.GetInt("groupId", groupId);
+        purchaseDate = Util.ParseServerTime(data.GetString("purchaseDate"), "yyyy-MM-dd HH:mm:ss") ?? purchaseDate;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Velkaro.QX;
+
+/// <summary>The passes, each of which gives a reward on every day that it runs.</summary>
+public sealed class PeriodProductManager : QX_Singleton<PeriodProductManager>, ILoadServer, IDailyRefreshable, IRedDotUI
+{
+    private List<PeriodProduct> mDatas = [];
+
+    public event Action? OnChange;
+
+    /// <summary>Raised when a daily reload has ended, even in failure.</summary>
+    public event Action? OnRefreshDayChange;
+
+    public DateTime LastUpdateDate { get; set; }
+
+    public bool IsNew => mDatas.Exists(pass => pass.IsClaimable);
+
+    public PeriodProduct? GetPeriodProductById(long periodProductId) => mDatas.Find(pass => pass.periodProductId == periodProductId);
+
+    public PeriodProduct? GetPeriodProductByProductId(int productId) => mDatas.Find(pass => pass.periodProductData.ProductID == productId);
+
+    public void LoadDatas() => LoadServerDatas(null);
+
+    /// <summary>Makes the passes anew; there are none until the answer comes. Without a callback this is the daily reload.</summary>
+    public void LoadServerDatas(Action<bool>? callback)
+    {
+        mDatas.Clear();
+        VKWWW.Send(Config.URL_GET_PERIOD_PRODUCT_LIST, null, (ok, reply) =>
+        {
+            if (ok && reply.GetJSONObject("result") is { } result)
+            {
+                ProductManager.Instance.Updates(result.GetJSONList("productList"));
+                mDatas = [.. PeriodProductTable.Rows.Select(row => new PeriodProduct(row))];
+                updatePeriodProductList(result);
+                LastUpdateDate = Timef.time;
+            }
+
+            if (callback is null)
+            {
+                OnRefreshDayChange?.Invoke();
+            }
+
+            callback?.Invoke(ok);
+        });
+    }
+
+    /// <summary>Claims today's reward of a pass.</summary>
+    public void AcceptPeriodProduct(PeriodProduct pass, Action<bool> callback, bool isShowRewardPopup = true)
+    {
+        if (!pass.IsClaimable)
+        {
+            callback(false);
+            return;
+        }
+
+        VKWWW.Send(Config.URL_PERIOD_PRODUCT_ACCEPT, new() { ["periodProductId"] = pass.periodProductId }, (ok, reply) =>
+        {
+            if (ok && reply.GetJSONObject("result") is { } result)
+            {
+                LobbyUIManager.ShowCommonRewardPopup(isShowRewardPopup ? result : null);
+                updatePeriodProductList(result);
+            }
+
+            callback(ok);
+        });
+    }
+
+    public void updatePeriodProductList(JSONObject result)
+    {
+        result.GetJSONList("periodProductList").ForEach(data => GetPeriodProductById(data.GetLong("periodProductId"))?.UpdateData(data));
+        OnChange?.Invoke();
+    }
+}
