@@ -12,7 +12,7 @@ public static class LobbySteps
         /// <summary>Signs a guest in and opens the lobby. Only a newcomer meets the tutorial cards and the three-day offer.</summary>
         public void EnterLobby(AccountGift? gift = null, bool asNewcomer = false)
         {
-            game.SignIn(gift);
+            game.SignIn(gift is { Nickname: null } ? gift with { Nickname = "Tester" } : gift);
             if (!asNewcomer)
             {
                 Array.ForEach(TutorialMarks, mark => Prefs.SetInt(PlayerMarks.KeyOf(mark), 1));

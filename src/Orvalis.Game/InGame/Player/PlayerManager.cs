@@ -131,7 +131,13 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
 
     private static void AddRelicTraits()
     {
-        // CONNECT: for each of EquipSlotManager.Instance.GetRelics() (null: Log.Error("Equip Error Id ")): VKDBManager.Relic.GetRelicWithModelId(slot.itemModelId) -> TraitDataManager.Instance.AddRelicData(relic)
+        foreach (var slot in EquipSlotManager.Instance.GetRelics())
+        {
+            if (VKDBManager.Relic.GetRelicWithModelId(slot.itemModelId) is { } relic)
+            {
+                TraitDataManager.Instance.AddRelicData(relic);
+            }
+        }
     }
 
     private static void AddLaboratoryTrait()

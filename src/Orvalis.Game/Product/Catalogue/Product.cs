@@ -77,7 +77,7 @@ public sealed class Product : Nullable
             return false;
         }
 
-        // CONNECT: PushMessageManager.Instance.PurchaseProduct(productId);
+        PushMessageManager.Instance.PurchaseProduct(productId);
         ProductManager.Instance.Update(result.GetJSONObject("productResult"));
         if (ProductData is { Group: BoxGroup, GroupType: BoxGroup })
         {
