@@ -14,6 +14,7 @@ public static class DesignTables
         new DropTable(), new ItemTable(), new ItemModelAwakenTable(), new MoneyTable(),
         new ProductTable(), new RandomBoxTable(), new AttendanceTable(), new RandomProductTable(),
         new DaysPackageTable(), new ConditionProductTable(), new ConditionAdConfigTable(), new ConditionAdTable(),
+        new InGameAdvTable(),
     ];
 
     /// <summary>Loads the downloaded tables; one that was never downloaded comes from the game's own copy.</summary>

@@ -1,0 +1,64 @@
+namespace Velkaro;
+
+/// <summary>Something in a battle that a watched ad pays for. Only one ad is asked for at a time.</summary>
+internal sealed class AdDeal
+{
+    private bool _processing;
+
+    public void Watch(Behaviour panel, Action granted)
+    {
+        if (_processing)
+        {
+            return;
+        }
+
+        _processing = true;
+        Answer(panel, false, granted); // CONNECT: RewardedAdManager.Instance.ShowRewardAD((rewarded, _) => Answer(panel, rewarded, granted));
+    }
+
+    // The frame's wait lets the ad service finish before the battle moves on.
+    private static IEnumerator<Wait?> Settle(bool rewarded, Action granted)
+    {
+        yield return Wait.NextFrame;
+        if (rewarded)
+        {
+            granted();
+        }
+        else
+        {
+            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+        }
+    }
+
+    private void Answer(Behaviour panel, bool rewarded, Action granted)
+    {
+        if (_processing && panel.IsActive)
+        {
+            panel.StartRoutine(Settle(rewarded, granted));
+        }
+
+        _processing = false;
+    }
+}
+
+/// <summary>Something in a battle that is paid for in a currency, which the server takes.</summary>
+internal static class WealthDeal
+{
+    // CONNECT: replace these and every `int type` with InGameAdManager.InGameAdvType
+    public const int Revive = 1, SkillReroll = 2, TraitReroll = 3;
+
+    public static void Pay(int type, Action granted) =>
+        Answer(false, granted); // CONNECT: InGameAdManager.Instance.RequestApprove(type, (approved, _) => Answer(approved, granted));
+
+    private static void Answer(bool approved, Action granted)
+    {
+        if (approved)
+        {
+            granted();
+        }
+        else
+        {
+            PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK));
+        }
+    }
+}

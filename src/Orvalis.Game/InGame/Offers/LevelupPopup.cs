@@ -1,0 +1,59 @@
+namespace Velkaro;
+
+/// <summary>The choice of three offers at each level-up, with three ways to draw them again.</summary>
+public sealed class LevelupPopup : Behaviour
+{
+    private readonly AdDeal _adRefresh = new();
+
+    public IReadOnlyList<LevelupSlotObj> slotobjs { get; set; } = [];
+
+    public Label refreshText { private get; set; } = null!;
+
+    public Button refreshButton { private get; set; } = null!;
+
+    private static int Rerolls { get; set; } // CONNECT: PlayerManager.Instance.rerollCount
+
+    public void ShowUI()
+    {
+        var offers = SkillTraitPoolListManager.Instance.GetPoolList_LevelUp();
+        if (offers.Count == 0)
+        {
+            // No card could ever close the panel.
+            // CONNECT: PlayerManager.Instance.LevelUp();
+            return;
+        }
+
+        SceneObject.Active = true;
+        OfferCard.Deal(slotobjs, offers);
+        ShowRerolls();
+    }
+
+    public void HideUI() => SceneObject.Active = false;
+
+    /// <summary>Spends one of the run's free rerolls.</summary>
+    public void Refresh()
+    {
+        if (Rerolls > 0)
+        {
+            Rerolls--;
+            Redraw();
+        }
+    }
+
+    public void ADRefresh() => _adRefresh.Watch(this, Redraw);
+
+    public void WealthRefresh(int type) => WealthDeal.Pay(type, Redraw);
+
+    private void Redraw()
+    {
+        SoundController.Instance.UI_MainBTN();
+        OfferCard.Deal(slotobjs, SkillTraitPoolListManager.Instance.GetPoolList_LevelUp());
+        ShowRerolls();
+    }
+
+    private void ShowRerolls()
+    {
+        refreshText.Text = $"({Rerolls}/{Caster.Stats.ReRoll})";
+        refreshButton.Interactable = Rerolls > 0;
+    }
+}
