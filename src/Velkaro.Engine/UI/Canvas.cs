@@ -17,6 +17,12 @@ public sealed class Canvas : Component
     /// <summary>Higher orders are drawn in front and get the pointer first. Among equals the one switched on last is in front.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Draws all pictures first and all labels over them, which takes two draw calls in place of two for each label.
+    /// For a canvas on which no picture has to cover a text.
+    /// </summary>
+    public bool DrawsTextLast { get; set; }
+
     /// <summary>The canvas's rectangle; for the outermost one, the whole screen.</summary>
     public Box Box => SceneObject.Box;
 

@@ -5,6 +5,8 @@ internal static class Canvases
 {
     private static readonly List<Canvas> Active = [];
 
+    private enum Pass { All, Pictures, Text }
+
     public static IReadOnlyList<Canvas> BackToFront
     {
         get
@@ -75,12 +77,19 @@ internal static class Canvases
             }
 
             list.PushClip(clip);
-            Draw(list, root, root.ParentToScreen, Color.White.Fade(root.Parent?.Opacity ?? 1), canvases[i].Scale);
+            Color tint = Color.White.Fade(root.Parent?.Opacity ?? 1);
+            var inTwoPasses = canvases[i].DrawsTextLast;
+            Draw(list, root, root.ParentToScreen, tint, canvases[i].Scale, inTwoPasses ? Pass.Pictures : Pass.All);
+            if (inTwoPasses)
+            {
+                Draw(list, root, root.ParentToScreen, tint, canvases[i].Scale, Pass.Text);
+            }
+
             list.PopClip();
         }
     }
 
-    private static void Draw(DrawList list, Box box, in Matrix3x2 parentToScreen, Color tint, float scale)
+    private static void Draw(DrawList list, Box box, in Matrix3x2 parentToScreen, Color tint, float scale, Pass pass)
     {
         Matrix3x2 toScreen = box.ToParent * parentToScreen;
         tint = tint.Fade(box.Alpha);
@@ -102,6 +111,11 @@ internal static class Canvases
 
         foreach (Graphic graphic in box.Graphics)
         {
+            if (pass == (graphic is Label ? Pass.Pictures : Pass.Text))
+            {
+                continue;
+            }
+
             try
             {
                 graphic.Draw(new Painter(list, box, toScreen, tint, scale));
@@ -116,7 +130,7 @@ internal static class Canvases
         {
             if (child.OwnCanvas is null)
             {
-                Draw(list, child, toScreen, tint, scale);
+                Draw(list, child, toScreen, tint, scale, pass);
             }
         }
 

@@ -36,7 +36,7 @@ public sealed class ExpBarText : Behaviour
         if (player.IsMaxExp)
         {
             SetLevelText(Level.ToString(CultureInfo.InvariantCulture));
-            // CONNECT: UIManager.Instance.Popup_LevelUp();
+            UIManager.Instance.Popup_LevelUp();
         }
     }
 

@@ -21,10 +21,7 @@ public sealed class CheatController : Behaviour
         UIManager.Instance.RefreshGoldUI();
     }
 
-    public void CharacterDie()
-    {
-        // CONNECT: PlayerManager.Instance.deadCheck = true;
-    }
+    public void CharacterDie() => PlayerManager.Instance.deadCheck = true;
 }
 
 /// <summary>Folds the developer panel in and out.</summary>

@@ -5,8 +5,6 @@ internal static class CheatTemplate
 {
     private const int FirstChapterWalker = 102001101;
 
-    public static bool IsWanted => bool.TryParse(Settings.Get("ORVALIS_DEVELOPER"), out var isOn) && isOn;
-
     public static Box Build()
     {
         var dummy = Kit.Switch().Named("Dummy");

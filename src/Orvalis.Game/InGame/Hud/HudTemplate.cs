@@ -28,8 +28,10 @@ internal static class HudTemplate
                 threats.Root.Margin(0, 8, 0, 0)).Gap(4).At(Anchor.TopEdge),
             run.stageText = StageName(),
             hud.timeNotice = TimeNotice(),
+            ActiveItemTemplate.Build().At(Anchor.Bottom, y: 108),
             SkillRowTemplate.Build().At(Anchor.Bottom, y: 20));
-        if (CheatTemplate.IsWanted)
+        readouts.DrawsTextLast = true;
+        if (Config.IsDeveloper)
         {
             readouts.Holding(CheatTemplate.Build());
         }
@@ -72,7 +74,7 @@ internal static class HudTemplate
         var glow = Ui.Icon("Kit/sparkle", 30).At(Anchor.Right, 14).Animated(Tween.Scale(0.6f, 1, 0.5f).Swinging());
         bar.Fill!.Holding(glow.Hidden());
         bar.Holding(share.At(Anchor.Fill));
-        // CONNECT: hud.expBarText = bar.SceneObject.Add(new ExpBarText { slider = bar, playerLevel = level, playerExp = share, exp_gauge = glow });
+        hud.expBarText = bar.SceneObject.Add(new ExpBarText { playerLevel = level, playerExp = share, exp_gauge = glow });
         return Ui.Layers(bar, Ui.Image("UIAtlas/hud_level", level).Size(88, 48).Pad(10, 0, 10, 4).At(Anchor.Left))
             .Height(ButtonSize).IgnoringPointer();
     }

@@ -7,7 +7,7 @@ internal static class TutorialCardTemplate
         "Tutorial_Battle_Title",
         resumesTime: true,
         Lesson(Ui.Rig("Hero", "wick", loop: "walk"), "Tutorial_Battle_Move"),
-        Lesson(Ui.Icon("UIAtlas/hud_gems"), "Tutorial_Battle_Grow"),
+        Lesson(Ui.Icon("UIAtlas/exp_1"), "Tutorial_Battle_Grow"),
         Lesson(Ui.Icon("UIAtlas/alarm_skull"), "Tutorial_Battle_Boss")).Hidden().SceneObject.With(new TutorialGamePopup());
 
     private static Box Lesson(SceneObject picture, string term) =>

@@ -6,7 +6,7 @@ public sealed class TutorialManager(SceneObject tutorialPopup) : Behaviour
     protected override void OnStart() => tutorialPopup.Active = true;
 }
 
-/// <summary>Holds the battle still for as long as its card is up. The back key closes the card as a click does.</summary>
+/// <summary>Holds the battle still for as long as its card is up.</summary>
 public sealed class TutorialGamePopup : Behaviour
 {
     protected override void OnEnable()
@@ -16,12 +16,4 @@ public sealed class TutorialGamePopup : Behaviour
     }
 
     protected override void OnDisable() => CommonUIManager.Instance?.ActiveIngamePopup(false);
-
-    protected override void OnFrame()
-    {
-        if (CommonUIManager.TakeBackKey())
-        {
-            Require<TutorialPopup>().Click_Popup();
-        }
-    }
 }

@@ -32,7 +32,8 @@ public sealed partial class UIManager
         {
             chapterCompleteSending = true;
             var (clear, score) = (IsRunClear, EnemyManager.Instance.score);
-            TakeReport(true, null, clear, score); // CONNECT: ChapterManager.Instance.SendChapterComplete(ChapterManager.Instance.ChapterPlayID, score, clear, (ok, result) => TakeReport(ok, result, clear, score));
+            ChapterManager.Instance.SendChapterComplete(
+                ChapterManager.ChapterPlayID, score, clear, (ok, result) => TakeReport(ok, result, clear, score));
         }
     }
 
@@ -48,7 +49,7 @@ public sealed partial class UIManager
 
         if (clear && InGameManager.Instance.stageData?.ChapterData is { } chapter)
         {
-            // CONNECT: ConditionProductTable.GetDatas(ConditionProductClearType.StageClear, chapter.id).ForEach(row => row.SendConditionProductActive(null));
+            ConditionProductTable.GetDatas(ConditionProductClearType.StageClear, chapter.id).ForEach(row => row.SendConditionProductActive());
         }
 
         endgamePopup.ShowGameOverUI(clear, score, result);

@@ -21,7 +21,7 @@ public sealed partial class UIManager
     /// <summary>The battle speed that the player chose: 1, 1.5 or 2.</summary>
     public float CommonInGameTimeScale { get; private set; } = 1;
 
-    private static bool IsPlayerDown => false; // CONNECT: PlayerManager.Instance.playerHealthController has no health left
+    private static bool IsPlayerDown => PlayerManager.Instance.GetHP() <= 0;
 
     private bool IsPanelOpen =>
         levelupPopup.IsActive || merchantPopup.IsActive || catPopup.IsActive || inventoryPopup.IsActive || revivePopupActive || IsGameOver;

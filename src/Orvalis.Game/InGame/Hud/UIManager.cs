@@ -17,7 +17,7 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
 
     public HudCounter? merchantGoldText { private get; set; }
 
-    // CONNECT: public ExpBarText? expBarText { private get; set; }
+    public ExpBarText? expBarText { private get; set; }
 
     public BossHealthPopup? bosshealthPopup { private get; set; }
 
@@ -42,7 +42,7 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
     public void GetGold(float amount)
     {
         currentGold += amount;
-        // CONNECT: AchievementManager.Instance.saveAchievementData(ClearType.TotalGold, (int)amount);
+        AchievementManager.Instance.saveAchievementData(ClearType.TotalGold, (int)amount);
         RefreshGoldUI();
     }
 
@@ -51,10 +51,7 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
     public void MerchantShowUIGold() => merchantGoldText?.Value = (int)currentGold;
 
     /// <summary>Redraws the experience bar, which opens the level-up offers when it is full.</summary>
-    public void RefreshExpUI()
-    {
-        // CONNECT: expBarText?.RefreshUI();
-    }
+    public void RefreshExpUI() => expBarText?.RefreshUI();
 
     public void BossShowDamage(EnemyObj boss) => bosshealthPopup?.SetHealth(boss);
 
@@ -83,7 +80,11 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
 
     protected override void OnStart()
     {
-        // CONNECT: if (PlayerManager.Instance.getTotalStatValue().StartGold is > 0 and var startGold) currentGold = startGold;
+        if (PlayerManager.Instance.getTotalStatValue().StartGold is > 0 and var startGold)
+        {
+            currentGold = startGold;
+        }
+
         RefreshKillCountUI();
         RefreshGoldUI();
         StartRoutine(AnnouncePlayTime());

@@ -7,7 +7,7 @@ public sealed class MerchantSlotObj(MerchantPopup merchant) : OfferCard
 
     public SceneObject soldOutImage { private get; set; } = null!;
 
-    public Button button { private get; set; } = null!;
+    public Button button { get; set; } = null!;
 
     private bool IsSold
     {

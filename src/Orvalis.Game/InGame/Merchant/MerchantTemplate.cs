@@ -24,7 +24,7 @@ internal static class MerchantTemplate
                     "GoldReroll", ButtonStyle.Quiet, popup.Refresh, Ui.Icon(HudTemplate.GoldIcon, 36), popup.priceText = Kit.Text().OneLine()),
                 OfferParts.Reroll(
                     "WealthReroll", ButtonStyle.Quiet, () => popup.WealthRefresh(WealthDeal.TraitReroll), OfferParts.Price(WealthDeal.TraitReroll)),
-                Kit.Button("Merchant_Leave", ButtonStyle.Secondary, () => hud.DeactiveMerchant()).Named("Close").Height(72))) // CONNECT: PlayerManager.Instance.MerchantSkip()
+                Kit.Button("Merchant_Leave", ButtonStyle.Secondary, () => PlayerManager.Instance.MerchantSkip()).Named("Close").Height(72)))
             .Gap(12).Width(592).At(Anchor.Center);
         return OfferParts.Panel("MerchantPopup", contents).Holding(OfferParts.Balance(WealthDeal.TraitReroll)).Add(popup);
     }

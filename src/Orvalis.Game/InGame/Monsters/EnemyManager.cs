@@ -54,7 +54,7 @@ public sealed partial class EnemyManager : UI_Singleton<EnemyManager>, RespawnMa
         }
 
         var waves = WaveMonstersTable.GetMonsterGroupListWithRespawnGroupo(stage.MonsterGroup);
-        // CONNECT: UIManager.Instance.SetupBossTimerFromWaveList(waves);
+        UIManager.Instance.SetupBossTimerFromWaveList(waves);
         StartRoutine(DriveWaves(new(waves, this)));
     }
 
@@ -84,14 +84,14 @@ public sealed partial class EnemyManager : UI_Singleton<EnemyManager>, RespawnMa
 
         enemy.InEnemyList = true;
         _enemies.Add(enemy);
-        // CONNECT: UIManager.Instance.RefreshEnemyCount(1);
+        UIManager.Instance.RefreshEnemyCount(1);
     }
 
     /// <summary>Returns a monster to its pool.</summary>
     public void DeSpawnEnemy(EnemyObj enemy)
     {
         Pools.Release(enemy.SceneObject);
-        // CONNECT: UIManager.Instance.RefreshEnemyCount(-1);
+        UIManager.Instance.RefreshEnemyCount(-1);
         if (!enemy.InEnemyList)
         {
             Log.Error($"enemy monster id = {enemy.SceneObject.Id}");

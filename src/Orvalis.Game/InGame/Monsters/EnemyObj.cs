@@ -70,7 +70,7 @@ public sealed partial class EnemyObj : Behaviour
         deadchk = false;
         if (bossMonster)
         {
-            // CONNECT: UIManager.Instance.BossShowDamage(this);
+            UIManager.Instance.BossShowDamage(this);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed partial class EnemyObj : Behaviour
         _hp -= _hp > 0 ? damage : 0;
         if (bossMonster)
         {
-            // CONNECT: UIManager.Instance.BossShowDamage(this);
+            UIManager.Instance.BossShowDamage(this);
         }
         else
         {

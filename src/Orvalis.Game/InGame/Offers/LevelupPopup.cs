@@ -11,7 +11,7 @@ public sealed class LevelupPopup : Behaviour
 
     public Button refreshButton { private get; set; } = null!;
 
-    private static int Rerolls { get; set; } // CONNECT: PlayerManager.Instance.rerollCount
+    private static PlayerManager Player => PlayerManager.Instance;
 
     public void ShowUI()
     {
@@ -19,7 +19,7 @@ public sealed class LevelupPopup : Behaviour
         if (offers.Count == 0)
         {
             // No card could ever close the panel.
-            // CONNECT: PlayerManager.Instance.LevelUp();
+            Player.LevelUp();
             return;
         }
 
@@ -33,9 +33,9 @@ public sealed class LevelupPopup : Behaviour
     /// <summary>Spends one of the run's free rerolls.</summary>
     public void Refresh()
     {
-        if (Rerolls > 0)
+        if (Player.rerollCount > 0)
         {
-            Rerolls--;
+            Player.rerollCount--;
             Redraw();
         }
     }
@@ -53,7 +53,7 @@ public sealed class LevelupPopup : Behaviour
 
     private void ShowRerolls()
     {
-        refreshText.Text = $"({Rerolls}/{Caster.Stats.ReRoll})";
-        refreshButton.Interactable = Rerolls > 0;
+        refreshText.Text = $"({Player.rerollCount}/{Player.getTotalStatValue().ReRoll})";
+        refreshButton.Interactable = Player.rerollCount > 0;
     }
 }

@@ -31,7 +31,7 @@ public sealed class LevelupSlotObj : OfferCard
 
         if (IsAwakening)
         {
-            // CONNECT: AchievementManager.Instance.saveAchievementData(ClearType.AwakenSkill, 1);
+            AchievementManager.Instance.saveAchievementData(ClearType.AwakenSkill);
         }
 
         SoundController.Instance.UI_MainBTN();
@@ -44,6 +44,6 @@ public sealed class LevelupSlotObj : OfferCard
             TraitDataManager.Instance.LearnTrait(poolData);
         }
 
-        UIManager.Instance.DeActiveLvUp(); // CONNECT: PlayerManager.Instance.LevelUp();
+        PlayerManager.Instance.LevelUp();
     }
 }

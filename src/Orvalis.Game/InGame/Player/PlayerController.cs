@@ -80,7 +80,7 @@ public sealed class PlayerController : Behaviour
 
     public void ReviveCharacter()
     {
-        Time.Scale = 1; // CONNECT: UIManager.Instance.CommonInGameTimeScale
+        Time.Scale = UIManager.Instance.CommonInGameTimeScale;
         rig?.UnscaledTime = false;
         characterMove.ChageState = CharacterMove.MoveState.None;
         rig?.Play(IdleAnimation, loop: true);
@@ -117,13 +117,19 @@ public sealed class PlayerController : Behaviour
 
     private void FinishDeath(string animation)
     {
-        if (animation != DieAnimation)
+        if (animation != DieAnimation || UIManager.Instance.IsGameOver)
         {
             return;
         }
 
-        // CONNECT: nothing if UIManager.Instance.IsGameOver; with reviveCount > 0, UIManager.Instance.POPUP_Revive(reviveCharacterLifeValue); else:
-        PlayerManager.Instance.deadCheck = true;
+        if (UIManager.Instance.reviveCount > 0)
+        {
+            UIManager.Instance.POPUP_Revive(reviveCharacterLifeValue);
+        }
+        else
+        {
+            PlayerManager.Instance.deadCheck = true;
+        }
     }
 
     private IEnumerator<Wait?> ShowRevive(float seconds)

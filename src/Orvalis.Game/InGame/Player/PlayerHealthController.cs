@@ -47,7 +47,7 @@ public sealed class PlayerHealthController : Behaviour
             return;
         }
 
-        if (playeHP > 0 && Time.Scale > 0) // CONNECT: Time.Scale == UIManager.Instance.CommonInGameTimeScale
+        if (playeHP > 0 && Time.Scale == UIManager.Instance.CommonInGameTimeScale)
         {
             playeHP -= damage;
             hurtEffect?.Restart();

@@ -81,7 +81,7 @@ public sealed partial class PlayerManager
 
     public void AddGold(float gold)
     {
-        // CONNECT: UIManager.Instance.GetGold(gold);
+        UIManager.Instance.GetGold(gold);
     }
 
     public void AddHp(int hp) => playerHealthController.AddHealth(hp);
@@ -91,18 +91,18 @@ public sealed partial class PlayerManager
     public void GetMerchant(string skinNumber)
     {
         SoundController.Instance.ShopOpen();
-        // CONNECT: UIManager.Instance.Popup_Merchant(skinNumber);
+        UIManager.Instance.Popup_Merchant(skinNumber);
     }
 
     public void MerchantSkip()
     {
-        // CONNECT: UIManager.Instance.DeactiveMerchant();
+        UIManager.Instance.DeactiveMerchant();
     }
 
     public void GetCat()
     {
         SoundController.Instance.ShopOpen();
-        // CONNECT: UIManager.Instance.ActiveCatPopup();
+        UIManager.Instance.ActiveCatPopup();
     }
 
     public void GetSpdUp(MonsterDropData dropItem, float durationSec) => PowerUp(dropItem, DropBuffType.SpeedUp, durationSec);

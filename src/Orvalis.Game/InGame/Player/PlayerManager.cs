@@ -82,7 +82,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
         if (addexp != 0)
         {
             exp += (long)(addexp * totalStatvalue.ExpPercent / Util.FullRate + addexp);
-            // CONNECT: UIManager.Instance.RefreshExpUI();
+            UIManager.Instance.RefreshExpUI();
         }
     }
 
@@ -91,7 +91,8 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     {
         exp -= (long)fullExp;
         LevelIndex++;
-        // CONNECT: UIManager.Instance.RefreshExpUI(); UIManager.Instance.DeActiveLvUp();
+        UIManager.Instance.RefreshExpUI();
+        UIManager.Instance.DeActiveLvUp();
     }
 
     public void RevivePlayer()

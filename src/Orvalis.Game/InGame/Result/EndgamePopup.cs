@@ -23,7 +23,7 @@ public sealed class EndgamePopup : Behaviour
     public Transform resultTr { private get; init; } = null!;
 
     /// <summary>The reward lines of a reply's result.</summary>
-    public static List<ConsumeData> RewardsOf(JSONObject? result) => new ConsumeDataList(result?.GetJSONObjectList("rewards")).ConsumeDatas;
+    public static List<ConsumeData> RewardsOf(JSONObject? result) => new ConsumeDataList(result?.GetJSONList("rewards")).ConsumeDatas;
 
     /// <param name="clear">Not shown: it is the rank that makes a victory.</param>
     /// <param name="score">The run's score.</param>
@@ -51,7 +51,15 @@ public sealed class EndgamePopup : Behaviour
         ReportLoadout();
 
         var isVictory = !stageData.IsRankingStage && rank == Rank.S;
-        // CONNECT: if (stageData.IsRankingStage) saveRankAchievementData(ClearType.RankingDungeonScore, rankInfo.lastHighScore); else if (isVictory) saveAchievementData(ClearType.ContentClear, 1);
+        if (stageData.IsRankingStage)
+        {
+            AchievementManager.Instance.saveRankAchievementData(ClearType.RankingDungeonScore, rankInfo.lastHighScore);
+        }
+        else if (isVictory)
+        {
+            AchievementManager.Instance.saveAchievementData(ClearType.ContentClear);
+        }
+
         SetAnim(isVictory ? VictorySkin : PlainSkin, isVictory);
     }
 
@@ -78,7 +86,7 @@ public sealed class EndgamePopup : Behaviour
     public void RestartGame()
     {
         SoundController.Instance.UI_MainBTN();
-        // CONNECT: VKDBManager.Dungeon.StartChapter((_, _) => { });
+        VKDBManager.Dungeon.StartChapter((_, _) => { });
     }
 
     public void WatchAD() => SoundController.Instance.UI_MainBTN();
@@ -105,7 +113,7 @@ public sealed class EndgamePopup : Behaviour
         {
             foreach (var id in ids)
             {
-                // CONNECT: PushMessageManager.Instance.EndGameResult(key, id);
+                PushMessageManager.Instance.EndGameResult(key, id);
             }
         }
     }

@@ -29,7 +29,7 @@ public sealed class InGameResultCell(InGameResultCell.InGameResultType resultTyp
         (object? Value, string Color) shown = resultType switch
         {
             InGameResultType.DungeonName => (stageData.name, Util.COLOR_BLUE),
-            InGameResultType.Level => (1, Util.COLOR_BLUE), // CONNECT: PlayerManager.Instance.Level
+            InGameResultType.Level => (PlayerManager.Instance.Level, Util.COLOR_BLUE),
             InGameResultType.SurvivalTime => (InGameManager.Instance.GetClockString(), Util.COLOR_BLUE),
             InGameResultType.KillCount => (EnemyManager.Instance.dieCount, Util.COLOR_BLUE),
             InGameResultType.Score => (rankgingInfo.currentScore, Util.COLOR_WHITE),
@@ -41,10 +41,10 @@ public sealed class InGameResultCell(InGameResultCell.InGameResultType resultTyp
         cellValue.Text = $"<color={shown.Color}>{shown.Value ?? Nothing}";
         if (resultType == InGameResultType.KillCount)
         {
-            // CONNECT: AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, EnemyManager.Instance.dieCount);
+            AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, EnemyManager.Instance.dieCount);
         }
     }
 
     private static long? BestScore(RankgingInfo rankgingInfo) =>
-        stageData.IsRankingStage ? rankgingInfo.Score : null; // CONNECT: ChapterManager.Instance.Get(stageData.ChapterId)?.Score
+        stageData.IsRankingStage ? rankgingInfo.Score : ChapterManager.Instance.Get(stageData.ChapterId)?.Score;
 }

@@ -38,7 +38,7 @@ public sealed class RevivePopup : Behaviour
     {
         SoundController.Instance.UI_MainBTN();
         UIManager.Instance.reviveCount--;
-        // CONNECT: PlayerManager.Instance.RevivePlayer();
+        PlayerManager.Instance.RevivePlayer();
         InGameManager.Instance.reaperSummon = false;
         DeActivePopup();
         UIManager.Instance.SettleTime();

@@ -26,12 +26,7 @@ internal static class BattleScene
         (run.skillSetTr, run.eventCamera) = (player.SceneObject.Find(PlayerTemplate.SkillHolder)!.Transform, camera);
         scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform));
 
-        var threats = new ThreatsTemplate();
-        run.reaperGaugeObj = threats.ReaperGauge;
-        scene.WithChildren(Ui.Canvas("Hud", CanvasOrder.Scene, threats.Root.At(Anchor.TopEdge, y: -200)));
-        // CONNECT: HUD in place of the line above (tutorial card when isFirstRun), holding threats.Root; set run.clockText, run.stageText
-
-        // Last, so that everything else has started by the time the run does.
-        return scene.WithChildren(new SceneObject("InGameManager", run));
+        // The run starts after its world, and the HUD after the run: it reads the starting gold, and may stop time.
+        return scene.WithChildren(new SceneObject("InGameManager", run), HudTemplate.Build(run, isFirstRun));
     }
 }

@@ -23,6 +23,9 @@ public sealed class AlarmObject : Behaviour
 
     protected override void OnFrame()
     {
-        // CONNECT: if (UIManager.Instance is { IsGameOver: true } or { revivePopupActive: true }) DeSpawnAlarmPopup();
+        if (UIManager.Instance is { IsGameOver: true } or { revivePopupActive: true })
+        {
+            DeSpawnAlarmPopup();
+        }
     }
 }

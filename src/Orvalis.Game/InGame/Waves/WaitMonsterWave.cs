@@ -42,7 +42,7 @@ public sealed class WaitMonsterWave(IEnumerable<WaveMonstersData> waves, Respawn
 
     private static void OnCreateNoti(WaveMonstersData wave)
     {
-        var alarmArea = Scenes.AllObjects.First(found => found.Name == "Alarms").Transform; // CONNECT: UIManager.Instance.alarmPopup.Transform
+        var alarmArea = UIManager.Instance.alarmPopup.Transform;
         ResourceManager.LoadPrefab(AlarmFolder + wave.NotiEffectName)?.Instantiate(alarmArea).Get<AlarmObject>()?.SetText(wave);
     }
 

@@ -17,7 +17,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
     /// <summary>The parent of the busy indicator, which stays up through a change of scene.</summary>
     public Canvas MainCanvas => field ??= Ui.Canvas("MainCanvas", CanvasOrder.Busy).SceneObject.Place(Transform).Require<Canvas>();
 
-    // CONNECT: public PausePopup? ingamePausePopup { get; set; }
+    public PausePopup? ingamePausePopup { get; set; }
 
     /// <summary>Whether a battle panel is open that the pause panel must not cover.</summary>
     public bool inGamePopupActive { get; set; }
@@ -132,7 +132,9 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     private void SetBattlePaused(bool paused)
     {
-        // CONNECT: when ingamePausePopup.IsAlive: paused ? ingamePausePopup.pauseTouch() : ingamePausePopup.returnTouch();
-        ingamePausePopupCondition = paused;
+        if (ingamePausePopup.IsAlive)
+        {
+            ingamePausePopup.SetPaused(paused);
+        }
     }
 }
