@@ -70,6 +70,13 @@ public static partial class Kit
     /// <summary>Fills its parent with a picture, cutting off what does not fit.</summary>
     public static Cover Backdrop(string sprite = "Kit/backdrop") => Ui.Make("Backdrop", new Cover(Sprites.Get(sprite))).At(Anchor.Fill);
 
+    /// <summary>A curtain of night that lifts as its scene opens; put it last.</summary>
+    public static Image FadeIn(float seconds = 0.6f)
+    {
+        var curtain = Ui.Solid(Theme.Night).Named("Curtain").At(Anchor.Fill).IgnoringPointer();
+        return curtain.Animated(Tween.Fade(1, 0, seconds).Eased(Easing.InOut).Then(() => curtain.SceneObject.Active = false));
+    }
+
     private static Label Styled(Label label) => label.Tint(Theme.Cream).Outlined(Theme.Ink, MathF.Max(2, label.FontSize / 10));
 
     private static Box Surface(string sprite, IEnumerable<SceneObject> rows) => Ui.Column(rows).Gap(8).Pad(16).Background(sprite);
