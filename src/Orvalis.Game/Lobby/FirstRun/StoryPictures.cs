@@ -12,19 +12,19 @@ internal static class StoryPictures
 
     public static Box Village() => Picture(
         Layer("story_village"),
-        Hero("marigold", 292, 716, 1.05f),
-        Hero("bram", 196, 834, 1.6f),
-        Hero("wick", 372, 846, 1.9f),
+        Hero("marigold", 376, 640, 0.62f),
+        Hero("bram", 190, 834, 1.5f),
+        Hero("wick", 360, 850, 1.8f),
         Light(506, 560, 340, Theme.Amber.Fade(0.7f)),
         Fireflies(460, 860, Theme.Gold));
 
     public static Box DeadKing() => Picture(
         Layer("story_keep"),
-        Stars(bottom: 200),
-        Bat(130, 330, 0.9f, Shadow),
-        Bat(590, 250, 0.7f, Shadow),
-        Bat(190, 120, 0.6f, Shadow),
-        Figure("BossRobed", "2", "walk", 350, 720, 2.5f),
+        Stars(bottom: 70),
+        Bat(210, 220, 0.9f, Shadow),
+        Bat(620, 330, 0.7f, Shadow),
+        Bat(270, 150, 0.6f, Shadow),
+        Figure("BossRobed", "2", "walk", 356, 660, 2.05f).Tint(Moonlit),
         Layer("story_breath").Animated(Tween.Fade(0.85f, 1, 1.4f).Swinging()),
         Drifting("mist", 300, 780, 1.6f, Ice.Fade(0.35f), reach: 70),
         Fireflies(420, 860, Ice, count: 36));
@@ -38,6 +38,7 @@ internal static class StoryPictures
         Figure("Walker", "3", "walk", 510, 710, 1.25f).Tint(Moonlit),
         Drifting("mist", 420, 700, 1.5f, Marsh.Fade(0.4f), reach: 60),
         Figure("Blob", "3", "walk", 312, 770, 1.3f).Tint(Moonlit),
+        Light(184, 830, 400, Marsh.Fade(0.6f)),
         Figure("Walker", "1", "walk", 176, 900, 2.4f).Set(rising => rising.Rig.TimeScale = 0.4f),
         Figure("Walker", "2", "walk", 470, 866, 2.1f).Set(shambling => shambling.Rig.TimeScale = 0.6f),
         Layer("story_mound"),
@@ -57,15 +58,15 @@ internal static class StoryPictures
 
     public static Box OpenGate() => Picture(
         Layer("story_gate"),
-        Light(105, 458, 240, Theme.Amber.Fade(0.6f)),
-        Light(615, 458, 240, Theme.Amber.Fade(0.6f)),
-        Hero("juniper", 226, 772, 1.3f),
-        Hero("vesper", 486, 772, 1.3f),
-        Hero("tansy", 108, 826, 1.45f),
-        Hero("bram", 600, 830, 1.45f),
-        Hero("marigold", 212, 872, 1.55f),
-        Hero("wick", 368, 880, 2.1f),
-        Light(471, 746, 300, Theme.Amber.Fade(0.6f)),
+        Light(105, 458, 240, Theme.Amber.Fade(0.35f)),
+        Light(615, 458, 240, Theme.Amber.Fade(0.35f)),
+        Hero("juniper", 372, 660, 0.68f),
+        Hero("tansy", 150, 776, 1.1f),
+        Hero("vesper", 574, 776, 1.1f),
+        Hero("marigold", 214, 874, 1.25f),
+        Hero("bram", 526, 878, 1.25f),
+        Hero("wick", 354, 876, 1.8f),
+        Light(442, 761, 280, Theme.Amber.Fade(0.45f)),
         Fireflies(380, 880, Theme.Gold, count: 40));
 
     private static Image Eyes(float x, float y, float scale) =>

@@ -10,7 +10,7 @@ internal static class TitlePicture
     public static Box Build() => Picture(
         Layer("title_sky"),
         Stars(bottom: 440),
-        Drifting("cloud", 600, 430, 0.8f, Color.Hex("#7a4a9e").Fade(0.7f), reach: 40),
+        Drifting("cloud", 230, 420, 0.9f, Color.Hex("#a85aa8").Fade(0.45f), reach: 40),
         Layer("title_valley"),
         Light(530, 530, 200, Color.Hex("#5fb8ff").Fade(0.3f)),
         Crossing(Bat(0, 452, 0.6f, FarShadow), from: 400, 36, 54),
@@ -19,11 +19,10 @@ internal static class TitlePicture
         Drifting("mist", 520, 690, 1.1f, Color.Hex("#f0a0c0").Fade(0.4f), reach: 50),
         Procession(),
         Layer("title_hill"),
-        Hero("tansy", 96, 838, 1.2f),
-        Hero("bram", 218, 836, 1.3f),
-        Hero("marigold", 150, 886, 1.5f),
-        Hero("wick", 330, 892, 2.15f),
-        Light(436, 754, 300, Theme.Amber.Fade(0.6f)),
+        Hero("bram", 110, 852, 1.3f),
+        Hero("marigold", 212, 872, 1.35f),
+        Hero("wick", 360, 894, 1.95f),
+        Light(456, 769, 300, Theme.Amber.Fade(0.45f)),
         Fireflies(700, 1100, Theme.Gold));
 
     /// <summary>The dead, far off on the fields. They come from the keep, so the whole line is mirrored.</summary>
