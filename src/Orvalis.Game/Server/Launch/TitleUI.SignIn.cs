@@ -10,15 +10,6 @@ public sealed partial class TitleUI
 
     public void _StartLoginProcess() => isLoading = true;
 
-    private static string MaintenanceText(JSONObject result)
-    {
-        var texts = result.GetJSONList("maintenanceTexts");
-        string? In(string code) => texts.Find(text => text.GetString("lang") == code.ToUpperInvariant())?.GetString("maintenanceText");
-
-        // The whole name first, since both kinds of Chinese have the same code.
-        return In(Localization.Language) ?? In(WJUtil.GetServerCurrnetLangCode()) ?? Localization.Get("MaintenanceText");
-    }
-
     /// <summary>The client has nothing to say about a reply that arrived well but makes no sense.</summary>
     private static void ExplainUnlessExplained()
     {
@@ -59,7 +50,7 @@ public sealed partial class TitleUI
         }
         else if (result.GetBoolean("maintenance"))
         {
-            Tell(new(title: "", MaintenanceText(result)), Device.Quit);
+            Tell(new(title: "", new ServerMaintenanceText(result.GetJSONList("maintenanceTexts")).Current), Device.Quit);
         }
         else
         {
