@@ -1,3 +1,6 @@
+using Velkaro.Direction;
+using Velkaro.Target;
+
 namespace Velkaro.Data;
 
 /// <summary>A kind of projectile and the way it is aimed.</summary>
@@ -10,7 +13,31 @@ public sealed class ProjectileData(JSONObject row) : BaseVKData(row), IProjectil
 
     public bool IsAutoTarget => projectile.IsAutoTarget;
 
-    // CONNECT: add getProjectileType() and getFieldProjectileType(rangeValue, ref ismeteor): a switch on spawnType to the aim classes
+    /// <summary>A new way of aiming shots; null when this kind is not aimed by direction.</summary>
+    public BaseDirectionProjectile? getProjectileType() => spawnType switch
+    {
+        ProjectileSpawnType.JoystickDirection => new JoystickDirection(),
+        ProjectileSpawnType.RandomDirection => new RandomDirection(),
+        ProjectileSpawnType.NearestDirection => new NearestDirection(),
+        ProjectileSpawnType.JoystickNearestDirection => new JoystickNearestDirection(),
+        ProjectileSpawnType.HorizontalDirection => new HorizontalDirection(),
+        ProjectileSpawnType.VerticalDirection => new VerticalDirection(),
+        _ => null,
+    };
+
+    /// <summary>A new way of placing fields; null when this kind is not aimed at a point. A meteor's point is relative to the player.</summary>
+    public BaseTargetField? getFieldProjectileType(float rangeValue, out bool isMeteor)
+    {
+        isMeteor = spawnType == ProjectileSpawnType.RandomTarget;
+        return spawnType switch
+        {
+            ProjectileSpawnType.RandomTarget => new RandomTarget(rangeValue),
+            ProjectileSpawnType.NearestTarget => new NearestTarget(),
+            ProjectileSpawnType.PlayerTransformChildPosition => new PlayerTransformChildPosition(),
+            ProjectileSpawnType.PlayerPosition => new PlayerPosition(),
+            _ => null,
+        };
+    }
 
     protected override void SetData(JSONObject row)
     {

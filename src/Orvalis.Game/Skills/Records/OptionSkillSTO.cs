@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How an option skill behaves, looks and sounds.</summary>
-public sealed class OptionSkillSTO : SkillAsset
+public sealed record OptionSkillSTO : SkillAsset
 {
     /// <summary>The object that fires the option.</summary>
     public Template? optionObj { get; init; }

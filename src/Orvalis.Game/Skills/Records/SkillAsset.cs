@@ -3,7 +3,7 @@ using Velkaro.Skill;
 namespace Velkaro;
 
 /// <summary>What the records of skills and of option skills share. The tables say how strong a skill is; its record, how it behaves.</summary>
-public abstract class SkillAsset : ISkillSTO
+public abstract record SkillAsset : ISkillSTO
 {
     private const float SameSoundDelay = 0.1f;
 

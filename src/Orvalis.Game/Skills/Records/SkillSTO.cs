@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How one form of a skill behaves, looks and sounds.</summary>
-public sealed class SkillSTO : SkillAsset
+public sealed record SkillSTO : SkillAsset
 {
     /// <summary>The object that fires the skill.</summary>
     public Template? skillObj { get; init; }
