@@ -8,4 +8,9 @@ internal static class Caster
     public static Vector2 Position => Body?.Position ?? Vector2.Zero;
 
     public static StatValue Stats => PlayerManager.Instance.getTotalStatValue();
+
+    public static Vector2 Stick => PlayerManager.Instance.GetJoystickeVec();
+
+    /// <summary>How much larger than usual the player is.</summary>
+    public static float Scale => PlayerManager.Instance.GetPlayerScaleMul();
 }

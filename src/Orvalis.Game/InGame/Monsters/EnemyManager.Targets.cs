@@ -53,7 +53,7 @@ public sealed partial class EnemyManager
     public EnemyObj? GetCloserEnemy() =>
         PlayerBody is { } player ? GetCloserEnemyWithTransform(player, null, AnyRange) : _enemies.FirstOrDefault();
 
-    /// <summary>The nearest monster that is not in the list and is within the range (any, if that is negative), or null.</summary>
+    /// <summary>The nearest living monster that is not in the list and is within the range (any, if that is negative), or null.</summary>
     public EnemyObj? GetCloserEnemyWithTransform(Transform center, List<EnemyObj>? ignore, float range)
     {
         var from = center.Position;
@@ -62,7 +62,7 @@ public sealed partial class EnemyManager
         foreach (var enemy in _enemies)
         {
             var distance = Vector2.DistanceSquared(enemy.Transform.Position, from);
-            if (distance < least && ignore?.Contains(enemy) != true)
+            if (distance < least && !enemy.IsDie && ignore?.Contains(enemy) != true)
             {
                 (nearest, least) = (enemy, distance);
             }

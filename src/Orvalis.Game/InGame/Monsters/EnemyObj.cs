@@ -120,7 +120,7 @@ public sealed partial class EnemyObj : Behaviour
         EnemyManager.Instance.AddDieCount(row);
     }
 
-    public void SpawnEffect(Template effect) => effect.Instantiate(Transform.Position);
+    public void SpawnEffect(Template effect) => PassingEffect.Show(effect, Transform.Position);
 
     public void OnFreezeEffect(bool isFrozen) => rig.TimeScale = isFrozen ? 0 : 1;
 

@@ -159,7 +159,7 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
         }
 
         ChangeLearn();
-        // CONNECT: SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData); (once the skill records exist)
+        SkillDataManager.Instance.LearnSkill(equipChararcter.skillTraitPoolListData);
         playerHealthController.Init();
         levelList = LevelTable.GetList();
         rerollCount = totalStatvalue.ReRoll;

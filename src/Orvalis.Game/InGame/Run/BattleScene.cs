@@ -24,7 +24,7 @@ internal static class BattleScene
         var scene = new SceneObject("Battle").WithChildren(stage, spawner, world);
         var (player, camera) = (PlayerTemplate.Build(), CameraTemplate.Build());
         (run.skillSetTr, run.eventCamera) = (player.SceneObject.Find(PlayerTemplate.SkillHolder)!.Transform, camera);
-        scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform));
+        scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform), SkillsTemplate.Build(run.skillSetTr, world.Transform));
 
         // The run starts after its world, and the HUD after the run: it reads the starting gold, and may stop time.
         return scene.WithChildren(new SceneObject("InGameManager", run), HudTemplate.Build(run, isFirstRun));

@@ -73,7 +73,7 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
         s_gameOverCachedFrame = -1;
         Time.Scale = 1;
         FrameRateUtil.Apply();
-        // CONNECT: SkillDataManager.Instance.Init();
+        SkillDataManager.Instance.Init();
         Init(timerOver);
         EffectManager.Instance.InitSpawDict();
         if (ChooseStage() is { } stage)

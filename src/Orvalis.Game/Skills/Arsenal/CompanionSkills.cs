@@ -20,8 +20,8 @@ internal static class CompanionSkills
         var blaze = Projectile("ElderDrake_Projectile", () => Breath().WithChildren(Ribbon(Flame, 0.9f, 0.25f), Wake(Bits("puff", 0.8f), 10, 0.6f)));
         return
         [
-            Skill(11, puff, "skill_fire", () => Drake(puff, "kettle", 0.95f, orbit: 1.2f)) with { isSummonSkill = true, isBabyDragon = true },
-            Skill(11, blaze, "skill_fire", () => Drake(blaze, "furnace", 1.5f, orbit: 1.6f)) with { isSummonSkill = true },
+            Record(11, puff, "skill_fire", () => Drake(puff, "kettle", 0.95f, orbit: 1.2f)) with { isSummonSkill = true, isBabyDragon = true },
+            Record(11, blaze, "skill_fire", () => Drake(blaze, "furnace", 1.5f, orbit: 1.6f)) with { isSummonSkill = true },
         ];
     }
 
@@ -54,7 +54,7 @@ internal static class CompanionSkills
         return
         [
             Shooter(12, pup, "skill_summon") with { isPlayerPositon = true },
-            Skill(12, spirit, "skill_ghost", () => new("", new DefaultShootGhostProjectile { projectilePrefab = spirit })),
+            Record(12, spirit, "skill_ghost", () => new("", new DefaultShootGhostProjectile { projectilePrefab = spirit })),
         ];
     }
 }

@@ -9,7 +9,7 @@ internal static class FieldSkills
     public static IEnumerable<SkillSTO> All() => [.. Hearths(), .. Stars(), .. Bombs(), .. Inkwells()];
 
     private static SkillSTO Placer(int family, Template field, string? sound, string? blastSound = null) =>
-        Skill(family, field, sound, () => new("", new DefaultFieldHit { projectilePrefab = field })) with { soundName_2 = blastSound };
+        Record(family, field, sound, () => new("", new DefaultFieldHit { projectilePrefab = field })) with { soundName_2 = blastSound };
 
     /// <summary>Specks that rise from all over a field.</summary>
     private static SceneObject Rising(ParticleStyle style, float rate) =>

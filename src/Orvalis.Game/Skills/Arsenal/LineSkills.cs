@@ -9,7 +9,7 @@ internal static class LineSkills
     public static IEnumerable<SkillSTO> All() => [.. Storms(), .. Frosts()];
 
     private static SkillSTO Striker(int family, Template line, string sound, bool isChain) =>
-        Skill(family, line, sound, () => new("", new Linehit { projectilePrefab = line, IsChain = isChain }));
+        Record(family, line, sound, () => new("", new Linehit { projectilePrefab = line, IsChain = isChain }));
 
     private static Template Line(string name, string art, float width, float seconds, Template hitEffect) => Projectile(name, () =>
     {

@@ -23,7 +23,7 @@ internal static class Parts
     /// <summary>A shot that flies through every monster in its way.</summary>
     public static SceneObject Piercing(MoveProjectile? flight = null) => Shot(new() { recycle = true }, Bursts.Fade, flight);
 
-    public static SkillSTO Skill(int family, Template projectile, string? sound, Func<SceneObject> build) => new()
+    public static SkillSTO Record(int family, Template projectile, string? sound, Func<SceneObject> build) => new()
     {
         projectileId = family,
         prefabName = projectile.Name,
@@ -32,7 +32,7 @@ internal static class Parts
     };
 
     public static SkillSTO Shooter(int family, Template shot, string? sound, float spread = 0) =>
-        Skill(family, shot, sound, () => new("", new DefaultShootProjectile { projectilePrefab = shot, projectileSpread = spread }));
+        Record(family, shot, sound, () => new("", new DefaultShootProjectile { projectilePrefab = shot, projectileSpread = spread }));
 
     public static OptionSkillSTO Option(int projectileRow, Template projectile, string? sound, Func<BaseSkillOptionObj> build) => new()
     {

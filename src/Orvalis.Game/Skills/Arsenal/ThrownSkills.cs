@@ -12,7 +12,7 @@ internal static class ThrownSkills
     public static IEnumerable<SkillSTO> All() => [.. Boomerangs(), .. Brambles()];
 
     private static SkillSTO Thrower(int family, Template shot, string sound) =>
-        Skill(family, shot, sound, () => new("", new ReturnToPlayer { projectilePrefab = shot, projectileSpread = Spread }));
+        Record(family, shot, sound, () => new("", new ReturnToPlayer { projectilePrefab = shot, projectileSpread = Spread }));
 
     private static SkillSTO[] Boomerangs()
     {

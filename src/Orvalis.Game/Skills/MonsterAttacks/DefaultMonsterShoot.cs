@@ -16,7 +16,8 @@ public sealed class DefaultMonsterShoot : BaseMonsterShoot
         {
             var rotation = amount < 2 ? aim - 90 : aim - 180 + skill.Angle * 0.5f + skill.Angle / (amount - 1) * i;
             var shot = InGameManager.Instance.SpawnProjectile(projectile, SpawnType.WORLD, from, rotation);
-            // CONNECT: shot.Require<MoveProjectile>().InitSettingMonster(skill); shot.Require<OnDamageEnemy>().SetDamage(damage);
+            shot.Require<MoveProjectile>().InitSettingMonster(skill);
+            shot.Require<OnDamageEnemy>().SetDamage(damage);
         }
     }
 

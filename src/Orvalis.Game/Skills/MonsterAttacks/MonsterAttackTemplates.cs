@@ -15,7 +15,8 @@ internal static class MonsterAttackTemplates
         new(name,
             new Body(),
             new CircleCollider(ShotRadius) { IsTrigger = true },
-            // CONNECT: new MoveProjectile(), new OnDamageEnemy(),
+            new MoveProjectile(),
+            new OnDamageEnemy(),
             new SpriteRenderer(Art + name) { SortingLayer = SortingLayer.Overlay })
         { Layer = BattleLayers.EnemyShot }));
 
