@@ -24,6 +24,9 @@ public static class BattleSteps
                 DesignTables.LoadBuiltIn();
                 VKDBManager.Init();
                 VKDBManager.Player.playerData.ChangeData(new(new Dictionary<string, object?> { ["nickName"] = isFirstRun ? "" : "Tester" }));
+
+                // An empty hero's slot, so the run is played by the fall-back hero.
+                Velkaro.QX.EquipSlotManager.Instance.Datas.Add(new() { slotId = 1 });
             }
 
             VKDBManager.Dungeon.SetDungeon(StageTable.GetData_chapterId(chapter));

@@ -14,7 +14,7 @@ internal static class BattleTour
     {
         foreach (var chapter in ChapterOfEachMap)
         {
-            game.EnterBattle(chapter);
+            EnterUnharmed(game, chapter, waves: true);
             var map = InGameManager.Instance.stageData!.StagePrefabName;
             game.Seconds(8);
             game.Shot($"Battle_{map}_Early");
@@ -22,10 +22,18 @@ internal static class BattleTour
             var kinds = WavesOf(chapter).Where(wave => !wave.IsNoti).TakeLast(5).SelectMany(wave => wave.GetMonsterIds()).ToList();
             for (var i = 0; i < Crowd; i++)
             {
-                game.Spawn(kinds[Rng.Range(0, kinds.Count)].id, Maths.Direction(i * 137.5f) * MathF.Sqrt(30 + i * 0.55f));
+                game.Spawn(kinds[Rng.Range(0, kinds.Count)].id, Maths.Direction(i * 137.5f) * MathF.Sqrt(30 + i * 0.9f));
             }
 
-            game.Seconds(2);
+            game.Learn(family: 1, level: 4);
+            game.Learn(family: 8, level: 3);
+            game.Seconds(2.5f);
+            while (game.IsShown("Card0"))
+            {
+                game.Tap("Card0");
+                game.Seconds(0.2f);
+            }
+
             game.Shot($"Battle_{map}_Crowded");
         }
     }
@@ -41,8 +49,8 @@ internal static class BattleTour
             select (Chapter: chapter, Row: wave.GetMonsterIds()[0]);
         foreach (var (chapter, row) in bosses.DistinctBy(boss => (boss.Row.Model, boss.Row.Skin)))
         {
-            game.EnterBattle(chapter, waves: false);
-            var boss = game.Spawn(row.id, new(2, 15));
+            EnterUnharmed(game, chapter, waves: false);
+            var boss = game.Spawn(row.id, new(3, 15));
             game.TryWaitUntil(() => boss.isFastMoveDir, 7);
             game.Seconds(0.7f);
             game.Shot($"Boss_{row.Model}_{row.Skin}");
@@ -61,6 +69,12 @@ internal static class BattleTour
             game.Seconds(1.5f);
             game.Shot(wave.NotiEffectName);
         }
+    }
+
+    private static void EnterUnharmed(GameDriver game, int chapter, bool waves)
+    {
+        game.EnterBattle(chapter, waves);
+        game.Player.playerHealthController.ReviveSuperMod(float.MaxValue);
     }
 
     private static List<WaveMonstersData> WavesOf(int chapter) =>
