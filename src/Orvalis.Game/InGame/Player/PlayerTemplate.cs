@@ -19,13 +19,12 @@ internal static class PlayerTemplate
     {
         var (joystick, hurt) = (Joystick(), HurtEdge());
         var figure = new RigRenderer { Order = FigureOrder };
-        var revive = new RigRenderer("Revive") { SortingLayer = SortingLayer.Effects };
+        var revive = new RigRenderer("Revive") { Order = FigureOrder - 1 };
         var (reviveObj, aura, (bar, fill)) = (Part("Revive", Feet, revive).Hidden(), SuperAura().Hidden(), HealthBar());
-        var sized = new SceneObject("Size").WithChildren(Part("Figure", Feet, figure), aura, reviveObj);
+        var sized = new SceneObject("Size").WithChildren(Part("Figure", Feet, figure), LanternLight(), aura, reviveObj);
         var facing = new SceneObject("Facing").WithChildren(sized);
         var grown = new SceneObject("Growth").WithChildren(facing);
         var (dust, body, collider) = (Part("Dust", Feet), new Body { Mass = Mass }, new CircleCollider());
-        sized.WithChildren(LanternLight());
 
         var controller = new PlayerController
         {
@@ -66,6 +65,7 @@ internal static class PlayerTemplate
 
     private static SceneObject LanternLight() => Part("Light", Feet,
         new SpriteRenderer("Effects/player/light") { SortingLayer = SortingLayer.Floor, Additive = true },
+        new SpriteRenderer("Effects/player/halo") { SortingLayer = SortingLayer.Figures, Order = FigureOrder - 1 },
         new SpriteRenderer("Effects/player/ring") { SortingLayer = SortingLayer.Figures, Order = FigureOrder - 1 });
 
     private static SceneObject SuperAura() => Part("SuperAura", new(0, 0.25f),
