@@ -1,0 +1,129 @@
+namespace Orvalis.Tests.InGame;
+
+public sealed class DropTests
+{
+    private const int WalkerWithCoin = 102000102;
+
+    private static readonly Vector2 FarAway = new(0, 12);
+
+    [Fact]
+    public void AKilledMonsterLeavesItsGemAndItsRowsAndAMagnetSparesWhatMustBeWalkedOver() => Play.InBattle(game =>
+    {
+        var lying = InGameManager.Instance.GetDropList();
+        game.Spawn(WalkerWithCoin, FarAway).Dead();
+        var bun = game.Drop(ItemType.HealthUp, new(1.5f, 0));
+        game.Seconds(1);
+        Assert.Equal(
+            [ItemType.Exp, ItemType.Gold],
+            lying.Where(drop => Vector2.Distance(drop.Transform.Position, FarAway) < 1).Select(drop => drop.itemtype).Order());
+
+        game.PickUp(ItemType.Magnet);
+        game.Seconds(3);
+
+        Assert.Equal([bun], lying);
+        Assert.False(bun.magnet);
+        Assert.Equal(5 * game.Player.TotalStatValue.StartExp + 2, game.Player.exp);
+        Assert.Equal(1, EffectManager.Instance.GetSpawnPool(EffectManager.PoolNameType.DropItem)!.SpawnedCount);
+    });
+
+    [Fact]
+    public void TheMagnetReachesAsFarAsItsStatAndNothingIsTakenWhileTimeStandsStill() => Play.InBattle(game =>
+    {
+        var range = game.Player.TotalStatValue.MargnetRange / Util.FullRate;
+        var (near, far) = (game.DropGem(1, new(range - 0.6f, 0)), game.DropGem(1, new(range + 0.6f, 0)));
+        game.Seconds(1);
+        Assert.Equal((true, false), (near.IsTakeItem, far.magnet));
+
+        Time.Scale = 0;
+        var underfoot = game.DropGem(1, game.Player.PlayerTr.Position);
+        game.Seconds(1);
+        Assert.False(underfoot.IsTakeItem);
+    });
+
+    [Theory]
+    [InlineData(ItemType.Cube, ItemType.None, 2, 2)]
+    [InlineData(ItemType.Cube, ItemType.SpeedUp, 2, 2)]
+    [InlineData(ItemType.Cube, ItemType.Cube, 2, 2)]
+    [InlineData(ItemType.WingShoes, ItemType.Cube, 2, 2)]
+    [InlineData(ItemType.Cube, ItemType.WingShoes, 2, 1)]
+    [InlineData(ItemType.SpeedUp, ItemType.WingShoes, 2, 1)]
+    public void PowerUpsNeverStackAndEndWhole(ItemType first, ItemType second, float speed, float size) => Play.InBattle(game =>
+    {
+        game.PickUp(first);
+        if (second != ItemType.None)
+        {
+            game.PickUp(second);
+        }
+
+        game.Seconds(4.5f);
+        Assert.Equal((speed, size, IsHurt: size == 1), Measure(game));
+        game.Seconds(0.35f);
+        Assert.Equal((1, 1, IsHurt: true), Measure(game));
+    });
+
+    [Fact]
+    public void CountdownsShowOneCellForSpeedAndOneForSafety() => Play.InBattle(game =>
+    {
+        IEnumerable<(ItemType, string)> Cells() => game.FindAll("ActiveItemCell").Select(cell => cell.Require<ActiveItemCell>())
+            .Select(cell => (cell.ItemType, cell.Text.Text));
+
+        game.PickUp(ItemType.SpeedUp);
+        game.PickUp(ItemType.Super);
+        game.Seconds(1.5f);
+        game.PickUp(ItemType.WingShoes);
+        Assert.Equal([(ItemType.SpeedUp, "3"), (ItemType.Super, "7")], Cells());
+
+        game.PickUp(ItemType.Super);
+        game.Seconds(3.5f);
+        Assert.Equal([(ItemType.Super, "5")], Cells());
+    });
+
+    [Fact]
+    public void APooledNumberKeepsNothingOfACriticalHit() => Play.InBattle(game =>
+    {
+        WorldText Show(int damage, bool isCritical)
+        {
+            EffectManager.Instance.SpawnTextPopupDMG(damage, Vector2.Zero, isCritical);
+            return game.Find(EffectManager.TextEffect_DMG).Require<TextPopupobj>().text;
+        }
+
+        var critical = Show(120, true);
+        var criticalSize = critical.FontSize;
+        Assert.Equal(("120", Color.Hex(Util.COLOR_RED)), (critical.Text, critical.Color));
+        game.Seconds(1);
+
+        var plain = Show(7, false);
+        Assert.Same(critical, plain);
+        Assert.Equal(("7", Color.White), (plain.Text, plain.Color));
+        Assert.True(plain.FontSize < criticalSize);
+    });
+
+    [Theory]
+    [InlineData(false, "1 2 3 4 5 2 3 4")]
+    [InlineData(true, "1 2 3 4 5 5 5 5")]
+    public void FramesLoopFromTheirRestartOrHoldTheLast(bool oneShot, string expected) => Play.OnEmptyStage(game =>
+    {
+        var frames = new SpriteAnimationController { nextSprite = Sprites.Frames("Drops/coin"), firstAnimStep = 2, oneShot = oneShot, fps = 200 };
+        var coin = new SceneObject("Coin", new SpriteRenderer(), frames).Place().Require<SpriteRenderer>();
+
+        Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 8).Select(_ =>
+        {
+            game.Frames(1);
+            return coin.Sprite!.Name[^1];
+        })));
+    });
+
+    /// <summary>The player's speed and size as multiples of its stats, and whether a hit lands. It takes a fifth of a second.</summary>
+    private static (float Speed, float Size, bool IsHurt) Measure(GameDriver game)
+    {
+        var player = game.Player;
+        var (start, health, stats) = (player.PlayerTr.Position.X, player.GetHP(), player.TotalStatValue);
+        game.Hold(Key.Right);
+        game.Seconds(0.2f);
+        game.Hold(Key.Right, down: false);
+        player.playerHealthController.TakeDamage(1);
+        Assert.Equal(player.GetPlayerScaleMul() / 2.5f, player.playerController.circol.Radius, 0.001f);
+        var speed = (player.PlayerTr.Position.X - start) / 0.2f / stats.Speed;
+        return (MathF.Round(speed, 1), MathF.Round(player.GetPlayerScaleMul() / stats.Scale, 1), player.GetHP() < health);
+    }
+}
