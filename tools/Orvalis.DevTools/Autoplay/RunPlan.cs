@@ -1,4 +1,5 @@
 using Velkaro.Data;
+using Velkaro.QX;
 
 namespace Orvalis.DevTools;
 

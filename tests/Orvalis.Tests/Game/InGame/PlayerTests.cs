@@ -1,4 +1,6 @@
 using Velkaro.Data;
+using Velkaro.Data.Value;
+using Velkaro.QX;
 
 namespace Orvalis.Tests.InGame;
 
@@ -20,7 +22,7 @@ public sealed class PlayerTests
             TraitDataManager.Instance.GetLernAllData().Select(trait => trait.id));
         Assert.True(game.Player.TotalStatValue.ATK > hero.ATK);
         Assert.Equal(game.Player.TotalStatValue.HP, game.Player.GetHP());
-        Assert.Equal([hero.BaseSkillID], SkillDataManager.Instance.getLearedSkillTraitPoolList().Select(offer => offer.id));
+        Assert.Equal([hero.BaseSkillID], SkillDataManager.Instance.getLearedSkillTraitPoolList.Select(offer => offer.id));
     });
 
     [Fact]
