@@ -30,13 +30,14 @@ internal sealed class BattleBench(GameDriver game, int crowd)
         {
             new BattleBench(game, 1000).Measure();
             new BattleBench(game, 2000).Measure();
-        }, new());
+        }, new(), new RealAtlases());
         Bench.Report("physics.1000.reference_step_ms", PhysicsBench.ReferenceStepMs());
     }
 
     private void Measure()
     {
         game.EnterBattle(Chapter, waves: false);
+        game.Disarm();
         Array.ForEach(SkillFamilies, family => game.Learn(family, OfferCard.AwakenedLevel));
         game.Player.playerHealthController.ReviveSuperMod(float.PositiveInfinity);
         game.PointerDown(Screen.Size / 2);
@@ -106,5 +107,13 @@ internal sealed class BattleBench(GameDriver game, int crowd)
         {
             throw new ScenarioException("The battle stands still.");
         }
+    }
+
+    /// <summary>Without baked art every sprite shares one blank texture, and the draw calls would mean nothing.</summary>
+    private sealed class RealAtlases : IAudience
+    {
+        public Bakery Bakery => Gallery.Bakery;
+
+        public void Look(string shotName, DrawList picture) { }
     }
 }
