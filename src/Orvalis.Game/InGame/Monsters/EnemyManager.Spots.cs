@@ -49,7 +49,8 @@ public sealed partial class EnemyManager
         var anchor = respawnType - FirstAnchorRespawn;
         var spot = respawnType == RingRespawn ? player + Scatter(monsterSpawnMinRange, monsterSpawnMaxRange)
             : BarricadeOf(respawnType) is { } barricade ? player + barricade.GetPosition()
-            : anchor >= 0 && anchor < SpawnPosWithplayer.Count ? player + SpawnPosWithplayer[anchor] + Scatter(AnchorMinRange, AnchorMaxRange)
+            : anchor >= 0 && anchor < SpawnPosWithplayer.Count
+                ? player + SpawnPosWithplayer[anchor] + Scatter(AnchorMinRange, AnchorMaxRange)
             : NoSpot;
         return IsOnMap(spot) ? spot : NoSpot;
     }

@@ -11,8 +11,8 @@ public sealed partial class InGameManager
     /// <summary>The parent of what follows the player.</summary>
     public Transform? skillSetTr { get; set; }
 
-    public ObjectPool projectilePool => field ??=
-        Pools.Find(ProjectilePoolName) ?? new SceneObject(ProjectilePoolName).Place(Transform).Add(new ObjectPool(ProjectilePoolName));
+    public ObjectPool projectilePool => field ??= Pools.Find(ProjectilePoolName)
+        ?? new SceneObject(ProjectilePoolName).Place(Transform).Add(new ObjectPool(ProjectilePoolName));
 
     /// <summary>Returns an object to the projectile pool. Outside a battle, or if it is not the pool's, it is destroyed.</summary>
     public static void DespawnOrDestroy(SceneObject? instance, float delay = 0)

@@ -85,8 +85,9 @@ public sealed class DefaultMonsterCharge : MonsterBaseSkillObj
     private void Dash(float deltaTime)
     {
         RemoveLine();
-        var position = GetTransform().Position = Maths.MoveTowards(GetTransform().Position, _fastMoveTarget, selectSkill.Speed * deltaTime);
-        if (Vector2.Distance(position, _fastMoveTarget) < ArrivalDistance)
+        var body = GetTransform();
+        body.Position = Maths.MoveTowards(body.Position, _fastMoveTarget, selectSkill.Speed * deltaTime);
+        if (Vector2.Distance(body.Position, _fastMoveTarget) < ArrivalDistance)
         {
             if (IsPlayerWithin(meleeRange))
             {

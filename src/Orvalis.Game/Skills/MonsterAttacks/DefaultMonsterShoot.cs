@@ -3,7 +3,7 @@ namespace Velkaro;
 /// <summary>A shot at the player, or a fan of them, each with the monster's attack stat.</summary>
 public sealed class DefaultMonsterShoot : BaseMonsterShoot
 {
-    /// <summary>Fires from a point. A fan is centred on the player only when its angle is 90; any other turns it by the difference.</summary>
+    /// <summary>A fan is centred on the player only when its angle is 90; any other turns it by the difference.</summary>
     public static void Fire(Template? projectile, Vector2 from, MonsterSkillData skill, int amount, int damage)
     {
         if (projectile is null || EnemyManager.PlayerBody is not { } player)

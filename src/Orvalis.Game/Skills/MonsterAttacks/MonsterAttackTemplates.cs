@@ -1,6 +1,6 @@
 namespace Velkaro;
 
-/// <summary>What monsters throw, and the warning of a charge. All of it is magenta, and shots are drawn above everything else.</summary>
+/// <summary>What monsters throw, and the warning of a charge. Shots are drawn above everything else.</summary>
 internal static class MonsterAttackTemplates
 {
     private const string Art = "Effects/hostile/";
@@ -27,6 +27,7 @@ internal static class MonsterAttackTemplates
 
         var (target, disc) = (Mark("target"), Mark("disc"));
         var lane = new LineRenderer(Sprites.Get(Art + "lane")) { Width = 0.8f, RepeatLength = 0.8f };
-        return new SceneObject("", lane, new ChargeWarning(lane, target.Transform, disc.Transform)).WithChildren(target.WithChildren(disc));
+        var warning = new ChargeWarning(lane, target.Transform, disc.Transform);
+        return new SceneObject("", lane, warning).WithChildren(target.WithChildren(disc));
     }
 }

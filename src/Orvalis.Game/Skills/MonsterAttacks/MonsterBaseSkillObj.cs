@@ -37,7 +37,8 @@ public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
 
     protected float SecondsSinceAct { get; set; }
 
-    public void setData(EnemyObj enemy, MonsterSkillData skill, MonsterData data) => (enemyObj, selectSkill, _data) = (enemy, skill, data);
+    public void setData(EnemyObj enemy, MonsterSkillData skill, MonsterData data) =>
+        (enemyObj, selectSkill, _data) = (enemy, skill, data);
 
     public virtual Transform GetTransform() => enemyObj.Transform;
 
