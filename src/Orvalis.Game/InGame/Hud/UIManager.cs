@@ -24,7 +24,7 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
     /// <summary>The parent of the wave banners.</summary>
     public SceneObject alarmPopup { get; set; } = null!;
 
-    public SceneObject? timeNotice { private get; set; }
+    public SceneObject? timeNotice { get; set; }
 
     /// <summary>The gold of this run. Only its whole part is shown.</summary>
     public float currentGold { get; set; }
