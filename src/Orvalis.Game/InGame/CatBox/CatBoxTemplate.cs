@@ -10,14 +10,15 @@ internal static class CatBoxTemplate
         var cards = Enumerable.Range(0, MostTraits).Select(Card).ToList();
         var popup = new CatPopup
         {
-            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(12).At(Anchor.Center, y: 176).SceneObject.Add(new CatSlotPopup(cards)),
-            box = Ui.Rig("CatBox").At(Anchor.Center, y: -190),
+            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(12).At(Anchor.Center, y: 196).SceneObject.Add(new CatSlotPopup(cards)),
+            box = Ui.Rig("CatBox").Size(432, 382).At(Anchor.Center, y: -160),
             text_1 = Prompt("CatBox_Open"),
             text_2 = Prompt("CatBox_Take"),
             particleObj = Kit.Rays(Theme.Gold, 900).At(Anchor.Center, y: -190).Holding(Kit.Glow(Theme.Amber, 560)),
         };
         var title = Kit.Ribbon(Kit.Term("CatBox_Title", Theme.Title)).At(Anchor.Center, y: 430);
-        var contents = Ui.Layers(popup.particleObj, title, popup.box, popup.slotPopup, popup.text_1, popup.text_2).IgnoringPointer();
+        var light = Kit.Glow(Theme.Rim, 720).At(Anchor.Center, y: -190);
+        var contents = Ui.Layers(light, popup.particleObj, title, popup.box, popup.slotPopup, popup.text_1, popup.text_2).IgnoringPointer();
         return OfferParts.Panel("CatPopup", contents).AsButton(popup.TouchScreen).Set(button => button.Feedback = false).SceneObject.Add(popup);
     }
 
@@ -34,7 +35,7 @@ internal static class CatBoxTemplate
             card.level = Kit.Text(size: 18).Named("Level").Tint(Theme.Muted),
             card.desc = Kit.Text(size: Theme.Small).Aligned(Align.Center, Align.Start).Grow(),
             card.newMark = OfferParts.NewMark())
-            .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 330).Background(OfferParts.Frame)
+            .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 300).Background(OfferParts.Frame)
             .Animated(Tween.Scale(0, 1, 0.4f).Eased(Easing.OutBack).After(delay), Tween.Move(new(0, -300), Vector2.Zero, 0.4f).After(delay))
             .SceneObject.Add(card);
     }

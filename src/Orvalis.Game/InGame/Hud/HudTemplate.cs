@@ -30,7 +30,7 @@ internal static class HudTemplate
             hud.timeNotice = TimeNotice(),
             ActiveItemTemplate.Build().At(Anchor.Bottom, y: 108),
             SkillRowTemplate.Build().At(Anchor.Bottom, y: 20));
-        readouts.DrawsTextLast = true;
+        (hud.readouts, readouts.DrawsTextLast) = (readouts.Box, true);
         if (Config.IsDeveloper)
         {
             readouts.Holding(CheatTemplate.Build());

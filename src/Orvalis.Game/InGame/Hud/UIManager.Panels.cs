@@ -13,6 +13,9 @@ public sealed partial class UIManager
 
     public RevivePopup revivePopup { get; set; } = null!;
 
+    /// <summary>The HUD proper, which makes way for the panels.</summary>
+    public Box readouts { private get; set; } = null!;
+
     /// <summary>Revives left in this run.</summary>
     public int reviveCount { get; set; }
 
@@ -71,6 +74,7 @@ public sealed partial class UIManager
     {
         var shell = CommonUIManager.Instance;
         shell.ActiveIngamePopup(IsPanelOpen);
+        readouts.Alpha = IsPanelOpen ? 0 : 1;
         Time.Scale = IsPanelOpen || shell.ingamePausePopupCondition || IsPlayerDown ? 0 : CommonInGameTimeScale;
     }
 

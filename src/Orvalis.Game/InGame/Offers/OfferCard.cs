@@ -6,6 +6,8 @@ public abstract class OfferCard : Behaviour
     /// <summary>The level of a skill's awakened form.</summary>
     public const int AwakenedLevel = 6;
 
+    private const string GainColor = "#7df08a";
+
     public SkillTraitPoolListData? poolData { get; private set; }
 
     public Label? level { get; set; }
@@ -43,6 +45,9 @@ public abstract class OfferCard : Behaviour
         if (row.SkillData is { } skill)
         {
             Show(skill, skill.Icon, skill.LV);
+
+            // What a level adds stands on a line of its own, below what the skill does.
+            desc?.Text = skill.descript.Replace("\n", $"\n<color={GainColor}>");
         }
         else if (row.TraitData is { } trait)
         {

@@ -22,7 +22,7 @@ internal static class OfferParts
         card.name = Kit.Text(size: size).Named("Name").Tint(Theme.Gold).OneLine().Aligned(Align.Start).Grow(),
         card.level = Kit.Text(size: 22).Named("Level").Tint(Theme.Muted).OneLine()).Gap(8);
 
-    public static Label Description(OfferCard card) => card.desc = Kit.Text(size: 22).Named("Desc").Aligned(Align.Start, Align.Start);
+    public static Label Description(OfferCard card) => card.desc = Kit.Text().Named("Desc").Aligned(Align.Start, Align.Start);
 
     /// <summary>A badge that hangs on a card's top left corner.</summary>
     public static Box Mark(string term, Color color) =>
@@ -65,5 +65,5 @@ internal static class OfferParts
         Kit.Button(style, clicked, [Ui.Icon("Kit/refresh", 32), .. cost]).Named(name).Pad(12, 0, 12, 8).Height(72);
 
     /// <summary>A panel over the dimmed battle, closed at first.</summary>
-    public static SceneObject Panel(string name, SceneObject contents, float dim = 0.86f) => Kit.Modal(contents, dim).Named(name).Hidden();
+    public static SceneObject Panel(string name, SceneObject contents, float dim = 0.8f) => Kit.Modal(contents, dim).Named(name).Hidden();
 }

@@ -32,7 +32,7 @@ internal static class ResultTemplate
                 AdButton()).Gap(12).Pad(28),
             Kit.Row(RestartButton(popup), Kit.Button("Result_Lobby", ButtonStyle.Primary, popup.GotoMain).Named("Lobby")).Margin(0, 8, 0, 0))
             .Gap(8).Width(592).AtMost(height: 1112).At(Anchor.Center);
-        return OfferParts.Panel("EndgamePopup", contents, dim: 0.92f).Add(popup);
+        return OfferParts.Panel("EndgamePopup", contents, dim: 0.86f).Add(popup);
     }
 
     public static SceneObject ReportFailed(UIManager hud) => OfferParts.Panel("ReportFailed", Kit.Window(

@@ -43,6 +43,7 @@ public static partial class Kit
         if (withEffects)
         {
             slot.Holding(cell.resultEffect = GradeEffect(size), cell.showEffect = GradeEffect(size));
+            cell.resultEffect.Transform.SiblingIndex = cell.Icon.Transform.SiblingIndex;
         }
 
         return slot.Named("RewardCell").SceneObject.Add(cell);

@@ -66,6 +66,7 @@ internal static class BattlePanelsTour
     private static void Victory(GameDriver game)
     {
         game.StartRun();
+        game.Seconds(2);
         game.Errors.Allow("챕터 스타트 에러 팝업");
         game.Network.Fail(NetworkFault.Down, times: 1);
         game.CountKills(2315, monster => !monster.IsBoss());

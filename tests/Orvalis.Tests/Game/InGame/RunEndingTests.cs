@@ -1,0 +1,71 @@
+using Velkaro.QX;
+
+namespace Orvalis.Tests.InGame;
+
+public sealed class RunEndingTests
+{
+    private const string Report = "/chapter/play/complete", ReportFailure = "챕터 스타트 에러 팝업";
+
+    [Fact]
+    public void TheThirdBossEndsInAVictoryThatIsReportedOnceAndCanBePlayedAgain() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun();
+        game.CountKills(3, monster => monster.IsBoss());
+        game.WaitUntil(() => game.IsShown("EndgamePopup"));
+        UIManager.Instance.POPUP_GameOver();
+        game.Seconds(2);
+
+        Assert.Single(game.Network.Requests, Report);
+        Assert.Equal("Victory!", game.TextOf("EndgamePopup/Title"));
+        Assert.NotEmpty(game.FindAll("Rewards/RewardCell"));
+        Assert.True(ChapterManager.Instance.Get(1)!.isClear);
+        Assert.NotEmpty(ConditionProductManager.Instance.Datas);
+        Assert.Equal(3, AchievementManager.Instance.getSaveData(ClearType.KillMonster));
+
+        game.Tap("Restart");
+        game.WaitUntil(() => !game.IsShown("EndgamePopup"));
+        game.Seconds(1);
+        Assert.Equal((1f, 0, false), (Time.Scale, UIManager.Instance.GetKillCount(), UIManager.Instance.IsGameOver));
+    });
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(BattleSteps.RankingChapter, true)]
+    public void LeavingFromThePausePanelShowsThePlainResult(int chapter, bool hasRanking) => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(chapter, new() { Nickname = "Tester", ClearedChapters = hasRanking ? [1, 2, 3] : [] });
+        game.CountKills(10, monster => !monster.IsBoss());
+        game.Tap("PauseButton");
+        game.Tap("PausePopup/Lobby");
+        game.Seconds(2);
+
+        Assert.Equal("Results", game.TextOf("EndgamePopup/Title"));
+        Assert.EndsWith($">{EnemyManager.Instance.score}", game.TextOf("BestRecord/Value"));
+        Assert.Equal(hasRanking, game.IsShown("EndgamePopup/Rank/Value"));
+
+        game.Tap("EndgamePopup/Lobby");
+        game.WaitForScene("Lobby");
+        Assert.Equal(1, Time.Scale);
+    });
+
+    [Theory]
+    [InlineData(NetworkFault.Down, "Retry", "EndgamePopup")]
+    [InlineData(NetworkFault.LostReply, "Retry", "EndgamePopup")]
+    [InlineData(NetworkFault.ServerError, "Lobby", null)]
+    public void AFailedReportOffersAnotherTryAndTheLobby(NetworkFault fault, string button, string? expected) => Play.OnEmptyStage(game =>
+    {
+        game.StartRun();
+        game.Errors.Expect(ReportFailure);
+        game.Network.Fail(fault, Report, times: 1);
+        game.Fall();
+        game.Tap("GiveUp");
+        game.Tap("OK");
+        game.Seconds(1);
+        game.Press(Key.Escape);
+
+        game.Tap($"ReportFailed/{button}");
+
+        game.WaitUntil(() => expected is null ? Scenes.Current == "Lobby" : game.IsShown(expected));
+        Assert.False(game.IsShown("ReportFailed"));
+    });
+}
