@@ -12,7 +12,7 @@ public static class HudSteps
         /// <summary>Signs in and starts a chapter at the server, so that the run can be reported. Its waves are held back.</summary>
         public void StartRun(int chapter = 1, AccountGift? gift = null)
         {
-            game.SignIn(gift);
+            game.EnterLobby(gift);
             VKDBManager.Dungeon.SetDungeon(StageTable.GetData_chapterId(chapter));
             VKDBManager.Dungeon.StartChapter((_, _) => { });
             game.WaitForScene("Main");

@@ -8,7 +8,7 @@ internal static class HudTemplate
     private const int RevivesPerRun = 1;
     private const float ButtonSize = 60;
 
-    public static SceneObject Build(InGameManager run, bool isFirstRun)
+    public static SceneObject Build(InGameManager run, SceneObject skills, bool isFirstRun)
     {
         var threats = new ThreatsTemplate();
         run.reaperGaugeObj = threats.ReaperGauge;
@@ -29,7 +29,7 @@ internal static class HudTemplate
             run.stageText = StageName(),
             hud.timeNotice = TimeNotice(),
             ActiveItemTemplate.Build().At(Anchor.Bottom, y: 108),
-            SkillRowTemplate.Build().At(Anchor.Bottom, y: 20));
+            SkillRowTemplate.Build(skills.GetAllInChildren<SkillSlotObj>()).At(Anchor.Bottom, y: 20));
         (hud.readouts, readouts.DrawsTextLast) = (readouts.Box, true);
         if (Config.IsDeveloper)
         {

@@ -6,7 +6,16 @@ internal static class SkillRowTemplate
     private const float SeatSize = 68;
 
     /// <summary>The HUD's row, which the skill slots keep up to date.</summary>
-    public static Box Build() => Row(Seats());
+    public static Box Build(IEnumerable<SkillSlotObj> slots)
+    {
+        var seats = Seats();
+        foreach (var (slot, seat) in slots.Zip(seats))
+        {
+            (slot.mObj, slot.icon, slot.leveltext) = seat;
+        }
+
+        return Row(seats);
+    }
 
     /// <summary>A panel's row, which shows the skills as they are when it opens.</summary>
     public static Box Summary()

@@ -24,9 +24,10 @@ internal static class BattleScene
         var scene = new SceneObject("Battle").WithChildren(stage, spawner, world);
         var (player, camera) = (PlayerTemplate.Build(), CameraTemplate.Build());
         (run.skillSetTr, run.eventCamera) = (player.SceneObject.Find(PlayerTemplate.SkillHolder)!.Transform, camera);
-        scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform), SkillsTemplate.Build(run.skillSetTr, world.Transform));
+        var skills = SkillsTemplate.Build(run.skillSetTr, world.Transform);
+        scene.WithChildren(player, camera, EffectTemplates.Build(camera.Transform), skills);
 
         // The run starts after its world, and the HUD after the run: it reads the starting gold, and may stop time.
-        return scene.WithChildren(new SceneObject("InGameManager", run), HudTemplate.Build(run, isFirstRun));
+        return scene.WithChildren(new SceneObject("InGameManager", run), HudTemplate.Build(run, skills, isFirstRun));
     }
 }

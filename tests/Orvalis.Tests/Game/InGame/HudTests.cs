@@ -112,6 +112,28 @@ public sealed class HudTests
         Assert.Equal(["12", "7", $"{EnemyManager.Instance.score}", "1"], ((string[])["Gold", "Kills", "Score", "Monsters"]).Select(game.TextOf));
     });
 
+    [Fact]
+    public void AStillHudTakesFewDrawCallsAndAllocatesNothing() => Play.InBattle(game =>
+    {
+        game.TakeOffers(200081, 200191);
+        game.Seconds(4);
+        Time.Scale = 0;
+        game.Frames(1);
+        var withHud = Runtime.Draw().Batches.Length;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Runtime.Frame(GameDriver.FrameSeconds);
+            Runtime.Draw();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Find("Readouts").Active = false;
+
+        Assert.InRange(withHud - Runtime.Draw().Batches.Length, 1, 3);
+        Assert.Equal(0, allocated);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

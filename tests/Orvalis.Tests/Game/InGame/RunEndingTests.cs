@@ -17,9 +17,9 @@ public sealed class RunEndingTests
 
         Assert.Single(game.Network.Requests, Report);
         Assert.Equal("Victory!", game.TextOf("EndgamePopup/Title"));
-        Assert.NotEmpty(game.FindAll("Rewards/RewardCell"));
+        Assert.NotEmpty(game.Find("Rewards").GetAllInChildren<GachaResultCell>());
         Assert.True(ChapterManager.Instance.Get(1)!.isClear);
-        Assert.NotEmpty(ConditionProductManager.Instance.Datas);
+        Assert.Single(game.Network.Requests, "/condition/active");
         Assert.Equal(3, AchievementManager.Instance.getSaveData(ClearType.KillMonster));
 
         game.Tap("Restart");

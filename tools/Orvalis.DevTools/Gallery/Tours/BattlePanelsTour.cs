@@ -16,10 +16,11 @@ internal static class BattlePanelsTour
         game.Tap("InventoryPopup/Close");
 
         game.TakeOffers(200081, 200082, 200191, 210041, 210071);
+        SkillTraitPoolListManager.Instance.poolcheetDataId = Ember + 1;
         game.GainLevel();
         Shoot(game, "LevelUp");
         game.Tap("LevelupPopup/Card0");
-        game.TakeOffers(Ember + 1, Ember + 2, Ember + 3, Ember + 4, Whetstone);
+        game.TakeOffers(Ember + 2, Ember + 3, Ember + 4, Whetstone);
         SkillTraitPoolListManager.Instance.poolcheetDataId = EmberAwakened;
         game.GainLevel();
         Shoot(game, "LevelUpAwakening");
