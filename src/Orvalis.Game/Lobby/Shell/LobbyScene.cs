@@ -1,10 +1,74 @@
 namespace Velkaro;
 
-/// <summary>The layout of the lobby.</summary>
+/// <summary>The layout of the lobby: the camp, with the balances above it, offers at its sides and the ways onward below.</summary>
 internal static class LobbyScene
 {
     [Scene("Lobby")]
-    public static SceneObject Build() =>
-        new SceneObject("Lobby", new LobbyUIManager(), new RedDotManager(), new LobbyScheduler())
-            .WithChildren(Ui.Canvas("LobbyCanvas", CanvasOrder.Scene, Kit.Backdrop()));
+    public static SceneObject Build()
+    {
+        var (lobby, dots, tutorial) = (new LobbyUIManager(), new RedDotManager(), new LobbyTutorialManager());
+        var (player, packages) = (new LobbyPlayerUI { IsMyPlayer = true }, new ConditionProductUIManager());
+        var safeArea = Ui.Column(
+            Ui.Column(Balances(), Ui.Row(Nameplate(player), Ui.Spacer(), Desk(dots)).Gap(8)).Gap(12).Pad(16, 12, 16, 8),
+            Ui.Row(LeftSide(dots), Ui.Spacer(), RightSide(dots, packages)).Named("Side").AlignItems(Align.Start).Pad(4, 0).Grow(),
+            PlayButtons(lobby),
+            LobbyButtons.TabBar(dots)).Named("SafeArea");
+        var canvas = Ui.Canvas("LobbyCanvas", CanvasOrder.Scene, CampTemplate.Build(player), safeArea, tutorial.tutorialPopup = TutorialCard());
+        return new SceneObject("Lobby", lobby, dots, packages, player, tutorial, new LobbyScheduler())
+            .WithChildren(canvas.SceneObject.With(new CanvasScalerSetter(canvas, safeArea)));
+    }
+
+    private static Box Balances() => Ui.Row(
+        Kit.HeartCounter().Grow(),
+        Kit.WealthCounter(WealthType.BLUE_DIA).Grow(),
+        Kit.WealthCounter(WealthType.RED_DIA).Grow(),
+        Kit.WealthCounter(WealthType.GREEN_DIA).Grow()).Named("Balances").Gap(14).Pad(4, 0, 0, 8);
+
+    private static Box Nameplate(LobbyPlayerUI player) => Kit.Pill(
+        Ui.Icon("Kit/lantern", 56).At(Anchor.Left, -6, 2),
+        player.rankText = Kit.Text().Tint(Theme.Gold),
+        player.nicknameText = Kit.Text().Named("Nickname").Plain().OneLine()).Height(48).Pad(52, 0, 24, 2).AtLeast(width: 160).AtMost(width: 340);
+
+    private static Box Desk(RedDotManager dots) => Ui.Row(
+        LobbyButtons.Small(LobbySideTab.notice).Holding(dots.NoticeRedDot = Kit.RedDot()),
+        LobbyButtons.Small(LobbySideTab.msg).Holding(dots.messageRedDot = Kit.RedDot()),
+        LobbyButtons.Small(LobbySideTab.setting)).Named("Side").Gap(12);
+
+    private static Box LeftSide(RedDotManager dots) => SideColumn(
+        LobbyButtons.Side(LobbySideTab.eventpopup),
+        LobbyButtons.Side(LobbySideTab.blackmarket),
+        // CONNECT: the ProductLobbyAdUI button (product 701050001), after the next line
+        LobbyButtons.Side(LobbySideTab.monthly).Holding(dots.monthlyRedDot = LobbyButtons.Dot()));
+
+    private static Box RightSide(RedDotManager dots, ConditionProductUIManager packages)
+    {
+        var countdown = Kit.Text(size: 18).OneLine().Height(24);
+        packages.remainEndTimeUI = countdown.SceneObject.Add(new LobbyRemainEndTimeUI(countdown));
+        return SideColumn(
+            LobbyButtons.Side(LobbySideTab.SteppingStone).Holding(dots.relayProductRedDot = LobbyButtons.Dot()),
+            // CONNECT: the ProductLobbyPackageUI button (product 701030001)
+            LobbyButtons.Side(LobbySideTab.ThreeDaysPackage).Holding(dots.lobbyDaysPackageRedDot = LobbyButtons.Dot()),
+            packages.ConditionProductShopObj = LobbyButtons.Side(LobbySideTab.SpecialShop).Holding(countdown));
+    }
+
+    private static Box SideColumn(params IEnumerable<SceneObject> buttons) => Ui.Column(buttons).Gap(12).Pad(0, 8, 0, 0);
+
+    private static Box PlayButtons(LobbyUIManager lobby) => Ui.Row(
+        Kit.Button(
+            ButtonStyle.Secondary,
+            lobby.POPUI_ShowRankingDungeonPopup,
+            Ui.Icon("Lobby/endless_night", 84).At(Anchor.Top, y: 30),
+            Kit.Term("Name/301020000", 22).OneLine().Grow()).Named("RankingPlay").Size(200, 104).Pad(12, 48, 12, 14),
+        Ui.Layers(
+            Kit.Glow(Theme.Amber, 520).Animated(Tween.Fade(0.25f, 0.6f, 1.4f).Swinging(), Tween.Scale(new Vector2(1, 0.4f), new(1.05f, 0.46f), 1.4f).Swinging()),
+            Kit.Button(ButtonStyle.Primary, lobby.POPUI_ShowDungeonPopup, Ui.Icon("Lobby/play", 84), Kit.Term("Lobby_Play", 48).OneLine())
+                .Named("Play").Height(120).Gap(12)).Height(120).Grow(),
+        AchievementCheat.Build().At(Anchor.TopLeft, 24, 96)).AlignItems(Align.End).Gap(16).Pad(24, 0, 24, 32);
+
+    private static TutorialPopup TutorialCard() => Kit.TutorialCard(
+        "Tutor_Lobby_Title",
+        resumesTime: false,
+        Kit.Tip("Lobby/play", "Tutor_Lobby_Play"),
+        Kit.Tip("Lobby/tab_character", "Tutor_Lobby_Grow"),
+        Kit.Tip("Lobby/side_msg", "Tutor_Lobby_Gifts"));
 }

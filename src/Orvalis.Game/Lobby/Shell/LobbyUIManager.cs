@@ -52,10 +52,7 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
         return PopupUI.ShowPopup(type, data, okAction, cancelAction);
     }
 
-    public void RefreshConditionProductPopup()
-    {
-        // CONNECT: ConditionProductUIManager.Instance.Refresh();
-    }
+    public void RefreshConditionProductPopup() => ConditionProductUIManager.Instance.Refresh();
 
     /// <summary>Switches to the first language that is not the current one.</summary>
     public void ChangeLang()

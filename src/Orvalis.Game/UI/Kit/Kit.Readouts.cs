@@ -29,6 +29,15 @@ public static partial class Kit
             .Add(new VKWealthUI { welthType = type, wealthIcon = icon, lebel = number });
     }
 
+    /// <summary>The player's hearts, over the time until the next one.</summary>
+    public static PlayResourceUI HeartCounter()
+    {
+        var count = Text(size: 22).Named("Amount").OneLine();
+        var time = Text(size: 18).Named("Recharge").OneLine().Tint(Theme.Gold).Size(72, 24).At(Anchor.Bottom, 13, -17).Background("Kit/pill");
+        return Pill(count.Grow(), Ui.Icon("UIAtlas/icon_wealth_heart", 44).At(Anchor.Left, -6), time).Named(nameof(WealthType.HEART))
+            .Pad(38, 0, 12, 0).Width(140).SceneObject.Add(new PlayResourceUI(count, time));
+    }
+
     /// <summary>The square that shows one reward line. The effects are for rewards that were just won.</summary>
     public static GachaResultCell RewardCell(float size = 96, bool withEffects = false)
     {

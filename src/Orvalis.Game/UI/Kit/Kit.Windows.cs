@@ -57,11 +57,15 @@ public static partial class Kit
             .SceneObject.With(new FirstTutorPopup()).Add(card);
     }
 
+    /// <summary>One point of a tutorial card: a picture beside a sentence.</summary>
+    public static Box Tip(string sprite, string term) =>
+        Ui.Row(Ui.Icon(sprite, 80), Term(term, 22).Aligned(Align.Start).Grow()).Gap(16).Pad(16, 12).Background("Kit/well");
+
     private static Box PageBar(string titleTerm, WealthType[] balances, Action back)
     {
         // Beside the title there is room for two balances; more get a line of their own.
         const int MostBesideTitle = 2;
-        var counters = Ui.Row(balances.Select(type => WealthCounter(type).SceneObject)).Gap(12);
+        var counters = Ui.Row(balances.Select(type => type == WealthType.HEART ? HeartCounter().SceneObject : WealthCounter(type).SceneObject)).Gap(12);
         var line = Ui.Row(
             IconButton("Kit/arrow_left", ButtonStyle.Quiet, back).Named("Close"),
             Term(titleTerm, Theme.Title).OneLine().Aligned(Align.Start).Grow()).Gap(16);

@@ -1,0 +1,19 @@
+namespace Velkaro;
+
+/// <summary>One row of a leaderboard on the screen.</summary>
+public sealed class RankingCell(Label rank, Label nick, Label score, SceneObject medal) : Behaviour
+{
+    private const int LastMedalPlace = 3;
+
+    public void Refresh(Ranking? ranking, bool hideWhenEmpty)
+    {
+        rank.Text = ranking is null ? "#-" : $"#{ranking.Order}";
+        nick.Text = ranking?.Nickname ?? "-";
+        score.Text = ranking is null ? "-" : $"{ranking.Score}";
+        medal.Active = ranking is { Order: <= LastMedalPlace };
+        if (hideWhenEmpty)
+        {
+            SceneObject.Active = ranking is not null;
+        }
+    }
+}
