@@ -35,7 +35,7 @@ internal static class CatBoxTemplate
             card.level = Kit.Text(size: 18).Named("Level").Tint(Theme.Muted),
             card.desc = Kit.Text(size: Theme.Small).Aligned(Align.Center, Align.Start).Grow(),
             card.newMark = OfferParts.NewMark())
-            .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 300).Background(OfferParts.Frame)
+            .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 320).Background(OfferParts.Frame)
             .Animated(Tween.Scale(0, 1, 0.4f).Eased(Easing.OutBack).After(delay), Tween.Move(new(0, -300), Vector2.Zero, 0.4f).After(delay))
             .SceneObject.Add(card);
     }

@@ -106,5 +106,43 @@ public sealed class BattlePanelTests
         }
     });
 
+    [Fact]
+    public void EveryOfferFitsItsCardsInEveryLanguage() => Play.InBattle(game =>
+    {
+        game.Tap("BagButton");
+        game.GainLevel();
+        Hud.Popup_Merchant("0");
+        Hud.ActiveCatPopup();
+        Hud.catPopup.slotPopup.RandomRollCount(1);
+        Hud.catPopup.slotPopup.ShowUI();
+        Hud.inventoryPopup.mainSlot.ShowUI();
+        OfferCard[] traitCards = [Hud.merchantPopup.slotobjs[0], game.Find("CatPopup/Card0").Require<OfferCard>()];
+        HashSet<string> misfits = [];
+
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            foreach (var offer in SkillTraitPoolListTable.Rows)
+            {
+                Array.ForEach(offer.IsSkill() || offer.IsExceptionTrait() ? [Hud.levelupPopup.slotobjs[0]] : traitCards, card => card.SetData(offer));
+                Check();
+            }
+
+            foreach (var trait in TraitTable.Rows)
+            {
+                Hud.inventoryPopup.mainSlot.RefreshUI(trait);
+                Check();
+            }
+        }
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+
+        void Check()
+        {
+            game.Frames(1);
+            misfits.UnionWith(Label.Visible.Where(label => label.Overflows).Select(label => $"{label.SceneObject.Path}: {label.Text}"));
+        }
+    });
+
     private static List<SkillTraitPoolListData> LevelupOffers() => [.. Hud.levelupPopup.slotobjs.Select(card => card.poolData!)];
 }
