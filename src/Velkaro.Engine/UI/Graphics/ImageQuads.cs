@@ -3,6 +3,8 @@ namespace Velkaro.Engine;
 /// <summary>Cuts a sprite into the quads of an image. Only what lies within <paramref name="shown"/> is drawn.</summary>
 internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, uint color)
 {
+    private const float MostSqueeze = 2;
+
     public void Patch(Rect area, Rect uv)
     {
         Rect part = area.Intersect(shown);
@@ -27,9 +29,12 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
         {
             for (var column = 0; column < 3; column++)
             {
-                Patch(
-                    Rect.Between(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1])),
-                    Rect.Between(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])));
+                var slice = Rect.Between(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1]));
+                var source = Rect.Between(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1]));
+
+                // A middle that is squeezed hard would be read from a coarse mipmap and show as a seam, so it is cropped instead.
+                Vector2 most = slice.Size / scale * texel * MostSqueeze;
+                Patch(slice, most.X < source.Width || most.Y < source.Height ? Rect.Around(source.Center, Vector2.Min(source.Size, most)) : source);
             }
         }
     }
