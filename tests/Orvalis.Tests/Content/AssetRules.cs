@@ -59,6 +59,25 @@ internal static class AssetRules
             name => Templates.All.Any(t => t.Name == name));
     }
 
+    public static void CheckSkillRecords(Shipped content)
+    {
+        foreach (var skill in content["201_skill"].Rows)
+        {
+            var name = content["203_projectile"].Find(skill.Int("projectileId"))?["icon"];
+            var record = SkillRecords.All.FirstOrDefault(record => record.prefabName == name);
+            skill.Require(record?.projectileId == skill.Int("skillGroup"), "projectileId", $"its family has no skill record {name}");
+            foreach (var column in new[] { "optionSkill_1", "optionSkill_2" })
+            {
+                if (record is null || content["202_optionSkill"].Find(skill.Int(column))?.Int("projectileId") is not { } projectile)
+                    continue;
+
+                var option = record.optionSkillSTOs.Find(option => option.optionProjectileId == projectile);
+                var icon = content["203_projectile"].Find(projectile)?["icon"];
+                skill.Require(option is not null && option.prefabName == icon, column, $"the record {name} has no option {icon}");
+            }
+        }
+    }
+
     private static void RequireTemplates(IEnumerable<Row> rows, string column, Func<Row, string> folder) =>
         RequireEach(rows, column, "template", (row, name) => $"{folder(row)}/{name}", path => Templates.Find(path) is not null);
 

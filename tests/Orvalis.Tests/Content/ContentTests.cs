@@ -24,6 +24,9 @@ public class ContentTests
     public void EveryTemplateOfTheTablesExists() => Isolated.Run(() => AssertSound(AssetRules.CheckTemplates));
 
     [Fact]
+    public void EveryProjectileHasItsSkillRecord() => Isolated.Run(() => AssertSound(AssetRules.CheckSkillRecords));
+
+    [Fact]
     public void TheGameLoadsTheTablesWithoutComplaint() => Isolated.Run(() =>
     {
         var complaints = new List<string>();

@@ -12,7 +12,7 @@ internal static class BeamSkills
     public static IEnumerable<SkillSTO> All()
     {
         var white = Beam("Beam", Color.White, sparkles: 0);
-        var golden = Beam("GoldenBeam", Color.Hex("#ffe08a"), sparkles: 6);
+        var golden = Beam("GoldenBeam", Color.Hex("#ffa850"), sparkles: 6);
         var aimed = OptionShooter(203103, Charge("Option_Laser_Projectile", white)) with { iswaiteffectskill = true };
         return
         [
@@ -30,7 +30,7 @@ internal static class BeamSkills
     {
         var frames = new SpriteAnimationController { nextSprite = Sprites.Frames("Skills/beam/charge"), fps = 24, oneShot = true, destroy = true };
         return new("",
-            new SpriteRenderer { Stretch = new(1.5f), Order = 1 },
+            new SpriteRenderer { Order = 1 },
             frames,
             new CreateProjectileForLaser { projectilePrefab = beam, _SAC = frames, targetFrame = 3 });
     });

@@ -49,7 +49,7 @@ internal static class CompanionSkills
         var pup = Projectile("Pup_Projectile", () => Wanderer().WithChildren(
             Glow(Amber.Fade(0.7f), 2), Wake(Sparks(Gold, 0.3f), 10, 0.4f), Figure(new("Hound", "pup"))));
         var spirit = Projectile("Pack_Projectile", () => Wanderer().WithChildren(
-            Glow(Amber, 2), Ribbon(Amber, 0.6f, 0.35f), Wake(Sparks(Gold, 0.5f), 22, 0.6f),
+            Glow(Amber.Fade(0.6f), 2), Ribbon(Amber.Fade(0.7f), 0.6f, 0.35f), Wake(Sparks(Gold, 0.5f), 22, 0.6f),
             Figure(new("Hound", "spirit") { Color = Color.White.Fade(0.9f) })));
         return
         [

@@ -49,8 +49,8 @@ internal static class ShotSkills
             Glow(Amber.Fade(0.45f), 1.7f), Wake(Sparks(Gold, 0.3f), 14, 0.6f), Picture("shots/sickle").Throbbing(0.04f, 0, 5));
 
         var moon = Projectile("FullMoon_Projectile", () => Piercing().WithChildren(
-            Glow(Gold.Fade(0.6f), 1.9f), Ribbon(Gold.Fade(0.5f), 0.9f, 0.35f), Wake(Sparks(Cream, 0.6f), 30, 1.5f),
-            Picture("shots/moonblades").Spinning(-700), Picture("shots/moon").Upright(10)));
+            Glow(Amber.Fade(0.5f), 1.9f), Ribbon(Amber.Fade(0.4f), 0.9f, 0.35f), Wake(Sparks(Cream, 0.6f), 30, 1.5f),
+            Light("shots/moonblades", Gold.Fade(0.7f), 1).Spinning(-700), Picture("shots/moon", 0.9f).Upright(10)));
 
         // The skill itself is mirrored and flies left; this one flies right.
         var twin = OptionShooter(203033, Projectile("Option_Sickle_Projectile", Crescent));
@@ -81,7 +81,7 @@ internal static class ShotSkills
             Picture("shots/firefly", 1.1f).Throbbing(0.2f, 0, 14)));
         var swarm = Projectile("GlowSwarm_Projectile", () =>
             Shot(new() { explosion = true, explosionPrefab = Bursts.Midsummer }, flight: Homing(), radius: ShellRadius).WithChildren(
-                Glow(Lime, 1.8f).Throbbing(0.2f, 0.2f, 4), Ribbon(Lime, 0.35f, 0.45f), Wake(Sparks(Lime, 0.4f), 18, 0.3f),
+                Glow(Lime.Fade(0.6f), 1.7f).Throbbing(0.2f, 0.2f, 4), Ribbon(Lime, 0.35f, 0.45f), Wake(Sparks(Lime, 0.4f), 18, 0.3f),
                 Picture("shots/glowbug", 0.65f).Throbbing(0.2f, 0, 14)));
         return [Shooter(5, firefly, "skill_ghost"), Shooter(5, swarm, "skill_ghost") with { soundName_2 = "skill_holy" }];
     }
@@ -116,7 +116,7 @@ internal static class ShotSkills
 
         var wax = Projectile("Wax_Projectile", () => Candle("shots/wax", 0.5f, wick: 0.5f, flame: 0.95f));
         var candle = Projectile("Candelabra_Projectile", () => Candle("shots/candle", 0.3f, wick: 0.45f, flame: 0.85f).WithChildren(
-            Light("light/rays", Amber.Fade(0.6f), 1.9f).Spinning(50), Wake(Flames(0.7f) with { Life = (0.5f, 0.9f) }, 20, 0.9f)));
+            Light("light/rays", Flame.Fade(0.45f), 1.7f).Spinning(50), Wake(Flames(0.7f) with { Life = (0.5f, 0.9f) }, 20, 0.9f)));
         return [Shooter(7, wax, "skill_poison"), Shooter(7, candle, "skill_fire")];
     }
 }

@@ -22,7 +22,7 @@ internal static class ThrownSkills
             Light("shots/moonblades", Gold.Fade(0.4f), 1).Spinning(-900), Ribbon(Amber.Fade(0.5f), 0.6f, 0.18f),
             Picture("shots/boomerang").Spinning(-900)));
         var antler = Projectile("Antler_Projectile", () => Returning(7.5f).WithChildren(
-            Glow(Amber.Fade(0.7f), 1.9f), Light("shots/moonblades", Gold.Fade(0.6f), 1.1f).Spinning(-720), Ribbon(Amber, 0.7f, 0.28f),
+            Glow(Amber.Fade(0.5f), 1.9f), Light("shots/moonblades", Amber.Fade(0.5f), 1.1f).Spinning(-720), Ribbon(Amber, 0.7f, 0.28f),
             Wake(Sparks(Gold, 0.5f), 18, 0.7f), Wake(Bits("leaf", 0.45f), 7, 0.6f), Picture("shots/antler").Spinning(-720)));
         return [Thrower(13, oak, "skill_boomerang"), Thrower(13, antler, "skill_boomerang")];
     }

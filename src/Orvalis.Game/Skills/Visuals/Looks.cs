@@ -3,7 +3,8 @@ namespace Velkaro;
 /// <summary>The layers that a skill's picture is put together from. Each is a child object, and lengths are its parent's units.</summary>
 internal static class Looks
 {
-    public static readonly Color Flame = Color.Hex("#ff7a26"), Amber = Color.Hex("#ffb62e"), Gold = Color.Hex("#ffd96b"),
+    // Redder than they sound: light is added to the ground, and a true yellow turns lime on grass.
+    public static readonly Color Flame = Color.Hex("#ff5c1a"), Amber = Color.Hex("#ff8f26"), Gold = Color.Hex("#ffbd59"),
         Cream = Color.Hex("#fff3c8"), Crimson = Color.Hex("#ff4a3d"), Lime = Color.Hex("#c8ff4d"), Ice = Color.Hex("#b8ecff");
 
     private const int LightOrder = -1;
