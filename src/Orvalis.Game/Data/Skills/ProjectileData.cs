@@ -25,7 +25,7 @@ public sealed class ProjectileData(JSONObject row) : BaseVKData(row), IProjectil
         _ => null,
     };
 
-    /// <summary>A new way of placing fields; null when this kind is not aimed at a point. A meteor's point is relative to the player.</summary>
+    /// <summary>A new way of placing fields; null when this kind has none. A meteor's point is relative to the player.</summary>
     public BaseTargetField? getFieldProjectileType(float rangeValue, out bool isMeteor)
     {
         isMeteor = spawnType == ProjectileSpawnType.RandomTarget;

@@ -9,8 +9,11 @@ internal static class PlayerTemplate
     /// <summary>Enough to wade through a crowd, and far less than a boss.</summary>
     private const float Mass = 40;
 
-    /// <summary>Over every monster, so that no crowd hides the hero.</summary>
-    private const int FigureOrder = 2;
+    /// <summary>Over every monster: the rank among the figures of the light around the hero.</summary>
+    private const int HaloOrder = 1;
+
+    /// <summary>Over the skills too, so that neither a crowd nor a blaze hides the hero.</summary>
+    private const int HeroOrder = 200;
 
     private static readonly Vector2 Feet = new(0, -0.5f);
     private static readonly Vector2 BarSize = new(1.1f, 0.13f), BarRim = new(0.09f);
@@ -18,8 +21,8 @@ internal static class PlayerTemplate
     public static PlayerManager Build()
     {
         var (joystick, hurt) = (Joystick(), HurtEdge());
-        var figure = new RigRenderer { Order = FigureOrder };
-        var revive = new RigRenderer("Revive") { Order = FigureOrder - 1 };
+        var figure = new RigRenderer { SortingLayer = SortingLayer.Effects, Order = HeroOrder };
+        var revive = new RigRenderer("Revive") { Order = HaloOrder };
         var (reviveObj, aura, (bar, fill)) = (Part("Revive", Feet, revive).Hidden(), SuperAura().Hidden(), HealthBar());
         var sized = new SceneObject("Size").WithChildren(Part("Figure", Feet, figure), LanternLight(), aura, reviveObj);
         var facing = new SceneObject("Facing").WithChildren(sized);
@@ -65,8 +68,8 @@ internal static class PlayerTemplate
 
     private static SceneObject LanternLight() => Part("Light", Feet,
         new SpriteRenderer("Effects/player/light") { SortingLayer = SortingLayer.Floor, Additive = true },
-        new SpriteRenderer("Effects/player/halo") { SortingLayer = SortingLayer.Figures, Order = FigureOrder - 1 },
-        new SpriteRenderer("Effects/player/ring") { SortingLayer = SortingLayer.Figures, Order = FigureOrder - 1 });
+        new SpriteRenderer("Effects/player/halo") { SortingLayer = SortingLayer.Figures, Order = HaloOrder },
+        new SpriteRenderer("Effects/player/ring") { SortingLayer = SortingLayer.Figures, Order = HaloOrder });
 
     private static SceneObject SuperAura() => Part("SuperAura", new(0, 0.25f),
             new SpriteRenderer("Effects/player/aura"),

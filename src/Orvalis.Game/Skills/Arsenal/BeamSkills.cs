@@ -28,7 +28,8 @@ internal static class BeamSkills
 
     private static Template Charge(string name, Template beam) => Projectile(name, () =>
     {
-        var frames = new SpriteAnimationController { nextSprite = Sprites.Frames("Skills/beam/charge"), fps = 24, oneShot = true, destroy = true };
+        var frames =
+            new SpriteAnimationController { nextSprite = Sprites.Frames("Skills/beam/charge"), fps = 24, oneShot = true, destroy = true };
         return new("",
             new SpriteRenderer { Order = 1 },
             frames,

@@ -14,15 +14,14 @@ internal static class CompanionSkills
     private static SkillSTO[] Drakes()
     {
         static SceneObject Breath() => Piercing().WithChildren(
-            Glow(Flame.Fade(0.7f), 2), Picture("shots/breath").Throbbing(0.12f, -0.08f, 8), Wake(Sparks(Flame, 0.3f, "dot"), 14, 0.4f));
+            Glow(Flame.Fade(0.4f), 2), Picture("shots/breath").Throbbing(0.12f, -0.08f, 8), Wake(Sparks(Flame, 0.3f, "dot"), 14, 0.4f));
 
         var puff = Projectile("Drake_Projectile", Breath);
-        var blaze = Projectile("ElderDrake_Projectile", () => Breath().WithChildren(Ribbon(Flame, 0.9f, 0.25f), Wake(Bits("puff", 0.8f), 10, 0.6f)));
-        return
-        [
-            Record(11, puff, "skill_fire", () => Drake(puff, "kettle", 0.95f, orbit: 1.2f)) with { isSummonSkill = true, isBabyDragon = true },
-            Record(11, blaze, "skill_fire", () => Drake(blaze, "furnace", 1.5f, orbit: 1.6f)) with { isSummonSkill = true },
-        ];
+        var blaze = Projectile("ElderDrake_Projectile", () =>
+            Breath().WithChildren(Ribbon(Flame.Fade(0.5f), 0.9f, 0.25f), Wake(Bits("puff", 0.8f), 10, 0.6f)));
+        var kettle = Record(11, puff, "skill_fire", () => Drake(puff, "kettle", 1.1f, orbit: 1.2f));
+        var furnace = Record(11, blaze, "skill_fire", () => Drake(blaze, "furnace", 1.5f, orbit: 1.6f));
+        return [kettle with { isSummonSkill = true, isBabyDragon = true }, furnace with { isSummonSkill = true }];
     }
 
     /// <summary>The skill's object follows the player unseen. The drake circles it, just behind where its breath starts.</summary>

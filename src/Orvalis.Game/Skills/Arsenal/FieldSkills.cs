@@ -17,7 +17,8 @@ internal static class FieldSkills
 
     private static SkillSTO[] Hearths() =>
     [
-        Placer(15, Projectile("Hearth_Projectile", () => Field("hearth").WithChildren(Rising(Sparks(Amber, 0.14f, "dot"), 12))), "skill_aura"),
+        Placer(15, Projectile("Hearth_Projectile", () => Field("hearth").WithChildren(
+            Rising(Sparks(Amber, 0.14f, "dot"), 12))), "skill_aura"),
         Placer(15, Projectile("Bonfire_Projectile", () => Field("bonfire").WithChildren(
             Rising(Sparks(Flame, 0.12f, "dot"), 36), Rising(Flames(0.17f), 16))), "skill_aura"),
     ];
@@ -26,7 +27,8 @@ internal static class FieldSkills
     {
         static SceneObject Meteor(Template blast, params SceneObject[] layers)
         {
-            var star = new SceneObject("Star").WithChildren(layers).WithChildren(Glow(Amber, 1.6f), Picture("shots/star", 0.6f).Spinning(400));
+            var star = new SceneObject("Star").WithChildren(layers)
+                .WithChildren(Glow(Amber, 1.6f), Picture("shots/star", 0.6f).Spinning(400));
             return new SceneObject("", new FieldDamage(), new MoveMeteor { speed = 18, explosionEffect = blast, mProjectile = star })
                 .WithChildren(star);
         }
@@ -56,7 +58,8 @@ internal static class FieldSkills
                 .WithChildren(new SceneObject("Picture", picture).Scaled(size), explosion);
         }
 
-        var embers = OptionField(203173, Projectile("Option_Embers_Projectile", () => Field("embers").WithChildren(Rising(Flames(0.3f), 18))));
+        var embers = OptionField(203173,
+            Projectile("Option_Embers_Projectile", () => Field("embers").WithChildren(Rising(Flames(0.3f), 18))));
         return
         [
             Placer(17, Projectile("Acorn_Projectile", () => Bomb("acorn", "chip", 1.8f, 1.1f)), "skill_bomb", "skill_explosion"),

@@ -40,7 +40,7 @@ internal static class LineSkills
     private static SkillSTO[] Frosts()
     {
         var snow = Projectile("Option_Snow_Projectile", () => Field("snow").WithChildren(
-            Emit(Sparks(Ice, 0.22f, "flake") with { Rate = 18, Radius = 0.9f, Angle = (250, 290), Speed = (0.2f, 0.4f), Spin = (-90, 90) })));
+            Emit(Sparks(Ice, 0.22f, "flake") with { Rate = 18, Radius = 0.9f, Angle = (250, 290), Speed = (0.2f, 0.4f) })));
         return
         [
             Striker(20, Line("Frost_Projectile", "frost", 0.8f, 0.35f, Bursts.Rime), "skill_ice", isChain: false),

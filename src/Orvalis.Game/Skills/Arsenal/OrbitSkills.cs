@@ -8,8 +8,9 @@ internal static class OrbitSkills
 {
     public static IEnumerable<SkillSTO> All() => [.. Lanterns(), .. Pinwheels()];
 
-    private static SceneObject Orbiter(float degreesPerSecond, float spin) =>
-        Sensor(ShotRadius, new RotationObject { aroundRotateSpd = degreesPerSecond, rotationSpeed = spin }, new OnDamage { recycle = true });
+    private static SceneObject Orbiter(float degreesPerSecond, float spin) => Sensor(ShotRadius,
+        new RotationObject { aroundRotateSpd = degreesPerSecond, rotationSpeed = spin },
+        new OnDamage { recycle = true });
 
     private static SkillSTO[] Lanterns()
     {
@@ -32,7 +33,9 @@ internal static class OrbitSkills
         // The field ends the flight, once it has closed.
         var whirlwind = Projectile("Whirlwind_Projectile", () => Field("whirlwind", SortingLayer.Effects)
             .With(new Body(), new MoveProjectile { infinityLifetime = true })
-            .WithChildren(Wake(Bits("leaf", 0.6f) with { Speed = (2, 4), Life = (0.5f, 0.9f) }, 26, 1.2f), Wake(Sparks(Amber, 0.5f), 16, 1.8f)));
+            .WithChildren(
+                Wake(Bits("leaf", 0.6f) with { Speed = (2, 4), Life = (0.5f, 0.9f) }, 26, 1.2f),
+                Wake(Sparks(Amber, 0.5f), 16, 1.8f)));
         return
         [
             Shooter(9, hub, "skill_boomerang", spread: 90) with { isrotateSkill = true, ismovingRotate = true },

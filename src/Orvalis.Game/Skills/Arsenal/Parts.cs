@@ -43,7 +43,8 @@ internal static class Parts
     };
 
     public static OptionSkillSTO OptionShooter(int projectileRow, Template shot, string? sound = null, float spread = 0) =>
-        Option(projectileRow, shot, sound, () => new DefaultShootProjectileOptionSkill { projectilePrefab = shot, projectileSpread = spread });
+        Option(projectileRow, shot, sound, () =>
+            new DefaultShootProjectileOptionSkill { projectilePrefab = shot, projectileSpread = spread });
 
     public static OptionSkillSTO OptionField(int projectileRow, Template field, string? sound = null) =>
         Option(projectileRow, field, sound, () => new DefaultFieldHitOptionSkill { projectilePrefab = field });

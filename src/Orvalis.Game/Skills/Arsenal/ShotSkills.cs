@@ -11,15 +11,17 @@ internal static class ShotSkills
 
     private const float HomingTurn = 400;
 
-    public static IEnumerable<SkillSTO> All() => [.. Embers(), .. Needles(), .. Sickles(), .. Feathers(), .. Fireflies(), .. Marbles(), .. Wax()];
+    public static IEnumerable<SkillSTO> All() =>
+        [.. Embers(), .. Needles(), .. Sickles(), .. Feathers(), .. Fireflies(), .. Marbles(), .. Wax()];
 
     private static SkillSTO[] Embers()
     {
         var dart = Projectile("Ember_Projectile", () => Shot(new(), Bursts.Sparks).WithChildren(
-            Glow(Flame, 2.6f), Ribbon(Flame, 0.8f, 0.14f), Wake(Sparks(Flame, 0.25f, "dot"), 24), Picture("shots/ember").Throbbing(0.08f, -0.08f, 9)));
+            Glow(Flame, 2.6f), Ribbon(Flame, 0.8f, 0.14f), Wake(Sparks(Flame, 0.25f, "dot"), 24),
+            Picture("shots/ember").Throbbing(0.08f, -0.08f, 9)));
         var sun = Projectile("Sunburst_Projectile", () =>
             Shot(new() { explosion = true, explosionPrefab = Bursts.Sunburst }, radius: ShellRadius).WithChildren(
-                Glow(Flame, 2), Ribbon(Flame, 0.7f, 0.22f), Wake(Sparks(Amber, 0.5f), 30, 0.4f),
+                Glow(Flame.Fade(0.6f), 2), Ribbon(Flame.Fade(0.7f), 0.7f, 0.22f), Wake(Sparks(Amber, 0.5f), 30, 0.4f),
                 Picture("shots/sunrays", 0.65f).Spinning(300), Picture("shots/sun", 0.65f).Upright(8)));
         return [Shooter(1, dart, "skill_fire"), Shooter(1, sun, "skill_fire") with { soundName_2 = "skill_explosion" }];
     }
@@ -67,7 +69,7 @@ internal static class ShotSkills
         var feather = Projectile("Feather_Projectile", () => Piercing().WithChildren(
             Ribbon(Flame.Fade(0.7f), 0.5f, 0.16f), Picture("shots/feather").Throbbing(0.2f, 0, 5)));
         var plume = Projectile("Firebird_Projectile", () => Piercing().WithChildren(
-            Glow(Flame.Fade(0.7f), 2), Ribbon(Flame, 0.8f, 0.3f), Wake(Sparks(Flame, 0.35f, "dot"), 12, 0.3f),
+            Glow(Flame.Fade(0.4f), 2), Ribbon(Flame.Fade(0.6f), 0.8f, 0.3f), Wake(Sparks(Flame, 0.35f, "dot"), 12, 0.3f),
             Picture("shots/plume").Throbbing(0.12f, -0.06f, 7)));
         return [Shooter(4, feather, "skill_shot", spread: 180), Shooter(4, plume, "skill_fire", spread: 360)];
     }

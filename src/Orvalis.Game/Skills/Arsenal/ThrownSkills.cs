@@ -16,7 +16,8 @@ internal static class ThrownSkills
 
     private static SkillSTO[] Boomerangs()
     {
-        static SceneObject Returning(float range) => Shot(new() { recycle = true }, flight: new() { returnProjectile = true, returnRange = range });
+        static SceneObject Returning(float range) =>
+            Shot(new() { recycle = true }, flight: new() { returnProjectile = true, returnRange = range });
 
         var oak = Projectile("Boomerang_Projectile", () => Returning(6).WithChildren(
             Light("shots/moonblades", Gold.Fade(0.4f), 1).Spinning(-900), Ribbon(Amber.Fade(0.5f), 0.6f, 0.18f),
@@ -42,7 +43,7 @@ internal static class ThrownSkills
 
         var rose = Projectile("RoseThorn", () => Thorn("rose").WithChildren(
             Glow(Crimson.Fade(0.3f), 1.5f),
-            Emit(Bits("petal", 0.26f) with { Burst = 4, Life = (0.35f, 0.5f), Angle = (20, 160), Speed = (1.2f, 2.2f), Gravity = new(0, -3) })));
+            Emit(Bits("petal", 0.26f) with { Burst = 4, Angle = (20, 160), Speed = (1.2f, 2.2f), Gravity = new(0, -3) })));
         return [Path("Bramble_Projectile", Projectile("Thorn", () => Thorn("bramble"))), Path("Rose_Projectile", rose)];
     }
 }

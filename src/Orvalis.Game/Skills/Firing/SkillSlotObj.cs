@@ -1,6 +1,6 @@
 namespace Velkaro;
 
-/// <summary>Keeps an object firing for the learned skill whose slot has this one's place among its siblings, and shows that skill.</summary>
+/// <summary>Fires and shows one learned skill: the one whose slot is this object's place among its siblings.</summary>
 public sealed class SkillSlotObj : VKBehaviour
 {
     /// <summary>The parent of an ordinary skill's object. It follows the player.</summary>
@@ -48,7 +48,8 @@ public sealed class SkillSlotObj : VKBehaviour
 
         // Before the start, because some skills fire their only volley then.
         TraitDataManager_OnChangeList();
-        basicSkillObj = m_Skill.GetStoSkillObj()?.Instantiate(Caster.Position, 0, m_Skill.GetIsSummon ? worldTr : skills).Get<BaseSkillObj>();
+        var parent = m_Skill.GetIsSummon ? worldTr : skills;
+        basicSkillObj = m_Skill.GetStoSkillObj()?.Instantiate(Caster.Position, 0, parent).Get<BaseSkillObj>();
         basicSkillObj?.Act(m_Skill);
         leveltext?.Text = $"LV.{m_Skill.LV}";
         if (icon is not null)

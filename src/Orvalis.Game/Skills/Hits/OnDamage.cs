@@ -5,8 +5,6 @@ namespace Velkaro;
 /// <summary>Hurts the monsters that a player's projectile touches, with a damage that is rolled once, when it is fired.</summary>
 public sealed class OnDamage : Behaviour, ITriggerListener
 {
-    private const float ExplosionSeconds = 0.5f;
-
     private readonly HashSet<int> tickTargetIds = [];
     private ISkillObjData m_skill = null!;
     private int damage;
@@ -26,7 +24,7 @@ public sealed class OnDamage : Behaviour, ITriggerListener
     /// <summary>Whether a contact hits all around. A shot that pierces never explodes on contact.</summary>
     public bool explosion { private get; init; }
 
-    /// <summary>Drawn with radius 1.</summary>
+    /// <summary>Drawn with radius 1, and removes itself.</summary>
     public Template? explosionPrefab { private get; init; }
 
     /// <summary>Arms it with a fresh roll.</summary>
@@ -68,7 +66,7 @@ public sealed class OnDamage : Behaviour, ITriggerListener
     {
         if (explosionPrefab is not null)
         {
-            InGameManager.DespawnOrDestroy(PassingEffect.Show(explosionPrefab, Transform.Position, m_skill.TotalSkillValue.Size), ExplosionSeconds);
+            PassingEffect.Show(explosionPrefab, Transform.Position, m_skill.TotalSkillValue.Size);
         }
 
         m_skill.ActSound_2();

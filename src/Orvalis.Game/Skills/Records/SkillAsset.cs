@@ -2,7 +2,7 @@ using Velkaro.Skill;
 
 namespace Velkaro;
 
-/// <summary>What the records of skills and of option skills share. The tables say how strong a skill is; its record, how it behaves.</summary>
+/// <summary>What the records of skills and option skills share: how they behave, where the tables say how strong they are.</summary>
 public abstract record SkillAsset : ISkillSTO
 {
     private const float SameSoundDelay = 0.1f;

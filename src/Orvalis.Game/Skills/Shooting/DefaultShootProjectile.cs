@@ -56,7 +56,8 @@ public sealed class DefaultShootProjectile : BaseProjectSkill
         if (TargetObj is not null)
         {
             var way = TargetObj.Position - Transform.Position;
-            Launcher.Shot(Transform.Position + way.Normalized * (m_skillObj.GetIsBabyDragon ? BabyDragonReach : DragonReach), way.Angle - 90);
+            var reach = m_skillObj.GetIsBabyDragon ? BabyDragonReach : DragonReach;
+            Launcher.Shot(Transform.Position + way.Normalized * reach, way.Angle - 90);
         }
     }
 }

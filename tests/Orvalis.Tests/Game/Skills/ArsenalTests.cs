@@ -13,7 +13,8 @@ public class ArsenalTests
         foreach (var family in SkillSteps.Families)
         {
             game.EnterBattle(waves: false);
-            var ring = Enumerable.Range(0, 24).Select(i => game.Spawn(BattleSteps.Dummy, Maths.Direction(i * 137.5f) * (1 + i * 0.15f))).ToList();
+            var ring = Enumerable.Range(0, 24)
+                .Select(i => game.Spawn(BattleSteps.Dummy, Maths.Direction(i * 137.5f) * (1 + i * 0.15f))).ToList();
             var health = ring.Sum(monster => monster.GetCurrentHp);
 
             game.LearnOnly(family, level);
@@ -25,7 +26,7 @@ public class ArsenalTests
             game.LearnOnly(family == Embers ? Needles : Embers, 1);
             game.Seconds(6);
             var left = InGameManager.Instance.Transform.Parent!.SceneObject.Tree()
-                .Where(part => part.IsActiveInScene && (part.Get<OnDamage>() ?? part.Get<FieldDamage>() ?? (Component?)part.Get<SkillFrame>()) is not null);
+                .Where(part => part.IsActiveInScene && part.Components.ToArray().Any(c => c is OnDamage or FieldDamage or SkillFrame));
             Assert.Equal([family == Embers ? "Needle_Projectile" : "Ember_Projectile"], left.Select(part => part.Name));
             Assert.True(InGameManager.Instance.projectilePool.SpawnedCount == 0, $"Family {family} kept something from the pool.");
         }

@@ -15,7 +15,8 @@ public class LearningTests
     public void AHitAddsItsPartsAndNeverOverflows(int health, int attack, int chance, int expected) => Isolated.Run(() =>
     {
         StatValue player = default;
-        (player[StatType.HP], player[StatType.Atk], player[StatType.Critical], player[StatType.CriticalDmg]) = (health, attack, chance, 15000);
+        (player[StatType.HP], player[StatType.Atk], player[StatType.Critical], player[StatType.CriticalDmg]) =
+            (health, attack, chance, 15000);
         SkillValue skill = default;
         skill.getValue(SkillValueType.damageHp, "500");
         skill.getValue(SkillValueType.damageAtk, "10000");
@@ -41,7 +42,8 @@ public class LearningTests
         game.Errors.Expect(" Already Learned SkillTraitData");
         game.Learn(3, 2);
 
-        Assert.Equal([(1, 1), (2, 1), (3, 2), (4, 1), (5, 1), (6, 1)], skills.GetLernAllData().Select(skill => (skill!.ProjectileId, skill.LV)));
+        Assert.Equal([(1, 1), (2, 1), (3, 2), (4, 1), (5, 1), (6, 1)],
+            skills.GetLernAllData().Select(skill => (skill!.ProjectileId, skill.LV)));
         Assert.Equal(2, changes);
     });
 

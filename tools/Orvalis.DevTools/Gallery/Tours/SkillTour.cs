@@ -9,7 +9,7 @@ internal static class SkillTour
     /// <summary>How long after its first volley each family looks its best, where that is not <see cref="UsualMoment"/>.</summary>
     private static readonly Dictionary<int, float> Moments = new()
     {
-        [1] = 0.2f,
+        [1] = 0.13f,
         [2] = 0.3f,
         [5] = 0.62f,
         [7] = 1.1f,
