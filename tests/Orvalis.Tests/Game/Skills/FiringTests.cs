@@ -51,6 +51,33 @@ public class FiringTests
     });
 
     [Fact]
+    public void AShotIsNotWastedOnADyingMonster() => Play.InBattle(game =>
+    {
+        game.Spawn(BattleSteps.Dummy, new(0, 9));
+        var dying = game.Spawn(BattleSteps.Dummy, new(-3, 0));
+        game.Seconds(game.LearnOnly(Ember, 1).TotalSkillValue.CoolTime - 0.05f);
+        dying.Dead();
+        game.Seconds(0.1f);
+
+        Assert.Equal(90, Out<MoveProjectile>().Single().Transform.Up.Angle, 1f);
+    });
+
+    [Fact]
+    public void AnAurasPictureGrowsWithItsCircle() => Play.InBattle(game =>
+    {
+        const int Lens = 210071;
+        game.Spawn(BattleSteps.Dummy, new(0, 9));
+        AwaitVolley(game, Hearth, 1);
+        var aura = Out<FieldDamage>().Single();
+        var radius = aura.GetScaledRadius();
+        TraitDataManager.Instance.LearnTrait(Velkaro.Data.SkillTraitPoolListTable.GetData(Lens));
+        game.Frames(1);
+
+        Assert.True(aura.GetScaledRadius() > radius);
+        Assert.Equal(aura.GetScaledRadius(), aura.Transform.Scale.X);
+    });
+
+    [Fact]
     public void AFieldHitsACrowdLargerThanItsBuffer() => Play.InBattle(game =>
     {
         game.Disarm();
