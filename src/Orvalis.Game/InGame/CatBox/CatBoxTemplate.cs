@@ -10,7 +10,8 @@ internal static class CatBoxTemplate
         var cards = Enumerable.Range(0, MostTraits).Select(Card).ToList();
         var popup = new CatPopup
         {
-            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(12).At(Anchor.Center, y: 196).SceneObject.Add(new CatSlotPopup(cards)),
+            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(12).At(Anchor.Center, y: 196)
+                .SceneObject.Add(new CatSlotPopup(cards)),
             box = Ui.Rig("CatBox").Size(432, 382).At(Anchor.Center, y: -160),
             text_1 = Prompt("CatBox_Open"),
             text_2 = Prompt("CatBox_Take"),
@@ -18,8 +19,9 @@ internal static class CatBoxTemplate
         };
         var title = Kit.Ribbon(Kit.Term("CatBox_Title", Theme.Title)).At(Anchor.Center, y: 430);
         var light = Kit.Glow(Theme.Rim, 720).At(Anchor.Center, y: -190);
-        var contents = Ui.Layers(light, popup.particleObj, title, popup.box, popup.slotPopup, popup.text_1, popup.text_2).IgnoringPointer();
-        return OfferParts.Panel("CatPopup", contents).AsButton(popup.TouchScreen).Set(button => button.Feedback = false).SceneObject.Add(popup);
+        var contents = Ui.Layers(light, popup.particleObj, title, popup.box, popup.slotPopup, popup.text_1, popup.text_2);
+        return OfferParts.Panel("CatPopup", contents.IgnoringPointer())
+            .AsButton(popup.TouchScreen).Set(button => button.Feedback = false).SceneObject.Add(popup);
     }
 
     private static Label Prompt(string term) =>
@@ -36,7 +38,9 @@ internal static class CatBoxTemplate
             card.desc = Kit.Text(size: Theme.Small).Aligned(Align.Center, Align.Start).Grow(),
             card.newMark = OfferParts.NewMark())
             .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 320).Background(OfferParts.Frame)
-            .Animated(Tween.Scale(0, 1, 0.4f).Eased(Easing.OutBack).After(delay), Tween.Move(new(0, -300), Vector2.Zero, 0.4f).After(delay))
+            .Animated(
+                Tween.Scale(0, 1, 0.4f).Eased(Easing.OutBack).After(delay),
+                Tween.Move(new(0, -300), Vector2.Zero, 0.4f).After(delay))
             .SceneObject.Add(card);
     }
 }

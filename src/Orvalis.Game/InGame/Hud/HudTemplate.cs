@@ -98,13 +98,16 @@ internal static class HudTemplate
         var countdown = Kit.Text(size: Theme.Small).Named("Remaining").OneLine().Width(60);
         var title = Kit.Term("Hud_Boss", Theme.Small).Tint(Color.Hex("#ff9aa8")).OneLine();
         hud.bossTimerValueText = countdown;
+        hud.bossTimerRoot = Ui.Row(Ui.Icon("UIAtlas/alarm_skull", 30), title, countdown).Named("BossTimer").Gap(6).Hidden();
         return Ui.Row(
             Ui.Column(hud.goldText = Counter("Gold", GoldIcon), hud.scoreCountText = Counter("Score", "Kit/star")).Gap(8),
             Ui.Column(
                 run.clockText = Kit.Text(size: 36).Named("Clock").OneLine().Height(44),
-                hud.bossTimerRoot = Ui.Row(Ui.Icon("UIAtlas/alarm_skull", 30), title, countdown).Named("BossTimer").Gap(6).Hidden()).Grow(),
-            Ui.Column(hud.killCountText = Counter("Kills", "UIAtlas/hud_kills"), hud.enemyCountText = Counter("Monsters", "UIAtlas/hud_monsters"))
-                .Gap(8)).AlignItems(Align.Start).Pad(20, 0, 14, 0).IgnoringPointer();
+                hud.bossTimerRoot).Grow(),
+            Ui.Column(
+                hud.killCountText = Counter("Kills", "UIAtlas/hud_kills"),
+                hud.enemyCountText = Counter("Monsters", "UIAtlas/hud_monsters")).Gap(8))
+            .AlignItems(Align.Start).Pad(20, 0, 14, 0).IgnoringPointer();
     }
 
     /// <summary>Greets the player with where they are, then clears the field.</summary>

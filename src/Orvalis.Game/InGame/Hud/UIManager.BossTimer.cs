@@ -11,7 +11,7 @@ public sealed partial class UIManager
     private int _lastBossTimerRemain = -1;
     private Routine? bossTimerCo;
 
-    public SceneObject? bossTimerRoot { private get; set; }
+    public SceneObject? bossTimerRoot { get; set; }
 
     public Label? bossTimerValueText { private get; set; }
 
@@ -83,5 +83,6 @@ public sealed partial class UIManager
     }
 
     /// <summary>One wave with a boss. Times are whole seconds; the segment is the time since the boss wave before.</summary>
-    public readonly record struct BossSpawnInfo(int bossId, int firstSpawnTime, int respawnInterval, int segmentDuration, bool isFinalBoss = false);
+    public readonly record struct BossSpawnInfo(
+        int bossId, int firstSpawnTime, int respawnInterval, int segmentDuration, bool isFinalBoss = false);
 }

@@ -49,7 +49,8 @@ public sealed partial class UIManager
 
         if (clear && InGameManager.Instance.stageData?.ChapterData is { } chapter)
         {
-            ConditionProductTable.GetDatas(ConditionProductClearType.StageClear, chapter.id).ForEach(row => row.SendConditionProductActive());
+            ConditionProductTable.GetDatas(ConditionProductClearType.StageClear, chapter.id)
+                .ForEach(row => row.SendConditionProductActive());
         }
 
         endgamePopup.ShowGameOverUI(clear, score, result);

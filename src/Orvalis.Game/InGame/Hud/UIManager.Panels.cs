@@ -27,7 +27,8 @@ public sealed partial class UIManager
     private static bool IsPlayerDown => PlayerManager.Instance.GetHP() <= 0;
 
     private bool IsPanelOpen =>
-        levelupPopup.IsActive || merchantPopup.IsActive || catPopup.IsActive || inventoryPopup.IsActive || revivePopupActive || IsGameOver;
+        levelupPopup.IsActive || merchantPopup.IsActive || catPopup.IsActive || inventoryPopup.IsActive
+        || revivePopupActive || IsGameOver;
 
     public void Popup_LevelUp()
     {

@@ -33,5 +33,6 @@ public sealed class MerchantSlotObj(MerchantPopup merchant) : OfferCard
         }
     }
 
-    protected override void OnFrame() => price.Color = UIManager.Instance.currentGold < poolData?.Price && button.Interactable ? Theme.Bad : Theme.Cream;
+    protected override void OnFrame() =>
+        price.Color = UIManager.Instance.currentGold < poolData?.Price && button.Interactable ? Theme.Bad : Theme.Cream;
 }

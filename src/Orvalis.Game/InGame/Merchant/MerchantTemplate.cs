@@ -9,10 +9,11 @@ internal static class MerchantTemplate
     {
         var popup = new MerchantPopup { notEnoughMoneyPopup = Templates.Get(NoticePath) };
         popup.slotobjs = [.. Enumerable.Range(0, SkillTraitPoolListManager.MERCHANT_POOL_COUNT).Select(index => Ware(popup, index))];
+        var gold = hud.merchantGoldText = HudTemplate.Counter("Gold", HudTemplate.GoldIcon);
         var greeting = Ui.Column(
             Kit.Term("Merchant_Title", Theme.Title).Tint(Theme.Gold).OneLine().Aligned(Align.Start),
             Kit.Term("Merchant_Greeting", 22).Aligned(Align.Start),
-            (hud.merchantGoldText = HudTemplate.Counter("Gold", HudTemplate.GoldIcon)).Size(152, 40).AlignSelf(Align.Start).Margin(6, 8, 0, 0));
+            gold.Size(152, 40).AlignSelf(Align.Start).Margin(6, 8, 0, 0));
         var contents = Ui.Column(
             Ui.Row(
                 Ui.Layers(Kit.Glow(Theme.Amber, 400), popup.figure = Ui.Rig("Merchant", "0", loop: "idle").Size(240, 210)).Size(240, 210),
@@ -20,11 +21,10 @@ internal static class MerchantTemplate
             Ui.Column(popup.slotobjs.Select(ware => ware.SceneObject)).Gap(18),
             SkillRowTemplate.Summary().Margin(0, 4, 0, 12),
             Kit.Row(
-                OfferParts.Reroll(
-                    "GoldReroll", ButtonStyle.Quiet, popup.Refresh, Ui.Icon(HudTemplate.GoldIcon, 36), popup.priceText = Kit.Text().OneLine()),
-                OfferParts.Reroll(
-                    "WealthReroll", ButtonStyle.Quiet, () => popup.WealthRefresh(WealthDeal.TraitReroll), OfferParts.Price(WealthDeal.TraitReroll)),
-                Kit.Button("Merchant_Leave", ButtonStyle.Secondary, () => PlayerManager.Instance.MerchantSkip()).Named("Close").Height(72)))
+                OfferParts.Reroll("GoldReroll", ButtonStyle.Quiet, popup.Refresh, Coin(), popup.priceText = Kit.Text().OneLine()),
+                OfferParts.WealthReroll(WealthDeal.TraitReroll, popup.WealthRefresh),
+                Kit.Button("Merchant_Leave", ButtonStyle.Secondary, () => PlayerManager.Instance.MerchantSkip())
+                    .Named("Close").Height(72)))
             .Gap(12).Width(592).At(Anchor.Center);
         return OfferParts.Panel("MerchantPopup", contents).Holding(OfferParts.Balance(WealthDeal.TraitReroll)).Add(popup);
     }
@@ -32,18 +32,21 @@ internal static class MerchantTemplate
     [Template(NoticePath)]
     private static SceneObject Notice()
     {
-        var notice = Kit.TintedCard(Theme.Bad, Kit.Term("Merchant_NoGold", Theme.Heading).OneLine()).Pad(32, 20).At(Anchor.Center).IgnoringPointer();
+        var notice = Kit.TintedCard(Theme.Bad, Kit.Term("Merchant_NoGold", Theme.Heading).OneLine())
+            .Pad(32, 20).At(Anchor.Center).IgnoringPointer();
         return notice.Animated(
             Tween.Scale(0.6f, 1, 0.2f).Eased(Easing.OutBack),
             Tween.Fade(1, 0, 0.3f).After(0.9f).Then(() => notice.SceneObject.Destroy()));
     }
+
+    private static Image Coin() => Ui.Icon(HudTemplate.GoldIcon, 36);
 
     private static MerchantSlotObj Ware(MerchantPopup popup, int index)
     {
         var ware = new MerchantSlotObj(popup);
         var stamp = Kit.Tag(Kit.Term("Merchant_SoldOut", Theme.Heading), Theme.Bad).Height(48).Pad(24, 0, 24, 2).At(Anchor.Center);
         stamp.Transform.LocalRotation = 6;
-        ware.button = Kit.Button(ButtonStyle.Primary, ware.SkillLevelUp, Ui.Icon(HudTemplate.GoldIcon, 36), ware.price = Kit.Text(size: Theme.Heading).OneLine());
+        ware.button = Kit.Button(ButtonStyle.Primary, ware.SkillLevelUp, Coin(), ware.price = Kit.Text(size: Theme.Heading).OneLine());
         return Ui.Row(
             OfferParts.Emblem(ware, 104).AlignSelf(Align.Center),
             Ui.Column(

@@ -14,10 +14,10 @@ internal static class LevelupTemplate
             Ui.Column(popup.slotobjs.Select(card => card.SceneObject)).Gap(20).Margin(0, 12, 0, 4),
             Kit.Caption("Levelup_Reroll"),
             Kit.Row(
-                popup.refreshButton = OfferParts.Reroll("FreeReroll", ButtonStyle.Secondary, popup.Refresh, popup.refreshText = Kit.Text().OneLine()),
+                popup.refreshButton = OfferParts.Reroll(
+                    "FreeReroll", ButtonStyle.Secondary, popup.Refresh, popup.refreshText = Kit.Text().OneLine()),
                 OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, Ui.Icon("Kit/ad", 40)),
-                OfferParts.Reroll(
-                    "WealthReroll", ButtonStyle.Quiet, () => popup.WealthRefresh(WealthDeal.SkillReroll), OfferParts.Price(WealthDeal.SkillReroll))))
+                OfferParts.WealthReroll(WealthDeal.SkillReroll, popup.WealthRefresh)))
             .Gap(12).Width(592).At(Anchor.Center);
         return OfferParts.Panel("LevelupPopup", contents).Holding(OfferParts.Balance(WealthDeal.SkillReroll)).Add(popup);
     }
@@ -30,12 +30,14 @@ internal static class LevelupTemplate
         card.awakenedMarks.AddRange(rays, awakened);
         var face = Ui.Row(
             Ui.Layers(rays, OfferParts.Emblem(card, 112).At(Anchor.Center)).Width(120),
-            Ui.Column(OfferParts.Headline(card, 30), OfferParts.Description(card).Grow(), OfferParts.Recipe(card).Justify(Align.End)).Grow(),
+            Ui.Column(OfferParts.Headline(card, 30), OfferParts.Description(card).Grow(), OfferParts.Recipe(card).Justify(Align.End))
+                .Grow(),
             card.newMark = OfferParts.NewMark(),
             awakened).Gap(16).Pad(20, 14, 22, 20).AlignItems(Align.Stretch).Background(OfferParts.Frame);
         card.pannel = face.Require<Image>();
 
         // The button sinks and the deal slides, so each has an object of its own.
-        return Ui.Layers(face.AsButton(card.SkillLevelUp)).Named($"Card{index}").Height(204).Animated(OfferParts.DealtIn(index)).SceneObject.Add(card);
+        return Ui.Layers(face.AsButton(card.SkillLevelUp)).Named($"Card{index}").Height(204)
+            .Animated(OfferParts.DealtIn(index)).SceneObject.Add(card);
     }
 }

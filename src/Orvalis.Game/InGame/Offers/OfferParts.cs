@@ -37,7 +37,8 @@ internal static class OfferParts
             var (icon, held) = (Ui.Icon(null, 36), Ui.Icon("Kit/check", 24).At(Anchor.BottomRight, 8, -4));
             return new RecipeHint.Ingredient(Ui.Image("Kit/well", icon, held).Size(44, 44), icon, held);
         }).ToList();
-        return card.recipe = Ui.Row([Kit.Term("Offer_Recipe", 18).Tint(Theme.Muted).OneLine(), .. places.Select(place => place.recipeSlotObj)])
+        var caption = Kit.Term("Offer_Recipe", 18).Tint(Theme.Muted).OneLine();
+        return card.recipe = Ui.Row([caption, .. places.Select(place => place.recipeSlotObj)])
             .Gap(8).SceneObject.Add(new RecipeHint(places));
     }
 
@@ -63,6 +64,9 @@ internal static class OfferParts
     /// <summary>A button that draws new offers, with what that takes.</summary>
     public static Button Reroll(string name, ButtonStyle style, Action clicked, params IEnumerable<SceneObject> cost) =>
         Kit.Button(style, clicked, [Ui.Icon("Kit/refresh", 32), .. cost]).Named(name).Pad(12, 0, 12, 8).Height(72);
+
+    public static Button WealthReroll(int type, Action<int> clicked) =>
+        Reroll("WealthReroll", ButtonStyle.Quiet, () => clicked(type), Price(type));
 
     /// <summary>A panel over the dimmed battle, closed at first.</summary>
     public static SceneObject Panel(string name, SceneObject contents, float dim = 0.8f) => Kit.Modal(contents, dim).Named(name).Hidden();

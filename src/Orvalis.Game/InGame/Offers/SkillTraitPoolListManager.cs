@@ -50,7 +50,8 @@ public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListM
 
     private static Pool getTraitPoolList() => [.. FollowUps(LearnedTraitList).Where(MeetsConditions), .. AllOf(PoolDataType.BasicTrait)];
 
-    private static Pool getExceptionAddTraitPoolList() => [.. FollowUps(LearnedExceptionTraitList), .. AllOf(PoolDataType.ExceptionTrait)];
+    private static Pool getExceptionAddTraitPoolList() =>
+        [.. FollowUps(LearnedExceptionTraitList), .. AllOf(PoolDataType.ExceptionTrait)];
 
     private static Pool AllOf(PoolDataType type) => SkillTraitPoolListTable.GetTypeList((int)type);
 

@@ -24,7 +24,8 @@ public sealed class InGameADBtn : Behaviour
     private void Claim()
     {
         adBtn.Interactable = false;
-        ChapterManager.Instance.SendADComplete(ChapterManager.ChapterPlayID, EnemyManager.Instance.score, UIManager.IsRunClear, TakeReply);
+        ChapterManager.Instance.SendADComplete(
+            ChapterManager.ChapterPlayID, EnemyManager.Instance.score, UIManager.IsRunClear, TakeReply);
     }
 
     private void TakeReply(bool ok, JSONObject? result)

@@ -19,7 +19,12 @@ public sealed class InGameResultCell(InGameResultCell.InGameResultType resultTyp
     {
         SceneObject.Active = resultType == InGameResultType.Rank ? stageData.IsRankingStage : resultType != InGameResultType.NONE;
         var best = BestScore(rankgingInfo);
-        long? rated = resultType switch { InGameResultType.Score => rankgingInfo.currentScore, InGameResultType.BestRecord => best ?? 0, _ => null };
+        long? rated = resultType switch
+        {
+            InGameResultType.Score => rankgingInfo.currentScore,
+            InGameResultType.BestRecord => best ?? 0,
+            _ => null,
+        };
         ScoreRankIcon?.SceneObject.Active = rated is not null;
         if (rated is { } score && stageData.ChapterData is { } chapter)
         {

@@ -19,7 +19,8 @@ internal static class ResultTemplate
             resultCellPrefab = Templates.Get(CellPath),
             resultTr = rewards.Transform,
         };
-        var title = Kit.Text(size: 38).Named("Title").OneLine().Size(280, 56).At(Anchor.Bottom, y: 30).Animated(Tween.Fade(0, 1, 0.2f).After(0.25f));
+        var title = Kit.Text(size: 38).Named("Title").OneLine().Size(280, 56).At(Anchor.Bottom, y: 30)
+            .Animated(Tween.Fade(0, 1, 0.2f).After(0.25f));
         popup.title = title;
         var contents = Ui.Column(
             (popup.emblem = Ui.Rig("Result", "1_result")).Holding(title).Margin(0, 0, 0, -8),
@@ -30,7 +31,8 @@ internal static class ResultTemplate
                     Kit.IconButton("Kit/info", ButtonStyle.Quiet, popup.Click_RateInfo, 48).Named("RateInfo")).Gap(4),
                 Kit.Well(Ui.Scroll(Axis.Vertical, rewards).AtMost(height: 208).AtLeast(height: 112)).Pad(4),
                 AdButton()).Gap(12).Pad(28),
-            Kit.Row(RestartButton(popup), Kit.Button("Result_Lobby", ButtonStyle.Primary, popup.GotoMain).Named("Lobby")).Margin(0, 8, 0, 0))
+            Kit.Row(RestartButton(popup), Kit.Button("Result_Lobby", ButtonStyle.Primary, popup.GotoMain).Named("Lobby"))
+                .Margin(0, 8, 0, 0))
             .Gap(8).Width(592).AtMost(height: 1112).At(Anchor.Center);
         return OfferParts.Panel("EndgamePopup", contents, dim: 0.86f).Add(popup);
     }
@@ -68,7 +70,8 @@ internal static class ResultTemplate
     private static InGameADBtn AdButton()
     {
         var ad = new InGameADBtn();
-        var button = Kit.Button(ButtonStyle.Secondary, ad.Click_AD, ad.ADObj = Ui.Icon("Kit/ad", 44), Kit.Term("Result_AdReward").OneLine());
+        var button = Kit.Button(
+            ButtonStyle.Secondary, ad.Click_AD, ad.ADObj = Ui.Icon("Kit/ad", 44), Kit.Term("Result_AdReward").OneLine());
         ad.adBtn = button;
         return button.Named("AdReward").Height(72).SceneObject.Add(ad);
     }

@@ -34,7 +34,8 @@ internal readonly struct ImageQuads(Painter painter, Sprite sprite, Rect shown, 
 
                 // A middle that is squeezed hard would be read from a coarse mipmap and show as a seam, so it is cropped instead.
                 Vector2 most = slice.Size / scale * texel * MostSqueeze;
-                Patch(slice, most.X < source.Width || most.Y < source.Height ? Rect.Around(source.Center, Vector2.Min(source.Size, most)) : source);
+                var isSqueezed = most.X < source.Width || most.Y < source.Height;
+                Patch(slice, isSqueezed ? Rect.Around(source.Center, Vector2.Min(source.Size, most)) : source);
             }
         }
     }

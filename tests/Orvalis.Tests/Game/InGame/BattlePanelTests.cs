@@ -77,7 +77,8 @@ public sealed class BattlePanelTests
 
             game.Tap("CatPopup");
             game.WaitUntil(() => game.IsShown("CatBox_Take"));
-            var shown = Hud.catPopup.SceneObject.GetAllInChildren<CatSlotObj>().Where(card => card.IsActive).Select(card => card.poolData).ToList();
+            var shown = Hud.catPopup.SceneObject.GetAllInChildren<CatSlotObj>()
+                .Where(card => card.IsActive).Select(card => card.poolData).ToList();
             Assert.NotEmpty(shown);
             Assert.DoesNotContain(shown, Traits.Contains!);
 
@@ -124,7 +125,8 @@ public sealed class BattlePanelTests
             Localization.Language = language;
             foreach (var offer in SkillTraitPoolListTable.Rows)
             {
-                Array.ForEach(offer.IsSkill() || offer.IsExceptionTrait() ? [Hud.levelupPopup.slotobjs[0]] : traitCards, card => card.SetData(offer));
+                var cards = offer.IsSkill() || offer.IsExceptionTrait() ? [Hud.levelupPopup.slotobjs[0]] : traitCards;
+                Array.ForEach(cards, card => card.SetData(offer));
                 Check();
             }
 

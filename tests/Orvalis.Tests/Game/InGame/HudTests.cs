@@ -109,7 +109,9 @@ public sealed class HudTests
         game.CountKills(7, monster => !monster.IsBoss());
         game.Frames(1);
 
-        Assert.Equal(["12", "7", $"{EnemyManager.Instance.score}", "1"], ((string[])["Gold", "Kills", "Score", "Monsters"]).Select(game.TextOf));
+        Assert.Equal(
+            ["12", "7", $"{EnemyManager.Instance.score}", "1"],
+            ((string[])["Gold", "Kills", "Score", "Monsters"]).Select(game.TextOf));
     });
 
     [Fact]
