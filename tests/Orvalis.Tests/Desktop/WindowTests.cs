@@ -44,8 +44,47 @@ public sealed class WindowTests : IDisposable
 
         ChildProcess.Terminate(game.Process);
         Assert.Equal(0, game.WaitForExit().ExitCode);
-        Assert.DoesNotContain(" Error ", File.ReadAllText(LogFile));
+        Assert.DoesNotContain(" Error ", ReadLog());
+    }
+
+    [Fact]
+    public void ANewPlayerClicksFromTheLaunchToTheFirstBattleAndWalksOffTheRoad()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        const int GuestButtonRow = Height * 84 / 100;
+        using var display = new VirtualDisplay(Width, Height);
+        using var game = new ChildProcess(ChildProcess.Game, display, "--data", _data.Path);
+        game.WaitForLine(LogFile, "Showed Title");
+        var window = display.Do("search --onlyvisible --name Orvalis");
+        display.Do($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
+
+        // The same spot signs a guest in, turns the story's pages and closes the tutorial card.
+        void ClickUntil(Func<bool> done, string what) => game.WaitUntil(() =>
+        {
+            display.Do($"mousemove {Width / 2} {GuestButtonRow} click 1");
+            return done();
+        }, what);
+        ClickUntil(() => ReadLog().Contains("Showed Tutorial"), "the first battle");
+
+        // The camera follows the player, who starts on a brown road between green fields.
+        Color[] Ground() => [.. Enumerable.Range(0, 9).Select(row => display.ColorAt(Width / 2, Height * (60 + 2 * row) / 100))];
+        bool IsMostly(Func<Color, bool> kind) => Ground().Count(color => color.G > 0.3f && kind(color)) > 6;
+        ClickUntil(() => IsMostly(color => color.R > color.G && color.G > color.B), "the road");
+        display.Do("keydown d");
+        game.WaitUntil(() => IsMostly(color => color.G > color.R + 0.05f), "the grass beside the road");
+        display.Do("keyup d");
+
+        ChildProcess.Terminate(game.Process);
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("Showed Synopsis", ReadLog());
+        Assert.DoesNotContain(" Error ", ReadLog());
     }
 
     public void Dispose() => _data.Dispose();
+
+    private string ReadLog()
+    {
+        using var log = new StreamReader(new FileStream(LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd();
+    }
 }

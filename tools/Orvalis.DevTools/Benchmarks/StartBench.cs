@@ -12,8 +12,8 @@ internal static partial class StartBench
         var data = Directory.CreateTempSubdirectory("orvalis-start-");
         try
         {
-            Bench.Report("start.first_ms", Measure(data.FullName, display));
-            Bench.Report("start.cached_ms", Measure(data.FullName, display));
+            Bench.Report("start.first_ms", Measure(data.FullName, display)); // The budget is 6,000.
+            Bench.Report("start.cached_ms", Measure(data.FullName, display)); // The budget is 2,000.
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text;
 
 namespace Orvalis.DevTools;
 
@@ -11,6 +12,7 @@ public sealed class PlayNetwork : DelegatingHandler
 
     private readonly ConcurrentQueue<string> _requests = new();
     private readonly List<Outage> _outages = [];
+    private readonly ConcurrentDictionary<string, string> _cannedReplies = new();
     private readonly TimeProvider _clock;
     private readonly Func<string> _realAddress;
     private int _held;
@@ -38,6 +40,9 @@ public sealed class PlayNetwork : DelegatingHandler
         }
     }
 
+    /// <summary>Answers the next request for a path with this JSON, in the server's place.</summary>
+    public void AnswerOnce(string path, string json) => _cannedReplies[path] = Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
+
     /// <summary>Ends every fault. Requests that are already held up stay so.</summary>
     public void Heal()
     {
@@ -52,6 +57,11 @@ public sealed class PlayNetwork : DelegatingHandler
     {
         var address = request.RequestUri!;
         var fault = address.Host == ServerAddress.Host ? FaultFor(address.AbsolutePath) : NetworkFault.Down;
+        if (_cannedReplies.TryRemove(address.AbsolutePath, out var canned))
+        {
+            return new(HttpStatusCode.OK) { Content = new StringContent(canned) };
+        }
+
         switch (fault)
         {
             case NetworkFault.Down:

@@ -50,7 +50,8 @@ public sealed partial class TitleUI
         }
         else if (result.GetBoolean("maintenance"))
         {
-            Tell(new(title: "", new ServerMaintenanceText(result.GetJSONList("maintenanceTexts")).Current), Device.Quit);
+            var text = new ServerMaintenanceText(result.GetJSONList("maintenanceTexts")).Current;
+            Tell(new(title: "", text.Length > 0 ? text : Localization.Get("MaintenanceText")), Device.Quit);
         }
         else
         {

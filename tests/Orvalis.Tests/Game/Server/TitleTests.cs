@@ -1,0 +1,198 @@
+using Orvalis.Sandbox;
+using Velkaro.Data;
+using Velkaro.QX;
+
+namespace Orvalis.Tests.Server;
+
+/// <summary>The title's start-up and login, and what the player meets when a step fails.</summary>
+public sealed class TitleTests
+{
+    private const string Message = "CommonOKPopup/Desc";
+    private const string Ok = "CommonOKPopup/OK";
+
+    private static readonly PlayOptions OnChangeableTables = new() { ConfigureBackend = usual => usual with { ContentFolder = Served } };
+
+    public static MatrixTheoryData<string, NetworkFault> Outages => new(
+        ["/game/version", "/statics", "/files/tables/Items.txt", "/user/login", "/item"],
+        [NetworkFault.Down, NetworkFault.Silent, NetworkFault.Garbage]);
+
+    private static string Served => Path.Join(Storage.DataFolder, "served");
+
+    [Theory]
+    [MemberData(nameof(Outages))]
+    public void AnOutageAtAnyStepGivesOneMessageInThePlayersLanguageAndARetry(string path, NetworkFault fault) => Play.FromLaunch(game =>
+    {
+        game.Network.Fail(fault, path);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            PressOnUntil(game, () => game.IsShown(Message));
+            game.Seconds(1);
+
+            Assert.Single(PopupUI.popupStack);
+            Assert.Matches(@"\p{IsHiragana}", game.TextOf(Message));
+            if (attempt == 1)
+            {
+                game.Network.Heal();
+            }
+
+            game.Tap(Ok);
+            game.WaitUntil(() => !game.IsShown(Message));
+        }
+
+        PressOnUntil(game, () => Scenes.Current == "Synopsis");
+
+        Assert.False(CommonIndicatorManager.IsShowIndicator);
+        Assert.Equal(path == "/game/version" ? 3 : 1, game.Network.Requests.Count(sent => sent == "/game/version"));
+    }, new() { Locale = "ja-JP" });
+
+    [Fact]
+    public void ALoginReplyWithoutAResultLeavesTheButtonsWorking() => Play.FromLaunch(game =>
+    {
+        game.Network.AnswerOnce("/user/login", """{"success":true,"code":200}""");
+        game.Tap("Title_Guest");
+        game.Tap(Ok);
+
+        game.Reach("Title_Guest");
+        TitleUI.Instance.Click_GuestLogin();
+        TitleUI.Instance.Click_GuestLogin();
+        game.WaitForScene("Synopsis");
+
+        Assert.Equal(2, game.Network.Requests.Count(sent => sent == "/user/login"));
+    });
+
+    [Fact]
+    public void AChangedTableReachesTheNextStartAndABrokenOneIsNotKept() => Play.OnEmptyStage(game =>
+    {
+        foreach (var file in Content.Files("tables", "*.txt").Concat(Content.Files("lang", "*.txt")))
+        {
+            Storage.WriteAtomic(Path.Join(Served, file), Content.ReadText(file)!);
+        }
+
+        game.Launch();
+        game.WaitForTitle();
+        ChangeServed("Chapters", text => text.Replace("300000/200000/100000", "3/2/1"));
+
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+
+            Assert.Equal(["/game/version", "/statics", "/files/tables/Chapters.txt"], second.Network.Requests);
+            Assert.Equal(Rank.S, StageTable.GetData_chapterId(1)!.ChapterData!.GetRank(3));
+
+            ChangeServed("102_monster", _ => "id\tmonsterType\nnot a number\tno such type");
+            second.Restart(third =>
+            {
+                third.Launch();
+                third.Tap(Ok);
+                third.Seconds(2);
+
+                Assert.Equal(Localization.Find("Title_TablesDamaged"), third.TextOf(Message));
+                Assert.Equal(2, third.Network.Requests.Count(sent => sent == "/files/tables/102_monster.txt"));
+                Assert.False(File.Exists(DataTable.DownloadedPath("102_monster")));
+            });
+        });
+    }, OnChangeableTables);
+
+    [Theory]
+    [InlineData("""{"isEnabledVersion":true,"apiMode":0}""", false)]
+    [InlineData("""{"isEnabledVersion":true,"apiMode":2}""", true)]
+    [InlineData("null", false)]
+    public void TheVersionReplyPicksTheServer(string result, bool isLive) => Play.FromLaunch(game =>
+    {
+        game.Network.AnswerOnce("/game/version", $$"""{"success":true,"result":{{result}}}""");
+        game.WaitForTitle();
+
+        Assert.Equal(isLive, Velkaro.Config.IS_REAL);
+    });
+
+    [Fact]
+    public void ARefusedVersionLeadsOnlyToTheStore() => Play.FromLaunch(game =>
+    {
+        game.Tap(Ok);
+        game.Seconds(2);
+
+        Assert.Equal([new Uri(Velkaro.Config.STORE_URL)], game.Device.OpenedLinks);
+        Assert.True(game.Device.QuitRequested);
+        Assert.Equal(["/game/version"], game.Network.Requests);
+    }, new() { ConfigureBackend = usual => usual with { AcceptedVersions = ["9.9.9"] } });
+
+    [Fact]
+    public void MaintenanceIsExplainedInThePlayersOwnChineseAndEndsTheGame() => Play.FromLaunch(game =>
+    {
+        game.Tap("Title_Guest");
+        game.Reach(Ok);
+
+        Assert.Equal(Localization.Find("SERVER_MAINTENANCE", LanguageNames.ChineseTaiwan), game.TextOf(Message));
+
+        game.Tap(Ok);
+        game.WaitUntil(() => game.Device.QuitRequested);
+    }, new() { Locale = "zh-TW", ConfigureBackend = usual => usual with { Maintenance = true } });
+
+    [Fact]
+    public void AKoreanDeviceAsksForConsentOnceAndKeepsAChosenLanguage() => Play.FromLaunch(game =>
+    {
+        game.WaitForTitle();
+        game.Press(Key.Escape);
+        game.Tap("Policy_Terms/Toggle");
+        game.Tap("Policy_Privacy/Read");
+
+        Assert.True(game.Device.HasNotificationPermission);
+        Assert.Equal([new Uri(Settings.Get("ORVALIS_PRIVACY_URL"))], game.Device.OpenedLinks);
+        Assert.False(game.CanTap("Policy_Start") || game.CanTap("Title_Guest"));
+
+        game.Tap("Policy_AgreeAll");
+        game.Tap("Policy_Start");
+        game.Reach("Title_Guest");
+        Localization.Language = LanguageNames.Spanish;
+
+        game.Restart(again =>
+        {
+            again.Launch();
+            again.Reach("Title_Guest");
+
+            Assert.Empty(PopupUI.popupStack);
+            Assert.Contains("Jugar como invitado", again.Texts);
+            Assert.False(again.Device.HasNotificationPermission, "The permission was asked for a second time.");
+        });
+    }, new() { Locale = "ko-KR" });
+
+    [Fact]
+    public void TheTitleGivesUpOnALatePushServiceWhichThenWorksButHasNoTopic() => Play.FromLaunch(game =>
+    {
+        var (push, check) = ((SandboxPush)PhoneServices.Push, new TaskCompletionSource<DependencyStatus>());
+        push.Dependencies = check.Task;
+        game.WaitForScene("Title");
+        game.Seconds(4.5f);
+
+        Assert.Empty(game.Network.Requests);
+
+        game.WaitForTitle();
+        PushMessageManager.Instance.LabUpgrade(1);
+        check.SetResult(DependencyStatus.Available);
+        game.Frames(1);
+        PushMessageManager.Instance.InitPushMessage();
+        PushMessageManager.Instance.LabUpgrade(2);
+
+        Assert.Equal(["step_2"], EventLog.Events.Where(entry => entry.Service == "analytics").Select(entry => entry.Name));
+        Assert.Empty(push.Topics);
+    });
+
+    private static void ChangeServed(string table, Func<string, string> change)
+    {
+        var file = Path.Join(Served, "tables", table + ".txt");
+        File.WriteAllText(file, change(File.ReadAllText(file)));
+    }
+
+    /// <summary>Does what a player would: presses whatever the title offers.</summary>
+    private static void PressOnUntil(GameDriver game, Func<bool> done)
+    {
+        const float LongerThanAnyTimeOut = 200;
+        game.WaitUntil(() => done() || game.CanTap("Title_Guest") || game.IsShown("Title/Prompt"), LongerThanAnyTimeOut);
+        if (!done())
+        {
+            game.Tap(game.IsShown("Title_Guest") ? "Title_Guest" : "Title/Start");
+            game.WaitUntil(done, LongerThanAnyTimeOut);
+        }
+    }
+}

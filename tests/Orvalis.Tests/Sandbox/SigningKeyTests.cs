@@ -1,0 +1,48 @@
+using System.Runtime.Versioning;
+using Orvalis.Sandbox;
+
+namespace Orvalis.Tests.Sandbox;
+
+public sealed class SigningKeyTests
+{
+    private const string Issuer = "an-issuer";
+
+    private static string KeyFile => Path.Join(SandboxServices.Folder, "signing-key.pem");
+
+    [Fact]
+    public void ATokenIsGoodOnlyWithItsOwnSignatureIssuerAndTime() => Play.OnEmptyStage(game =>
+    {
+        var (token, other) = (SigningKey.Sign(Issuer, "alder", TimeSpan.FromHours(1)), SigningKey.Sign(Issuer, "briar", TimeSpan.FromHours(1)));
+        var forged = other[..other.LastIndexOf('.')] + token[token.LastIndexOf('.')..];
+
+        Assert.Null(SigningKey.FindFault(token, Issuer));
+        Assert.NotNull(SigningKey.FindFault(forged, Issuer));
+        Assert.NotNull(SigningKey.FindFault(token, "another-issuer"));
+        Assert.NotNull(SigningKey.FindFault(SigningKey.Sign(Issuer, "alder"), Issuer));
+        Assert.NotNull(SigningKey.FindFault("not a token", Issuer));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(61));
+        Assert.NotNull(SigningKey.FindFault(token, Issuer));
+    });
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheKeyIsItsOwnersAloneLastsAndIsReplacedWhenDamaged()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Reads Unix file modes.");
+        Play.OnEmptyStage(game =>
+        {
+            var first = SigningKey.PublicKeyPem;
+
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
+
+            game.Restart(second =>
+            {
+                Assert.Equal(first, SigningKey.PublicKeyPem);
+
+                File.WriteAllText(KeyFile, "torn");
+                second.Restart(_ => Assert.NotEqual(first, SigningKey.PublicKeyPem));
+            });
+        });
+    }
+}
