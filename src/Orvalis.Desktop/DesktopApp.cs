@@ -35,7 +35,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         try
         {
-            _setup = Task.Run(() => new GameSetup(_bakery, withSound: true));
+            _setup = Task.Run(() => new GameSetup(_bakery, withSound: true).WithFirstPages());
             using var window = _window = DesktopWindow.Open(Frame);
             using var input = _input = new(window);
             using var sound = SoundOutput.Open();

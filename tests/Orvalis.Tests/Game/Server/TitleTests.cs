@@ -80,7 +80,7 @@ public sealed class TitleTests
             Assert.Equal(["/game/version", "/statics", "/files/tables/Chapters.txt"], second.Network.Requests);
             Assert.Equal(Rank.S, StageTable.GetData_chapterId(1)!.ChapterData!.GetRank(3));
 
-            ChangeServed("102_monster", _ => "id\tmonsterType\nnot a number\tno such type");
+            ChangeServed("102_monster", text => text.Replace("\t204001\t", "\tnot a number\t"));
             second.Restart(third =>
             {
                 third.Launch();
