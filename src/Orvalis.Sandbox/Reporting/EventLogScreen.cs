@@ -1,11 +1,11 @@
 namespace Orvalis.Sandbox;
 
 /// <summary>The latest events on screen, newest first. Under <c>--developer</c> a tab on the title and the lobby opens it.</summary>
-internal static class EventLogScreen
+public static class EventLogScreen
 {
     private const int MostShown = 50;
 
-    public static void OfferIn(string scene)
+    internal static void OfferIn(string scene)
     {
         if (Config.IsDeveloper && scene is nameof(SceneEnum.Title) or nameof(SceneEnum.Lobby))
         {
@@ -14,12 +14,13 @@ internal static class EventLogScreen
         }
     }
 
-    private static void Open() => SandboxScreen.Open("EventLog", "Sandbox_Events", cancelled: null, screen =>
+    public static void Open() => SandboxScreen.Open("EventLog", "Sandbox_Events", cancelled: null, screen =>
     [
         Ui.Scroll(EventLog.Events.Reverse().Take(MostShown).Select(Row)).Gap(12).Height(640),
         SandboxLook.Button("Close", screen.Close),
     ]);
 
     private static SceneObject Row(SandboxEvent entry) =>
-        SandboxLook.Text($"{entry.Time:HH:mm:ss}  {entry.Service}  {entry.Name}  {entry.Details}", Theme.Small).Plain().Aligned(Align.Start);
+        SandboxLook.Text($"{entry.Time:HH:mm:ss}  {entry.Service}  {entry.Name}  {entry.Details}", Theme.Small)
+            .Plain().Aligned(Align.Start);
 }

@@ -18,10 +18,12 @@ public static class SandboxLook
 
     /// <summary>A button named after its term.</summary>
     public static Button Button(string term, Action? clicked, bool isMain = true) =>
-        Surface(isMain ? Accent : Field, Term(term).OneLine().Tint(isMain ? Paper : Ink)).Named(term).Pad(24, 0).Height(72).AsButton(clicked);
+        Surface(isMain ? Accent : Field, Term(term).OneLine().Tint(isMain ? Paper : Ink))
+            .Named(term).Pad(24, 0).Height(72).AsButton(clicked);
 
     /// <summary>A rounded patch of colour; a row.</summary>
-    public static Box Surface(Color color, params IEnumerable<SceneObject> parts) => Ui.Row(parts).Gap(16).Pad(16).Background(Rounded, color);
+    public static Box Surface(Color color, params IEnumerable<SceneObject> parts) =>
+        Ui.Row(parts).Gap(16).Pad(16).Background(Rounded, color);
 
     /// <summary>The strip that every sandbox screen carries: this is a sandbox, and no money moves.</summary>
     public static Box Notice() =>

@@ -6,7 +6,8 @@ public sealed class SandboxScreen(Action? cancelled) : Behaviour
     private bool _isClosed;
 
     /// <summary>Opens a sheet with a title and rows.</summary>
-    public static SandboxScreen Open(string name, string titleTerm, Action? cancelled, Func<SandboxScreen, IEnumerable<SceneObject>> rows) =>
+    public static SandboxScreen Open(
+        string name, string titleTerm, Action? cancelled, Func<SandboxScreen, IEnumerable<SceneObject>> rows) =>
         Open(name, cancelled, screen => SandboxLook.Sheet(titleTerm, rows(screen)));
 
     /// <summary>Opens any content over the dimmed game. It must show <see cref="SandboxLook.Notice"/>.</summary>

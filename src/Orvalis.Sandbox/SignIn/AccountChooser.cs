@@ -14,11 +14,13 @@ internal static class AccountChooser
     private static readonly (string Name, string Color)[] Accounts = [("Alder", "#4f8a5b"), ("Briar", "#b5566b"), ("Clove", "#6a62b0")];
 
     /// <summary>Asks the player. The answer is the account's subject id, or null when they decline.</summary>
-    public static void Open(string titleTerm, Action<string?> chosen) => SandboxScreen.Open("AccountChooser", titleTerm, () => chosen(null), screen =>
-    [
-        .. Accounts.Select(account => Row(account.Name, Color.Hex(account.Color), () => screen.CloseThen(() => chosen(SubjectOf(account.Name))))),
-        SandboxLook.Button("Cancel", screen.Cancel, isMain: false).Margin(0, 8, 0, 0),
-    ]);
+    public static void Open(string titleTerm, Action<string?> chosen) =>
+        SandboxScreen.Open("AccountChooser", titleTerm, cancelled: () => chosen(null), screen =>
+        [
+            .. Accounts.Select(account =>
+                Row(account.Name, Color.Hex(account.Color), () => screen.CloseThen(() => chosen(SubjectOf(account.Name))))),
+            SandboxLook.Button("Cancel", screen.Cancel, isMain: false).Margin(0, 8, 0, 0),
+        ]);
 
     public static string IssueToken(string issuer, string subject) => SigningKey.Sign(issuer, subject, TokenLifetime);
 
@@ -38,6 +40,7 @@ internal static class AccountChooser
         SandboxLook.Surface(color, SandboxLook.Text(name[..1], Theme.Title).Tint(Color.White)).Pad(0).Size(64, 64),
         Ui.Column(
             SandboxLook.Text(name, Theme.Heading).Aligned(Align.Start),
-            SandboxLook.Text($"{name.ToLowerInvariant()}@sandbox.example", Theme.Small).Tint(SandboxLook.Faint).Aligned(Align.Start)).Grow())
+            SandboxLook.Text($"{name.ToLowerInvariant()}@sandbox.example", Theme.Small)
+                .Tint(SandboxLook.Faint).Aligned(Align.Start)).Grow())
         .Named(name).AsButton(chosen);
 }

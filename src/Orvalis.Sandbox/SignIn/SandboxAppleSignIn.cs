@@ -22,8 +22,8 @@ public sealed class SandboxAppleSignIn : IAppleSignIn
         }
     }
 
-    public void GetCredentialState(string userId, Action<AppleCredentialState> done, Action<string> failed) =>
-        _results.Enqueue(() => done(Credentials.Get(AuthorizedKey) == userId ? AppleCredentialState.Authorized : AppleCredentialState.NotFound));
+    public void GetCredentialState(string userId, Action<AppleCredentialState> done, Action<string> failed) => _results.Enqueue(
+        () => done(Credentials.Get(AuthorizedKey) == userId ? AppleCredentialState.Authorized : AppleCredentialState.NotFound));
 
     public void SignIn(AppleScopes scopes, Action<AppleIdCredential?> done, Action<string> failed) =>
         AccountChooser.Open("Sandbox_ChooseApple", user =>

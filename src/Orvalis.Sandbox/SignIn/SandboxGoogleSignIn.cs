@@ -14,7 +14,9 @@ internal sealed class SandboxGoogleSignIn : IGoogleSignIn
         void Answer(string? subject)
         {
             Credentials.Set(SavedAccountKey, subject);
-            done(subject is null ? new(AccountChooser.CancelledError) : new(Error: null, subject, AccountChooser.IssueToken(Issuer, subject)));
+            done(subject is null
+                ? new(AccountChooser.CancelledError)
+                : new(Error: null, subject, AccountChooser.IssueToken(Issuer, subject)));
         }
 
         if (Saved is { } saved)

@@ -12,7 +12,8 @@ public sealed class SigningKeyTests
     [Fact]
     public void ATokenIsGoodOnlyWithItsOwnSignatureIssuerAndTime() => Play.OnEmptyStage(game =>
     {
-        var (token, other) = (SigningKey.Sign(Issuer, "alder", TimeSpan.FromHours(1)), SigningKey.Sign(Issuer, "briar", TimeSpan.FromHours(1)));
+        var token = SigningKey.Sign(Issuer, "alder", TimeSpan.FromHours(1));
+        var other = SigningKey.Sign(Issuer, "briar", TimeSpan.FromHours(1));
         var forged = other[..other.LastIndexOf('.')] + token[token.LastIndexOf('.')..];
 
         Assert.Null(SigningKey.FindFault(token, Issuer));

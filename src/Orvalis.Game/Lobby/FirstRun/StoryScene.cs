@@ -36,7 +36,8 @@ internal static class StoryScene
 
     private static Box Caption(int index)
     {
-        var marks = Enumerable.Range(0, Pages.Length).Select(page => Ui.Icon("Kit/sparkle", 24).Tint(page <= index ? Theme.Amber : Theme.Card).SceneObject);
+        var marks = Enumerable.Range(0, Pages.Length)
+            .Select(page => Ui.Icon("Kit/sparkle", 24).Tint(page <= index ? Theme.Amber : Theme.Card).SceneObject);
         return Ui.Column(
             Kit.Term(Pages[index].Term, 27).Height(152).Animated(Tween.Fade(0, 1, 0.6f).After(0.25f)),
             Ui.Row([.. marks, Ui.Spacer(), Kit.Caption("Tap_To_Continue").Animated(Tween.Fade(1, 0.45f, 0.9f).Swinging())]).Gap(4))

@@ -1,6 +1,6 @@
 namespace Velkaro;
 
-/// <summary>Walks a figure across the title again and again, at a new pace each time. Places and speeds are in its parent's units.</summary>
+/// <summary>Walks a figure across the title again and again, at a new pace each time.</summary>
 public sealed class TitleRigCharacterMove : Behaviour
 {
     private float speed;

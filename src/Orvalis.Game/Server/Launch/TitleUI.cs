@@ -76,7 +76,8 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
         BeginStartUp();
     }
 
-    private static void Tell(CommonCheckPopupData message, Action? then = null) => PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then);
+    private static void Tell(CommonCheckPopupData message, Action? then = null) =>
+        PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then);
 
     private void Click(Provider loginType, bool silently)
     {

@@ -31,7 +31,8 @@ public sealed class Motes(Sprite sprite, int count, float size, float rise, floa
     private static Mote Born(float age)
     {
         var random = Rng.Cosmetic;
-        return new(new(random.NextSingle(), random.NextSingle()), random.Between(0.6f, 1.3f), random.Between(ShortestLife, LongestLife), age);
+        var place = new Vector2(random.NextSingle(), random.NextSingle());
+        return new(place, random.Between(0.6f, 1.3f), random.Between(ShortestLife, LongestLife), age);
     }
 
     /// <summary>Its place is a share of the box, and its age a share of its life.</summary>

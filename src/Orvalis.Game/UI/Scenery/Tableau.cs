@@ -42,8 +42,8 @@ public static class Tableau
     public static Image Drifting(string name, float x, float y, float scale, Color color, float reach) =>
         Shape(name, x, y, scale, color).Animated(Tween.Move(new(-reach, 0), new(reach, 0), Rng.Cosmetic.Between(9, 14)).Swinging());
 
-    public static Image Bat(float x, float y, float scale, Color color) =>
-        Shape("bat", x, y, scale, color).Animated(Tween.Scale(Vector2.One, new(0.55f, 1.2f), Rng.Cosmetic.Between(0.16f, 0.24f)).Swinging());
+    public static Image Bat(float x, float y, float scale, Color color) => Shape("bat", x, y, scale, color)
+        .Animated(Tween.Scale(Vector2.One, new(0.55f, 1.2f), Rng.Cosmetic.Between(0.16f, 0.24f)).Swinging());
 
     /// <summary>A glow that breathes like a flame's.</summary>
     public static Image Light(float x, float y, float size, Color color) =>

@@ -37,7 +37,9 @@ public sealed class ReportingTests
         game.WaitUntil(() => push.initComplete);
 
         push.EndGameResult("Skill", 7);
-        push.TrackRichEvent("rich", new Dictionary<string, object?> { ["count"] = 2, ["flag"] = true, ["share"] = 0.5f, ["none"] = null, ["name"] = "x" });
+        push.TrackRichEvent(
+            "rich",
+            new Dictionary<string, object?> { ["count"] = 2, ["flag"] = true, ["share"] = 0.5f, ["none"] = null, ["name"] = "x" });
         push.Subscribe("news");
 
         Assert.Equal(expected.TrimEnd(), string.Join('|', Logged));

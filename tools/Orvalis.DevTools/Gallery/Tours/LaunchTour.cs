@@ -12,13 +12,19 @@ internal static class LaunchTour
         game.Shot("Splash");
 
         game.Network.Fail(NetworkFault.Slow, "/files/tables/lang.txt", times: 1);
-        game.WaitForScene("Title");
+        game.Network.Fail(NetworkFault.Down, "/statics", times: 1);
+        game.Reach("CommonOKPopup/OK");
+        game.Seconds(1);
+        game.Shot("Title-Offline");
+        game.Tap("CommonOKPopup/OK");
         game.Seconds(2);
         game.Shot("Title-Download");
         game.WaitForTitle();
         game.Seconds(1);
         game.Shot("Title");
 
+        TitleUI.Instance.appleBtnObj.Active = true;
+        game.Shot("Title-IPhone");
         game.Tap("Title_Google");
         game.Seconds(0.5f);
         game.Shot("AccountChooser");
@@ -32,11 +38,15 @@ internal static class LaunchTour
             game.Tap("Synopsis/Next");
         }
 
+        game.Tap("TutorialCard");
         ShowPopup(game, PopupType.NickNamePopup);
         game.LoadScene("Title");
         game.Seconds(2);
         game.Shot("Title-Returning");
         ShowPopup(game, PopupType.PolicyPopup);
+        Sandbox.EventLogScreen.Open();
+        game.Seconds(0.5f);
+        game.Shot("EventLog");
     }
 
     private static void ShowPopup(GameDriver game, PopupType type)
