@@ -48,7 +48,7 @@ public sealed class Body : Component
     internal void Correct(in Proxy solved)
     {
         Move = solved.Shape.Center - solved.Start;
-        _blocked = Wish.Normalized * solved.Blocked;
+        _blocked = solved.Heading * solved.Blocked;
     }
 
     internal void Apply()

@@ -49,7 +49,7 @@ public abstract class Collider : Component
         if (Body is { IsActive: true } body)
         {
             proxy.Shape.Center += body.Move;
-            proxy.Wish = body.Wish;
+            (proxy.Wish, proxy.Heading, proxy.WishLength) = (body.Wish, body.Wish.Normalized, body.Wish.Length());
             proxy.InverseMass = IsTrigger ? 0 : 1 / body.Mass;
         }
     }

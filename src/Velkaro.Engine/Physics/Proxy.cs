@@ -12,6 +12,11 @@ internal struct Proxy
     /// <summary>The move that the body asked for, before it gave way to anything.</summary>
     public Vector2 Wish;
 
+    /// <summary>The direction and the length of <see cref="Wish"/>, which each of its contacts needs.</summary>
+    public Vector2 Heading;
+
+    public float WishLength;
+
     /// <summary>The solver's answer to how firmly other bodies stand in the way of <see cref="Wish"/>: 0 free, 1 stuck.</summary>
     public float Blocked;
 

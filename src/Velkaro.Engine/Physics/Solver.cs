@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velkaro.Engine;
@@ -58,17 +59,36 @@ internal sealed class Solver
             ? Vector2.Dot(mover.Shape.Center - wall.Shape.Center, normal) - wall.Shape.Reach(normal) - mover.Shape.Reach(normal)
             : Shape.Gap(mover.Shape, wall.Shape, out normal);
 
+    // How deep two bodies overlap, 0 if they do not, and the way out for the first. Two circles take no branch that varies.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (float Depth, Vector2 Normal) Overlap(in Shape a, in Shape b, Pair pair)
+    {
+        float x = a.Center.X - b.Center.X, y = a.Center.Y - b.Center.Y;
+        var distance = MathF.Sqrt(x * x + y * y);
+        return a.IsBox || b.IsBox || distance < Skin
+            ? UnusualOverlap(a, b, pair)
+            : (float.MaxNative(a.Radius + b.Radius - distance, 0), new Vector2(x, y) / distance);
+    }
+
+    private static (float Depth, Vector2 Normal) UnusualOverlap(in Shape a, in Shape b, Pair pair)
+    {
+        var depth = MathF.Max(-Shape.Gap(a, b, out var normal), 0);
+        if (a.Center == b.Center)
+        {
+            // Bodies born on one spot fan out, each pair its own way.
+            (normal.Y, normal.X) = MathF.SinCos((pair.A + pair.B) * GoldenAngle);
+        }
+
+        return (depth, normal);
+    }
+
     // A heavy body hardly notices a light one in its way.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Block(ref Proxy body, in Proxy other, Vector2 toOther, float depth)
     {
-        var approach = Vector2.Dot(body.Wish, toOther);
-        if (approach > 0)
-        {
-            var move = body.Wish.Length();
-            var give = float.MaxNative(Give * (body.Shape.Radius + other.Shape.Radius), GiveInMoves * move);
-            var firmness = float.MinNative(body.InverseMass / other.InverseMass, 1);
-            body.Blocked += approach * depth * firmness / (move * give);
-        }
+        var approach = float.MaxNative(body.Heading.X * toOther.X + body.Heading.Y * toOther.Y, 0);
+        var give = float.MaxNative(Give * (body.Shape.Radius + other.Shape.Radius), GiveInMoves * body.WishLength);
+        body.Blocked += approach * depth * float.MinNative(body.InverseMass, other.InverseMass) / (other.InverseMass * give);
     }
 
     private void Classify(ReadOnlySpan<Proxy> proxies, List<Touch> touches)
@@ -105,18 +125,7 @@ internal sealed class Solver
         foreach (var pair in CollectionsMarshal.AsSpan(_crowd))
         {
             ref Proxy a = ref proxies[pair.A], b = ref proxies[pair.B];
-            var depth = -Shape.Gap(a.Shape, b.Shape, out var normal);
-            if (depth <= 0)
-            {
-                continue;
-            }
-
-            if (a.Shape.Center == b.Shape.Center)
-            {
-                // Bodies born on one spot fan out, each pair its own way.
-                (normal.Y, normal.X) = MathF.SinCos((pair.A + pair.B) * GoldenAngle);
-            }
-
+            var (depth, normal) = Overlap(a.Shape, b.Shape, pair);
             var push = normal * (depth * Stiffness / (a.InverseMass + b.InverseMass));
             sums[pair.A] += push * a.InverseMass;
             sums[pair.B] -= push * b.InverseMass;

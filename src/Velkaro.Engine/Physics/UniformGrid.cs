@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velkaro.Engine;
 
 /// <summary>
@@ -24,16 +26,20 @@ internal sealed class UniformGrid
     /// <summary>Lists every pair whose layers meet and that touches, nearly touches, or was swept across in this step.</summary>
     public void FindPairs(ReadOnlySpan<Proxy> proxies, List<Pair> pairs)
     {
-        pairs.Clear();
         Sort(proxies);
+        var count = 0;
         for (var i = 0; i < _entryCount; i++)
         {
             // Each pair is met once: look right in this row, and at the three cells above.
             var cell = CellOf(_entries[i].Center);
-            PairSmall(_entries[i], i + 1, _cellStarts[cell + 2], pairs);
-            PairSmall(_entries[i], _cellStarts[cell + _width - 1], _cellStarts[cell + _width + 2], pairs);
+            var right = _entries.AsSpan((i + 1).._cellStarts[cell + 2]);
+            var above = _entries.AsSpan(_cellStarts[cell + _width - 1].._cellStarts[cell + _width + 2]);
+            CollectionsMarshal.SetCount(pairs, count + right.Length + above.Length);
+            var room = CollectionsMarshal.AsSpan(pairs);
+            count = PairSmall(_entries[i], above, room, PairSmall(_entries[i], right, room, count));
         }
 
+        CollectionsMarshal.SetCount(pairs, count);
         for (var i = 0; i < _large.Count; i++)
         {
             ref readonly Proxy proxy = ref proxies[_large[i]];
@@ -122,17 +128,18 @@ internal sealed class UniformGrid
         }
     }
 
-    private void PairSmall(Entry a, int from, int to, List<Pair> pairs)
+    // Whether two neighbours touch is a coin toss that no branch predictor wins, so each is written and only a hit is counted.
+    private static int PairSmall(Entry a, ReadOnlySpan<Entry> others, Span<Pair> room, int count)
     {
-        foreach (ref readonly var b in _entries.AsSpan(from, to - from))
+        foreach (ref readonly var b in others)
         {
             var reach = a.Radius + b.Radius + Margin;
             float x = a.Center.X - b.Center.X, y = a.Center.Y - b.Center.Y;
-            if (x * x + y * y < reach * reach && (a.Mask & b.Layer) != 0)
-            {
-                pairs.Add(new Pair(a.Index, b.Index));
-            }
+            room[count] = new Pair(a.Index, b.Index);
+            count += (x * x + y * y < reach * reach ? 1 : 0) & ((a.Mask & b.Layer) != 0 ? 1 : 0);
         }
+
+        return count;
     }
 
     private void PairWithCells(int index, ReadOnlySpan<Proxy> proxies, List<Pair> pairs)

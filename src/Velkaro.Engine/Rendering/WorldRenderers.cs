@@ -6,13 +6,19 @@ namespace Velkaro.Engine;
 internal static class WorldRenderers
 {
     // A sort key, from the top bit down: layer, order, depth, slot. The slot keeps ties in the order of activation.
-    private const int SlotBits = 22;
-    private const int DepthBits = 26;
+    private const int SlotBits = 24;
+    private const int DepthBits = 24;
     private const int OrderBits = 12;
     private const float DepthsPerUnit = 1024;
 
-    private static readonly List<Renderer?> Active = [];
+    // What is far out of sight is not even looked at until it could have come near, at this many units a second.
+    // Only something that jumps into view can be late, by at most the second figure in seconds.
+    private const float FastestApproach = 50, LongestUnseen = 0.08f;
+
+    private static readonly List<(Renderer? Renderer, double UnseenUntil)> Active = [];
     private static readonly List<ulong> Keys = [];
+    private static ulong[] _spareKeys = [];
+    private static Rect _lastView;
     private static int _gaps;
 
     /// <summary>The matrix from the world to the screen, for the renderers that draw in world space.</summary>
@@ -26,12 +32,12 @@ internal static class WorldRenderers
         }
 
         renderer.Slot = Active.Count;
-        Active.Add(renderer);
+        Active.Add((renderer, 0));
     }
 
     public static void Remove(Renderer renderer)
     {
-        Active[renderer.Slot] = null;
+        Active[renderer.Slot] = default;
         _gaps++;
     }
 
@@ -44,13 +50,12 @@ internal static class WorldRenderers
 
         WorldToScreen = camera.ToScreen;
         CollectVisible(camera.View);
-        var keys = CollectionsMarshal.AsSpan(Keys);
-        keys.Sort();
+        var keys = SortedKeys();
         var viewport = camera.Viewport with { Y = 1 - camera.Viewport.Max.Y };
         list.PushClip(Rect.Between(viewport.Min * Screen.Size, viewport.Max * Screen.Size));
         foreach (var key in keys)
         {
-            var renderer = Active[(int)(key & (1 << SlotBits) - 1)]!;
+            var renderer = Active[(int)(key & (1 << SlotBits) - 1)].Renderer!;
             var toWorld = renderer.Transform.ToWorld;
             toWorld.Translation = renderer.Transform.DrawPosition;
             try
@@ -70,11 +75,13 @@ internal static class WorldRenderers
     {
         // Covers the gap between where a body is and where it is drawn.
         const float Margin = 1;
-        var (center, half) = (view.Center, view.Size / 2 + new Vector2(Margin));
+        var (center, half, now) = (view.Center, view.Size / 2 + new Vector2(Margin), Time.UnscaledNow);
+        var hasViewJumped = Vector2.Distance(view.Min, _lastView.Min) + Vector2.Distance(view.Max, _lastView.Max) > Margin;
+        _lastView = view;
         Keys.Clear();
-        foreach (var renderer in CollectionsMarshal.AsSpan(Active))
+        foreach (ref var entry in CollectionsMarshal.AsSpan(Active))
         {
-            if (renderer is null)
+            if (entry.Renderer is not { } renderer || (now < entry.UnseenUntil && !hasViewJumped))
             {
                 continue;
             }
@@ -82,11 +89,51 @@ internal static class WorldRenderers
             ref readonly var toWorld = ref renderer.Transform.ToWorld;
             var stretch = Vector2.Abs(new(toWorld.M11, toWorld.M12)) + Vector2.Abs(new(toWorld.M21, toWorld.M22));
             var offset = toWorld.Translation - center;
-            if (!Vector2.GreaterThanAny(Vector2.Abs(offset), half + stretch * renderer.Reach))
+            var beyond = Vector2.Abs(offset) - half - stretch * renderer.Reach;
+            var gap = float.MaxNative(beyond.X, beyond.Y);
+            entry.UnseenUntil = gap > 0 ? now + float.MinNative(gap / FastestApproach, LongestUnseen) : 0;
+            if (!(gap > 0))
             {
                 Keys.Add(KeyOf(renderer, offset.Y));
             }
         }
+    }
+
+    // A radix sort, a byte at a time. The keys arrive in slot order and every pass keeps ties, so the slot needs no pass.
+    private static Span<ulong> SortedKeys()
+    {
+        const int DigitBits = 8;
+        if (_spareKeys.Length < Keys.Count)
+        {
+            _spareKeys = new ulong[Keys.Capacity];
+        }
+
+        Span<ulong> keys = CollectionsMarshal.AsSpan(Keys), spare = _spareKeys.AsSpan(0, Keys.Count);
+        Span<int> starts = stackalloc int[1 << DigitBits];
+        for (var shift = SlotBits; shift < 8 * sizeof(ulong); shift += DigitBits)
+        {
+            starts.Clear();
+            foreach (var key in keys)
+            {
+                starts[(byte)(key >> shift)]++;
+            }
+
+            for (int digit = 0, total = 0; digit < starts.Length; digit++)
+            {
+                (starts[digit], total) = (total, total + starts[digit]);
+            }
+
+            foreach (var key in keys)
+            {
+                spare[starts[(byte)(key >> shift)]++] = key;
+            }
+
+            var sorted = spare;
+            spare = keys;
+            keys = sorted;
+        }
+
+        return keys;
     }
 
     private static ulong KeyOf(Renderer renderer, float height)
@@ -100,10 +147,10 @@ internal static class WorldRenderers
 
     private static void CloseGaps()
     {
-        Active.RemoveAll(static renderer => renderer is null);
+        Active.RemoveAll(static entry => entry.Renderer is null);
         for (var i = 0; i < Active.Count; i++)
         {
-            Active[i]!.Slot = i;
+            Active[i].Renderer!.Slot = i;
         }
 
         _gaps = 0;
