@@ -7,6 +7,7 @@ public sealed class Transform
     private Matrix3x2 _toWorld;
     private Vector2 _xAxis = Vector2.UnitX;
     private bool _isStale = true;
+    private bool _hasFreshChild;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -179,20 +180,20 @@ public sealed class Transform
         var local = new Matrix3x2(x.X, x.Y, y.X, y.Y, LocalPosition.X, LocalPosition.Y);
         _toWorld = Parent is null ? local : local * Parent.ToWorld;
         _isStale = false;
+        Parent?._hasFreshChild = true;
     }
 
     private void Invalidate()
     {
-        // The children of a stale transform are stale already.
-        if (_isStale)
-        {
-            return;
-        }
-
+        // Only a child that somebody has asked about since the last move needs telling.
         _isStale = true;
-        foreach (var child in ChildList)
+        if (_hasFreshChild)
         {
-            child.Invalidate();
+            _hasFreshChild = false;
+            foreach (var child in ChildList)
+            {
+                child.Invalidate();
+            }
         }
     }
 }

@@ -74,9 +74,9 @@ internal static class WorldRenderers
     private static void CollectVisible(Rect view)
     {
         // Covers the gap between where a body is and where it is drawn.
-        const float Margin = 1;
+        const float Margin = 0.5f;
         var (center, half, now) = (view.Center, view.Size / 2 + new Vector2(Margin), Time.UnscaledNow);
-        var hasViewJumped = Vector2.Distance(view.Min, _lastView.Min) + Vector2.Distance(view.Max, _lastView.Max) > Margin;
+        var hasViewJumped = Vector2.Distance(view.Min, _lastView.Min) + Vector2.Distance(view.Max, _lastView.Max) > FastestApproach * Time.Step;
         _lastView = view;
         Keys.Clear();
         foreach (ref var entry in CollectionsMarshal.AsSpan(Active))

@@ -4,7 +4,7 @@ namespace Velkaro.Engine;
 public sealed class RigRenderer : Renderer
 {
     /// <summary>How far an animation may swing a part, as a multiple of the bounds at rest.</summary>
-    private const float Swing = 1.5f;
+    private const float Swing = 1.25f;
 
     private static readonly Matrix3x2 ArtToWorld = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
 

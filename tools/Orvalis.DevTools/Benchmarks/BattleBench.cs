@@ -12,7 +12,7 @@ internal sealed class BattleBench(GameDriver game, int crowd)
     private const int WavesMixed = 5;
     private const float SecondsPerLap = 8;
 
-    /// <summary>Long enough for the crowd to close in, the pools to fill and the compiler to finish optimising.</summary>
+    /// <summary>Long enough for the crowd to close in and the pools to fill.</summary>
     private const int WarmUpFrames = 1800;
 
     private const int MeasuredFrames = 1800;
@@ -28,14 +28,17 @@ internal sealed class BattleBench(GameDriver game, int crowd)
     {
         Play.InThisProcess(game =>
         {
+            // A rehearsal, during which the compiler finishes optimising.
+            new BattleBench(game, 2000).WarmUp();
             new BattleBench(game, 1000).Measure();
+            Bench.Report("physics.1000.reference_step_ms", PhysicsBench.ReferenceStepMs());
             new BattleBench(game, 2000).Measure();
         }, new(), new RealAtlases());
-        Bench.Report("physics.1000.reference_step_ms", PhysicsBench.ReferenceStepMs());
     }
 
-    private void Measure()
+    private void WarmUp()
     {
+        game.PointerUp();
         game.EnterBattle(Chapter, waves: false);
         game.Disarm();
         Array.ForEach(SkillFamilies, family => game.Learn(family, OfferCard.AwakenedLevel));
@@ -47,7 +50,11 @@ internal sealed class BattleBench(GameDriver game, int crowd)
         {
             Frame();
         }
+    }
 
+    private void Measure()
+    {
+        WarmUp();
         var (times, drawCalls, quads) = (new double[MeasuredFrames], 0, 0L);
         var (kills, collections, bytes) = (EnemyManager.Instance.dieCount, GC.CollectionCount(2), GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < MeasuredFrames; i++)
@@ -67,7 +74,6 @@ internal sealed class BattleBench(GameDriver game, int crowd)
         Report("draw_calls", drawCalls);
         Report("quads_per_frame", quads / MeasuredFrames);
         Report("kills_per_second", (EnemyManager.Instance.dieCount - kills) / (MeasuredFrames * GameDriver.FrameSeconds));
-        game.PointerUp();
     }
 
     private void Report(string figure, double value) => Bench.Report($"battle.{crowd}.{figure}", value);

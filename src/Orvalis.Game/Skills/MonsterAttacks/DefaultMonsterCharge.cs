@@ -20,6 +20,8 @@ public sealed class DefaultMonsterCharge : MonsterBaseSkillObj
     private float _deltaWaitTime;
     private bool _isCharging, _makeLineCompleate;
 
+    public override float QuietSeconds => _isCharging ? 0 : base.QuietSeconds;
+
     /// <summary>Unlike the other attacks, a charge that is ready stays so until the player comes within range.</summary>
     public override void Act() => TryAct();
 

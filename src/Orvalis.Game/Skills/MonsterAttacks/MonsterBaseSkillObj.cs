@@ -26,6 +26,9 @@ public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
 
     public virtual bool IsCool => SecondsSinceAct < Cooltime;
 
+    /// <summary>How long it has nothing to do but wait.</summary>
+    public virtual float QuietSeconds => Cooltime - SecondsSinceAct;
+
     /// <summary>Null when the row names no projectile that exists; such an attack fires nothing.</summary>
     public Template? ProjectilePrefab => field ??= ResourceManager.LoadPrefab(ProjectileFolder + ProjectileName);
 

@@ -5,9 +5,13 @@ public sealed class MosterSkillSlotObj : Behaviour
 {
     private readonly List<MonsterBaseSkillObj> _skillDataList = [];
 
+    // Most of a crowd is only waiting for a cooldown, which needs no visit every frame.
+    private float _waited, _quietSeconds;
+
     public void InitData(EnemyObj enemy, IEnumerable<MonsterSkillData> monsterSkillDatas, MonsterData data)
     {
         _skillDataList.Clear();
+        (_waited, _quietSeconds) = (0, 0);
         foreach (var row in monsterSkillDatas)
         {
             if (MonsterSkillFactory.GetMonsterBaseSkill(row) is { } skill)
@@ -20,16 +24,20 @@ public sealed class MosterSkillSlotObj : Behaviour
 
     protected override void OnFrame()
     {
-        if (InGameManager.IsGameOver)
+        if ((_waited += Time.Delta) < _quietSeconds || InGameManager.IsGameOver)
         {
             return;
         }
 
+        _quietSeconds = float.PositiveInfinity;
         foreach (var skill in _skillDataList)
         {
-            skill.Update(Time.Delta);
+            skill.Update(_waited);
             skill.Act();
+            _quietSeconds = MathF.Min(_quietSeconds, skill.QuietSeconds);
         }
+
+        _waited = 0;
     }
 
     protected override void OnDisable() => _skillDataList.ForEach(static skill => skill.Cancel());
