@@ -1,0 +1,13 @@
+namespace Velkaro;
+
+/// <summary>A model's pieces against those that its next step takes.</summary>
+public sealed class PieceBar(Slider bar, Label numbers) : Behaviour
+{
+    public void Show(ModelProgress progress)
+    {
+        var (held, needed) = (progress.Pieces, progress.NeededPieces);
+        numbers.Text = progress.IsMax ? $"{held}" : needed == 0 ? $"{held} / FREE" : $"{held}/{needed}";
+        bar.Value = progress.HasPieces ? 1 : (float)held / needed;
+        bar.Fill!.Require<Image>().Color = Color.Hex(progress is { HasPieces: true, IsMax: false } ? Util.COLOR_GREEN : Util.COLOR_YELLOW);
+    }
+}
