@@ -30,13 +30,7 @@ public sealed class DungeonSelectPopup : PopupUI
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
     }
 
-    public override bool BackBtnAction()
-    {
-        bool cardIsShown = tutorialPopup is { IsAlive: true, Active: true };
-        tutorialPopup?.Destroy();
-        tutorialPopup = null;
-        return cardIsShown;
-    }
+    public override bool BackBtnAction() => TutorialPopup.TryClose(tutorialPopup);
 
     public void InitCellSetting()
     {

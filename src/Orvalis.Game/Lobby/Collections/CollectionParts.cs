@@ -12,25 +12,19 @@ internal static class CollectionParts
         var fireflies = new Motes(Sprites.Get("Kit/glow"), count: 14, size: 18, rise: 60, sway: 22) { Color = Theme.Gold };
         return Ui.Row(
             Kit.Backdrop(picture),
-            Ui.Make("Fireflies", fireflies).At(Anchor.Fill),
+            Ui.Layers(Ui.Make("Fireflies", fireflies)).At(Anchor.Fill).Clipped(),
             model,
             details.Gap(8).Justify(Align.End).Grow(),
-            Ui.Solid(Theme.Rim).Height(3).At(Anchor.BottomEdge).Margin(0, -3))
+            Ui.Solid(Theme.Rim).Height(3).At(Anchor.BottomEdge))
             .Named("Showcase").AlignItems(Align.Stretch).Gap(8).Margin(-16, -16, -16, 0).Pad(16, 8, 16, 12);
     }
 
-    /// <summary>The grade, between the buttons that preview others. A button that is hidden leaves its place empty.</summary>
-    public static Box Stepper(CollectionPopup popup)
-    {
-        const float Side = 52;
-        return Ui.Row(
-            Seat(popup.minusButton = Kit.IconButton("Kit/arrow_left", ButtonStyle.Quiet, popup.Click_PreLevelDown, Side).Named("Lower")),
-            Kit.Pill(popup.levelText = Kit.Text(size: Theme.Heading).Named("Grade").OneLine()).Pad(8, 0).Height(48).Grow(),
-            Seat(popup.plusButton = Kit.IconButton("Kit/arrow_right", ButtonStyle.Quiet, popup.Click_PreLevelUP, Side).Named("Higher")),
-            Seat(popup.resetButton = Kit.IconButton("Kit/refresh", ButtonStyle.Quiet, popup.Click_Reset, Side).Named("Reset"))).Gap(4);
-
-        static Box Seat(SceneObject button) => Ui.Image("Kit/well", button).Size(Side, Side).SceneObject.Box;
-    }
+    /// <summary>The grade, between the buttons that preview others.</summary>
+    public static Box Stepper(CollectionPopup popup) => Ui.Row(
+        Seat("Lower", "Kit/arrow_left", popup.Click_PreLevelDown, button => popup.minusButton = button),
+        Kit.Pill(popup.levelText = Kit.Text(size: Theme.Heading).Named("Grade").OneLine()).Pad(8, 0).Height(48).Grow(),
+        Seat("Higher", "Kit/arrow_right", popup.Click_PreLevelUP, button => popup.plusButton = button),
+        Seat("Reset", "Kit/refresh", popup.Click_Reset, button => popup.resetButton = button)).Gap(4);
 
     /// <summary>The pieces, over the buttons that act on the selected model.</summary>
     public static Box Actions(CollectionPopup popup, string openTerm, SceneObject equip) => Ui.Column(
@@ -80,7 +74,8 @@ internal static class CollectionParts
             cell.equippedTag = Ui.Icon("Kit/check", 36).Named("Equipped").At(Anchor.TopLeft, -2, 2),
             cell.upgradeMark = Ui.Icon("Kit/upgrade", 36).Named("Upgradable").At(Anchor.TopRight, 2)
                 .Animated(Tween.Move(Vector2.Zero, new(0, 5), 0.45f).Swinging())),
-        cell.pieceBar = Pieces(26, 18)).Gap(2).AtLeast(width: 88).Background(Color.Clear).AsButton(cell.OnClickCharacterUICell).SceneObject.With(cell);
+        cell.pieceBar = Pieces(26, 18)).Gap(2).AtLeast(width: 88).Background(Color.Clear)
+        .AsButton(cell.OnClickCharacterUICell).SceneObject.With(cell);
 
     /// <summary>The grade at the foot of a cell's picture.</summary>
     public static Label Level() => Kit.Text(size: 18).Named("Level").OneLine().At(Anchor.BottomEdge).Margin(2);
@@ -109,6 +104,15 @@ internal static class CollectionParts
         effect.Rig.Play("animation");
         effect.Rig.Completed += _ => effect.SceneObject.Destroy();
         return effect;
+    }
+
+    /// <summary>A button whose faint glyph keeps its place while it is hidden.</summary>
+    private static Image Seat(string name, string glyph, Action clicked, Action<SceneObject> keep)
+    {
+        const float Side = 52;
+        var button = Kit.IconButton(glyph, ButtonStyle.Quiet, clicked, Side).Named(name);
+        keep(button);
+        return Ui.Image("Kit/well", Ui.Icon(glyph, Side / 2).Tint(Theme.Rim.Fade(0.6f)), button).Size(Side, Side);
     }
 
     private static PieceBar Pieces(float height, float textSize)

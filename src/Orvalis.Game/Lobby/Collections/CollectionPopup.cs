@@ -18,7 +18,7 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
     public Label upgradeText { get; set; } = null!;
     public Image costIcon { get; set; } = null!;
     public Label costText { get; set; } = null!;
-    public TutorialPopup? tutorial { get; set; }
+    public SceneObject? tutorial { get; set; }
 
     /// <summary>The selected model; there is one from the first showing on.</summary>
     public ModelProgress Selected { get; private set; } = null!;
@@ -86,7 +86,7 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
 
     protected override void OnEnable()
     {
-        PlayerMarks.ShowOnce(tutorial?.SceneObject, tutorialMark);
+        PlayerMarks.ShowOnce(tutorial, tutorialMark);
         BuildGrid();
         SelectFirst();
         ItemManager.Instance.OnUpdate += SelectAgain;

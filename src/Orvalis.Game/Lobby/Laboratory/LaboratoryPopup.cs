@@ -13,7 +13,7 @@ public sealed class LaboratoryPopup : PopupUI
     public Label reciveText { get; set; } = null!;
     public Image reciveIcon { get; set; } = null!;
     public TraitLangBoxController traitLangBox { get; set; } = null!;
-    public TutorialPopup? tutorial { get; set; }
+    public SceneObject? tutorial { get; set; }
 
     private static int Reached => VKDBManager.stepvalue?.step ?? 0;
 
@@ -54,7 +54,7 @@ public sealed class LaboratoryPopup : PopupUI
 
     protected override void OnStart()
     {
-        PlayerMarks.ShowOnce(tutorial?.SceneObject, "Tutor_Laboratory");
+        PlayerMarks.ShowOnce(tutorial, "Tutor_Laboratory");
         var steps = StepTable.GetStepDatas();
         foreach (var (index, cell) in rewardCellList.Index())
         {

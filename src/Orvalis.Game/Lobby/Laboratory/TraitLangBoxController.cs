@@ -23,13 +23,13 @@ public sealed class TraitLangBoxController : Behaviour
         currentTraitData = trait;
         foreach (var effect in trait.TraitList)
         {
-            if (lines.TryGetValue(effect.ValueType, out var line))
+            if (lines.TryGetValue(effect.LangType, out var line))
             {
                 line.Refresh(effect);
             }
             else
             {
-                lines[effect.ValueType] = line = lineTemplate.Instantiate(container.Transform).Require<TraitLangCell>();
+                lines[effect.LangType] = line = lineTemplate.Instantiate(container.Transform).Require<TraitLangCell>();
                 line.Init(effect);
             }
         }

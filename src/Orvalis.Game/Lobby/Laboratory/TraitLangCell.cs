@@ -9,7 +9,7 @@ public sealed class TraitLangCell(Label text) : BaseUISubScribe
 
     public void Init(TraitValue value)
     {
-        langData = TraitLangDataTable.GetLangData(value.ValueType);
+        langData = TraitLangDataTable.GetLangData(value.LangType);
         Refresh(value);
     }
 

@@ -5,7 +5,7 @@ namespace Velkaro;
 /// <summary>The screen on which characters are opened, upgraded and chosen for the next run.</summary>
 public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainType, "Tutor_Character")
 {
-    public RigGraphic figure { get; set; } = null!;
+    public CharacterRig figure { get; set; } = null!;
     public Label descText { get; set; } = null!;
     public Label equipText { get; set; } = null!;
     public SkillSummary skill { get; set; } = null!;
@@ -25,7 +25,7 @@ public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainTyp
     {
         base.SelectChangerCell(row);
         (nameText.Term, descText.Term) = (row.getNameTerm, row.getDescTerm);
-        figure.ShowHero(Character);
+        figure.InitSetData(Character);
         skill.Show(Character);
         GetCellObjList().ForEach(cell => cell.ChangeUI(row));
     }

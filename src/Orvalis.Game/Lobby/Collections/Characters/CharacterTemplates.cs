@@ -6,13 +6,15 @@ internal static class CharacterTemplates
     private const string CellPath = "ZT/Cell/CharacterUICell";
     private const string RevealPath = "ZT/Collection/NewCharacterPopup";
 
+    private static IEnumerable<StatType> StatTypes => Enum.GetValues<StatType>().Except([StatType.None]);
+
     [Template("ZT/Popup/CharacterPopup")]
     public static SceneObject Screen()
     {
         var page = Kit.Page<CharacterPopup>("Character_Title", [WealthType.SOUL, WealthType.RED_DIA], popup =>
         [
             CollectionParts.Showcase(popup, "Collections/crossroads", Hero(popup), Profile(popup)).Grow(),
-            Kit.Well(Ui.Grid(2, Enum.GetValues<StatType>().Except([StatType.None]).Select(type => Stat(popup, type))).Gap(16, 0)).Pad(16, 10),
+            Kit.Well(Ui.Grid(2, StatTypes.Select(type => Stat(popup, type))).Gap(24, 0)).Pad(16, 10),
             CollectionParts.Actions(popup, "Character_Open", popup.equipButton = Kit.Button(
                 ButtonStyle.Secondary, popup.Click_Equip, popup.equipText = Kit.Text(size: Theme.Heading).OneLine()).Named("Equip")),
             CollectionParts.Shelf(popup, CellPath, columns: 6).Height(188),
@@ -32,7 +34,7 @@ internal static class CharacterTemplates
     public static SceneObject Reveal()
     {
         var reveal = new NewCharacterPopup();
-        return CollectionParts.Reveal(reveal, "Character_New", reveal.figure = Ui.Rig(null).Size(360, 396));
+        return CollectionParts.Reveal(reveal, "Character_New", reveal.figure = Figure(3.5f));
     }
 
     /// <summary>The card with a character's skill.</summary>
@@ -46,19 +48,22 @@ internal static class CharacterTemplates
             desc).Gap(4).Pad(16, 12).SceneObject.Add(new SkillSummary(icon, name, desc));
     }
 
-    private static Box Hero(CharacterPopup popup)
+    private static CharacterRig Figure(float scale)
     {
-        popup.figure = Ui.Rig(null).Named("Figure").Size(290, 319).At(Anchor.Bottom, 14, 52);
-        popup.figure.AsButton().Set(button => button.Feedback = false).SceneObject.Add<RigClick>();
-        return Ui.Layers(
-            Kit.Glow(Theme.Amber, 520).At(Anchor.Bottom, y: -70),
-            Ui.Rig("LabFrame", loop: "lab_bottom_on").Size(248, 110).At(Anchor.Bottom, y: 4),
-            popup.figure).Width(300);
+        var view = Ui.Rig(null).Named("Figure");
+        var figure = view.SceneObject.Add(new CharacterRig(view) { ArtScale = scale });
+        view.Background(Color.Clear).AsButton(figure.Click_Touch).Feedback = false;
+        return figure;
     }
+
+    private static Box Hero(CharacterPopup popup) => Ui.Layers(
+        Kit.Glow(Theme.Amber, 480).At(Anchor.Bottom, y: -20),
+        Ui.Rig("LabFrame", loop: "lab_bottom_on").Size(248, 110).At(Anchor.Bottom, y: 4),
+        popup.figure = Figure(2.9f).At(Anchor.Bottom, 14, 48)).Width(288);
 
     private static Box Profile(CharacterPopup popup) => Ui.Column(
         popup.nameText = Kit.Text(size: 44).Named("Name").OneLine(),
-        popup.descText = Kit.Text(size: Theme.Small).Height(56),
+        popup.descText = Kit.Text(size: Theme.Small).Height(56).Margin(0, 0, 0, 56),
         CollectionParts.Stepper(popup),
         popup.skill = Skill());
 

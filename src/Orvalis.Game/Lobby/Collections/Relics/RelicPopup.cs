@@ -103,7 +103,9 @@ public sealed class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tuto
         descText.Term = shown.relicData?.traitData?.getDescTerm;
         descText.Color = shown == Selected.awakenData ? Theme.Cream : Theme.Good;
         upcomingText.SceneObject.Active = upcoming is not null;
-        upcomingText.Text = Localization.Get("Relic_Next", upcoming?.relicData?.Desc.Replace("\n", " · "));
+
+        // The effects run on in one paragraph, which breaks only between them.
+        upcomingText.Text = Localization.Get("Relic_Next", upcoming?.relicData?.Desc.Replace(' ', '\u00a0').Replace("\n", ", "));
     }
 
     protected override TostMessagePopupData LackOfCurrency(WealthType currency) => new(LackWealthType.WEALTH_LACK);

@@ -65,6 +65,7 @@ internal static class RelicTemplates
             "Kit/well",
             Ui.Icon("Kit/plus", 32).Tint(Theme.Rim.Fade(0.6f)),
             cell.background = Ui.Image("Kit/slot", cell.icon = Ui.Icon(null, 64), cell.levelText = CollectionParts.Level()),
-            cell.selectMark = Kit.Selection().Hidden()).Named($"Slot{number}").Height(84).AsButton(cell.OnClickEquipRelicUICell).SceneObject.With(cell);
+            cell.selectMark = Kit.Selection().Hidden()).Named($"Slot{number}").Height(84)
+            .AsButton(cell.OnClickEquipRelicUICell).SceneObject.With(cell);
     }
 }
