@@ -1,10 +1,27 @@
 namespace Velkaro;
 
-/// <summary>What a store product costs in the player's country.</summary>
-public sealed record StorePrice(decimal Value, string CurrencyCode, string Localized);
+/// <summary>Where a purchase stands, in the store's numbering.</summary>
+public enum TransactionState { Unknown, Purchasing, Purchased, Failed, Restored, Deferred, Refunded }
 
-/// <summary>A product as the platform's store knows it.</summary>
-public sealed record StoreProduct(string Id, string Title, StorePrice? Price);
+/// <summary>What the store itself found when it checked a receipt.</summary>
+public enum ReceiptVerification { NotDetermined, Success, Failed }
 
 /// <summary>One purchase in the platform's store.</summary>
-public sealed record StoreTransaction(string Id, StoreProduct? Product);
+public sealed record StoreTransaction(string Id, StoreProduct? Product)
+{
+    public TransactionState State { get; init; }
+
+    public ReceiptVerification Verification { get; init; }
+
+    public string Receipt { get; init; } = "";
+
+    /// <summary>Android's own record of the purchase, as JSON.</summary>
+    public string RawData { get; init; } = "";
+
+    public string? Error { get; init; }
+
+    public string ProductId => Product?.Id ?? "";
+
+    // The receipt, and on an iPhone the id, are worth the product to whoever holds them.
+    public override string ToString() => $"{State} {ProductId}";
+}

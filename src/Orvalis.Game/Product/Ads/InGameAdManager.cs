@@ -1,0 +1,26 @@
+namespace Velkaro;
+
+/// <summary>Asks the server to approve, and charge for, what a run buys with currency instead of an ad.</summary>
+public sealed class InGameAdManager : QX_Singleton<InGameAdManager>
+{
+    private bool _busy;
+
+    public enum InGameAdvType { Revive = 1, SkillReroll = 2, TraitReroll = 3 }
+
+    /// <summary>Calls back with the verdict and the reply's "result". A second request during the first is refused at once.</summary>
+    public void RequestApprove(InGameAdvType type, Action<bool, JSONObject?> callback)
+    {
+        if (_busy)
+        {
+            callback(false, null);
+            return;
+        }
+
+        _busy = true;
+        VKWWW.Send(QX.Config.URL_GET_INGAMEADV, new() { ["inGameAdvType"] = (int)type }, (ok, reply) =>
+        {
+            _busy = false;
+            callback(ok, reply.GetJSONObject("result"));
+        });
+    }
+}

@@ -1,0 +1,77 @@
+namespace Velkaro;
+
+/// <summary>Sells a bundle and lists what is in it. An offer that ends shows its countdown.</summary>
+public sealed class ProductPackageUI : BaseProductUI, IRemainEndUI
+{
+    public List<GachaResultCell> cells { get; } = [];
+
+    public RemainEndTimeUI? remainEndTimeUI { get; set; }
+
+    /// <summary>The frame of the countdown, hidden for a package that never ends.</summary>
+    public SceneObject? remainTimeObj { get; set; }
+
+    /// <summary>Who is told when the package is gone; without one the cell hides itself.</summary>
+    public IRefreshUI? popup { get; set; }
+
+    public DateTime EndTime => ConditionProduct?.activeProductDateTime ?? DateTime.MinValue;
+
+    public override void RefreshUI()
+    {
+        base.RefreshUI();
+        if (Product is not { ProductData: var row })
+        {
+            return;
+        }
+
+        if (ConditionProduct is { isAvailable: false })
+        {
+            popup?.RefreshUI();
+        }
+        else if (row.IsActiveProduct() && Product.CheckPurchaseState() != ProductState.ExceedPurchaseCount)
+        {
+            ShowPackage(row);
+        }
+        else if (popup is not null)
+        {
+            popup.RefreshUI();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
+    protected override void SendPurchase()
+    {
+        if (Product is { ProductData.IsInAppProduct: true })
+        {
+            PurchaseInAppCheckPopup();
+        }
+        else if (ConditionProduct is not null)
+        {
+            Product!.PurchaseConditionProduct(1, null, Then(ShowRewards));
+        }
+        else
+        {
+            Buy();
+        }
+    }
+
+    protected override void PurchaseStateError() => LogStateError();
+
+    private void ShowPackage(ProductData row)
+    {
+        if (remainEndTimeUI is { SceneObject.Active: true })
+        {
+            remainTimeObj?.Active = EndTime != DateTime.MinValue;
+            remainEndTimeUI.SetData(this, Hide);
+        }
+
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.InitSetting(row.ViewRewardDatas.ElementAtOrDefault(index));
+        }
+    }
+
+    private void Hide() => SceneObject.Active = false;
+}

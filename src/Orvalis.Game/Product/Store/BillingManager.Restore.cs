@@ -1,0 +1,109 @@
+namespace Velkaro;
+
+// Purchases that were paid for earlier and never settled.
+public sealed partial class BillingManager
+{
+    private readonly List<ProductData> mTransactionSuccessProducts = [];
+    private readonly List<ProductData> mTransactionFailProducts = [];
+    private readonly List<JSONObject> mTransactionRewards = [];
+    private int mTranscationSendCnt;
+    private Action<bool, List<ProductData>, List<JSONObject>>? mRestoreCallback;
+
+    /// <summary>Sends every transaction that the store holds, and reports what was granted. With none there is no callback.</summary>
+    public void RestorePurchase(Action<bool, List<ProductData>, List<JSONObject>> callback)
+    {
+        if (CommonIndicatorManager.IsShowIndicator || mRestoreCallback is not null)
+        {
+            return;
+        }
+
+        mTransactionSuccessProducts.Clear();
+        mTransactionFailProducts.Clear();
+        mTransactionRewards.Clear();
+        if (Store.Transactions is { Count: > 0 } transactions)
+        {
+            (ResponseReady, mRestoreCallback) = (true, callback);
+            HandleRestore(transactions, null);
+        }
+    }
+
+    /// <summary>Sends a receipt once, without a question or an attribution event.</summary>
+    public void SendReceipt_Restore(StoreTransaction? transaction, PurchaseCallback callback) => Submit(transaction, (ok, code, errorCode, reply) =>
+    {
+        Report(ok ? null : reply);
+        callback(ok, code, errorCode, reply);
+    });
+
+    private void HandleRestore(IReadOnlyList<StoreTransaction>? transactions, string? error)
+    {
+        if (error is not null || transactions is not { Count: > 0 })
+        {
+            EndRestore();
+            return;
+        }
+
+        mTranscationSendCnt = transactions.Count;
+        foreach (var transaction in transactions)
+        {
+            Restore(transaction);
+        }
+    }
+
+    private void Restore(StoreTransaction transaction)
+    {
+        var id = transaction.ProductId;
+        if (transaction is { State: TransactionState.Purchased, Verification: ReceiptVerification.Success })
+        {
+            Log.Info($"GetTransaction product with id:{id} finished successfully.");
+            SendReceipt_Restore(transaction, (ok, code, _, reply) => _TranscationSend(id, ok, code, reply));
+            return;
+        }
+
+        var (fault, isFinal) = (transaction.State, transaction.Verification) switch
+        {
+            (TransactionState.Purchasing, _) => (null, false),
+            (TransactionState.Purchased, ReceiptVerification.Failed) => ("Receipt failed", true),
+            (TransactionState.Purchased, _) => ("Receipt NotDetermined", false),
+            (var state, _) => ("failed", state is TransactionState.Failed or TransactionState.Refunded),
+        };
+        if (fault is not null)
+        {
+            Log.Info($"GetTransaction product with id:{id} {fault} with error. Error: {transaction.Error}");
+        }
+
+        if (isFinal)
+        {
+            Store.Finish(transaction);
+        }
+
+        _TranscationSend(id, false, StoreFailure, null);
+    }
+
+    private void _TranscationSend(string productKey, bool success, int code, JSONObject? reply)
+    {
+        var row = long.TryParse(productKey, out var id) ? ProductTable.GetData(id) : null;
+        if (row is not null && code == INVALID_RECEIPT)
+        {
+            mTransactionFailProducts.Add(row);
+        }
+        else if (row is not null && success)
+        {
+            mTransactionSuccessProducts.Add(row);
+            mTransactionRewards.AddRange(reply?.GetJSONObject("result")?.GetJSONList("rewards") ?? []);
+        }
+
+        if (--mTranscationSendCnt <= 0)
+        {
+            EndRestore()?.Invoke(mTransactionSuccessProducts.Count > 0, mTransactionSuccessProducts, mTransactionRewards);
+        }
+    }
+
+    /// <returns>Who asked for the restore, if anybody did.</returns>
+    private Action<bool, List<ProductData>, List<JSONObject>>? EndRestore()
+    {
+        var caller = mRestoreCallback;
+        mRestoreCallback = null;
+        ResponseReady &= m_buyCompleteDic.Count > 0;
+        return caller;
+    }
+}

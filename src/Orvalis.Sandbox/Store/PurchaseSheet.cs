@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Orvalis.Sandbox;
+
+/// <summary>The sheet on which the player pretends to pay.</summary>
+internal static class PurchaseSheet
+{
+    public static void Open(StoreProduct product, Action paid, Action cancelled) => SandboxScreen.Open("PurchaseSheet", "Sandbox_Store", cancelled, screen =>
+    [
+        Line(product),
+        SandboxLook.Button("Sandbox_Pay", () => screen.CloseThen(paid)).Named("Pay").Margin(0, 8, 0, 0),
+        SandboxLook.Button("Cancel", screen.Cancel, isMain: false),
+    ]);
+
+    // The name is looked up again because the language may have changed since the product was registered.
+    private static Box Line(StoreProduct product)
+    {
+        var row = ProductTable.GetData(long.Parse(product.Id, CultureInfo.InvariantCulture));
+        return SandboxLook.Surface(
+            Color.White,
+            Ui.Icon(null, 88).Set(icon => Util.SetUISpriteFileName(icon, row?.Img)),
+            Ui.Column(
+                SandboxLook.Text(row?.LocalizedName.Text ?? product.Title, Theme.Heading).OneLine().Aligned(Align.Start),
+                SandboxLook.Text(product.PlatformId, 18).OneLine().Tint(SandboxLook.Faint).Aligned(Align.Start)).Grow(),
+            SandboxLook.Text(product.Price?.Localized ?? "", Theme.Heading).Named("Price").OneLine().Tint(SandboxLook.Accent));
+    }
+}
