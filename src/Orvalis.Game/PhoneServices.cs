@@ -7,6 +7,10 @@ public static class PhoneServices
 
     public static IAppleSignIn Apple { get; set; } = null!;
 
+    public static IStoreService Store { get; set; } = null!;
+
+    public static IRewardedAdService Ads { get; set; } = null!;
+
     public static IPushService Push { get; set; } = null!;
 
     public static IAnalyticsService Analytics { get; set; } = null!;

@@ -11,6 +11,8 @@ public static class SandboxServices
     {
         PhoneServices.Google = new SandboxGoogleSignIn();
         PhoneServices.Apple = new SandboxAppleSignIn();
+        PhoneServices.Store = new SandboxStore();
+        PhoneServices.Ads = new SandboxAds();
         PhoneServices.Push = new SandboxPush();
         PhoneServices.Analytics = new SandboxAnalytics();
         PhoneServices.Attribution = new SandboxAttribution();

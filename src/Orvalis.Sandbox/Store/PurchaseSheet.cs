@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velkaro.QX;
 
 namespace Orvalis.Sandbox;
 

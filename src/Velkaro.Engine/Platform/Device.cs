@@ -51,6 +51,9 @@ public static class Device
     /// <summary>The number of logical processors.</summary>
     public static int ProcessorCount => Environment.ProcessorCount;
 
+    /// <summary>Whether there is a network.</summary>
+    public static bool IsOnline => Host.IsOnline;
+
     /// <summary>The machine's model name.</summary>
     public static string Model => Host.Model;
 

@@ -19,6 +19,9 @@ public sealed class HeadlessDevice : IDevice
     public bool HasNotificationPermission { get; private set; }
 
     /// <inheritdoc/>
+    public bool IsOnline { get; set; } = true;
+
+    /// <inheritdoc/>
     public string Clipboard { get; set; } = "";
 
     /// <inheritdoc/>

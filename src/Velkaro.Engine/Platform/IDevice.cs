@@ -25,6 +25,9 @@ public interface IDevice
     /// <summary>Whether the game may show notifications.</summary>
     bool HasNotificationPermission { get; }
 
+    /// <summary>Whether there is a network. A desktop always has one, since its services may all be local.</summary>
+    bool IsOnline => true;
+
     /// <summary>The clipboard's text.</summary>
     string Clipboard { get; set; }
 

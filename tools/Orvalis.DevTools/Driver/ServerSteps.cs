@@ -25,6 +25,7 @@ public static class ServerSteps
             var account = reply.GetJSONObject("result") ?? throw new ScenarioException($"The login failed: {reply}");
             VKDBManager.Player.playerData.ImportJson(account);
             VKDBManager.AccountInfo.ImportJson(account);
+            game.StartStoreAndAds();
             if (!game.Outcome(WJUtil.LoadServerDatas))
             {
                 throw new ScenarioException($"The load chain failed at {game.Network.Requests[^1]}.");

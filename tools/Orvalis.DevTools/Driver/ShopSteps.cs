@@ -15,13 +15,6 @@ public static class ShopSteps
             BillingManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
         }
 
-        /// <summary>Opens the shop from the lobby.</summary>
-        public void OpenShop()
-        {
-            LobbyUIManager.Instance.ClickMainTabBtn(LobbyTab.shop);
-            game.Reach("ShopPopup/Close");
-        }
-
         /// <summary>Presses the buy button of a product's cell.</summary>
         public void TapBuy(long productId) => game.Tap($"Product{productId}/Buy");
 

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The pedlar who sells traits for the run's gold. Each redraw of a visit costs more than the last.</summary>
@@ -47,7 +49,7 @@ public sealed class MerchantPopup : Behaviour
         }
     }
 
-    public void WealthRefresh(int type) => WealthDeal.Pay(type, () =>
+    public void WealthRefresh(InGameAdvType type) => WealthDeal.Pay(type, () =>
     {
         SoundController.Instance.UI_MainBTN();
         DrawOffers();

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The merchant's stall: the pedlar, three wares, the redraws and the way out.</summary>
@@ -22,11 +24,11 @@ internal static class MerchantTemplate
             SkillRowTemplate.Summary().Margin(0, 4, 0, 12),
             Kit.Row(
                 OfferParts.Reroll("GoldReroll", ButtonStyle.Quiet, popup.Refresh, Coin(), popup.priceText = Kit.Text().OneLine()),
-                OfferParts.WealthReroll(WealthDeal.TraitReroll, popup.WealthRefresh),
+                OfferParts.WealthReroll(InGameAdvType.TraitReroll, popup.WealthRefresh),
                 Kit.Button("Merchant_Leave", ButtonStyle.Secondary, () => PlayerManager.Instance.MerchantSkip())
                     .Named("Close").Height(72)))
             .Gap(12).Width(592).At(Anchor.Center);
-        return OfferParts.Panel("MerchantPopup", contents).Holding(OfferParts.Balance(WealthDeal.TraitReroll)).Add(popup);
+        return OfferParts.Panel("MerchantPopup", contents).Holding(OfferParts.Balance(InGameAdvType.TraitReroll)).Add(popup);
     }
 
     [Template(NoticePath)]

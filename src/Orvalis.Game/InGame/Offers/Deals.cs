@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>Something in a battle that a watched ad pays for. Only one ad is asked for at a time.</summary>
@@ -13,7 +15,7 @@ internal sealed class AdDeal
         }
 
         _processing = true;
-        Answer(panel, false, granted); // CONNECT: RewardedAdManager.Instance.ShowRewardAD((rewarded, _) => Answer(panel, rewarded, granted));
+        RewardedAdManager.Instance.ShowRewardAD((rewarded, _) => Answer(panel, rewarded, granted));
     }
 
     // The frame's wait lets the ad service finish before the battle moves on.
@@ -44,11 +46,8 @@ internal sealed class AdDeal
 /// <summary>Something in a battle that is paid for in a currency, which the server takes.</summary>
 internal static class WealthDeal
 {
-    // CONNECT: replace these and every `int type` with InGameAdManager.InGameAdvType
-    public const int Revive = 1, SkillReroll = 2, TraitReroll = 3;
-
-    public static void Pay(int type, Action granted) =>
-        Answer(false, granted); // CONNECT: InGameAdManager.Instance.RequestApprove(type, (approved, _) => Answer(approved, granted));
+    public static void Pay(InGameAdvType type, Action granted) =>
+        InGameAdManager.Instance.RequestApprove(type, (approved, _) => Answer(approved, granted));
 
     private static void Answer(bool approved, Action granted)
     {

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The choice of three offers at each level-up, with three ways to draw them again.</summary>
@@ -42,7 +44,7 @@ public sealed class LevelupPopup : Behaviour
 
     public void ADRefresh() => _adRefresh.Watch(this, Redraw);
 
-    public void WealthRefresh(int type) => WealthDeal.Pay(type, Redraw);
+    public void WealthRefresh(InGameAdvType type) => WealthDeal.Pay(type, Redraw);
 
     private void Redraw()
     {

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The level-up panel: the skills so far, three wide cards, and the rerolls.</summary>
@@ -17,9 +19,9 @@ internal static class LevelupTemplate
                 popup.refreshButton = OfferParts.Reroll(
                     "FreeReroll", ButtonStyle.Secondary, popup.Refresh, popup.refreshText = Kit.Text().OneLine()),
                 OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, Ui.Icon("Kit/ad", 40)),
-                OfferParts.WealthReroll(WealthDeal.SkillReroll, popup.WealthRefresh)))
+                OfferParts.WealthReroll(InGameAdvType.SkillReroll, popup.WealthRefresh)))
             .Gap(12).Width(592).At(Anchor.Center);
-        return OfferParts.Panel("LevelupPopup", contents).Holding(OfferParts.Balance(WealthDeal.SkillReroll)).Add(popup);
+        return OfferParts.Panel("LevelupPopup", contents).Holding(OfferParts.Balance(InGameAdvType.SkillReroll)).Add(popup);
     }
 
     private static LevelupSlotObj Card(int index)

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The pieces that the battle's panels lay their cards and prices out with.</summary>
@@ -50,22 +52,22 @@ internal static class OfferParts
     ];
 
     /// <summary>What the server charges for a purchase within a run.</summary>
-    public static Box Price(int type, float size = Theme.Body) =>
-        InGameAdvTable.GetData(type) is { } price ? Price(price.CostID, price.CostValue, size) : Ui.Row();
+    public static Box Price(InGameAdvType type, float size = Theme.Body) =>
+        InGameAdvTable.GetData((int)type) is { } price ? Price(price.CostID, price.CostValue, size) : Ui.Row();
 
     public static Box Price(WealthType currency, int amount, float size = Theme.Body) => Ui.Row(
         Ui.Icon(null, size * 1.5f).Set(icon => Util.SetUISpriteFileName(icon, VKWealth.GetWealthIcon(currency))),
         Kit.Text($"{amount}", size).OneLine()).Gap(4);
 
     /// <summary>The balance that <see cref="Price(int, float)"/> is taken from, on a panel's top right corner.</summary>
-    public static VKWealthUI Balance(int type) =>
-        Kit.WealthCounter(InGameAdvTable.GetData(type)?.CostID ?? WealthType.BLUE_DIA).At(Anchor.TopRight, -16, -20);
+    public static VKWealthUI Balance(InGameAdvType type) =>
+        Kit.WealthCounter(InGameAdvTable.GetData((int)type)?.CostID ?? WealthType.BLUE_DIA).At(Anchor.TopRight, -16, -20);
 
     /// <summary>A button that draws new offers, with what that takes.</summary>
     public static Button Reroll(string name, ButtonStyle style, Action clicked, params IEnumerable<SceneObject> cost) =>
         Kit.Button(style, clicked, [Ui.Icon("Kit/refresh", 32), .. cost]).Named(name).Pad(12, 0, 12, 8).Height(72);
 
-    public static Button WealthReroll(int type, Action<int> clicked) =>
+    public static Button WealthReroll(InGameAdvType type, Action<InGameAdvType> clicked) =>
         Reroll("WealthReroll", ButtonStyle.Quiet, () => clicked(type), Price(type));
 
     /// <summary>A panel over the dimmed battle, closed at first.</summary>

@@ -100,7 +100,7 @@ public sealed class EndgamePopup : Behaviour
         }
 
         SoundController.Instance.UI_MainBTN();
-        // CONNECT: PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
+        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
     }
 
     private static void ReportLoadout()

@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>Offers a fallen player another life for an ad or a payment.</summary>
@@ -21,7 +23,7 @@ public sealed class RevivePopup : Behaviour
 
     public void Revive() => _adRevive.Watch(this, BringBack);
 
-    public void WealthRevive(int type) => WealthDeal.Pay(type, BringBack);
+    public void WealthRevive(InGameAdvType type) => WealthDeal.Pay(type, BringBack);
 
     /// <summary>Gives the run up.</summary>
     public void GameOver()

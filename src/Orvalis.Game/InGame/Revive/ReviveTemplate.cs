@@ -1,3 +1,5 @@
+using static Velkaro.InGameAdManager;
+
 namespace Velkaro;
 
 /// <summary>The offer of a revive.</summary>
@@ -7,7 +9,7 @@ internal static class ReviveTemplate
     {
         var popup = new RevivePopup();
         var bonus = popup.statText = Kit.Text(size: Theme.Small).Named("Bonus").Tint(Theme.Good);
-        var price = OfferParts.Price(WealthDeal.Revive, Theme.Heading);
+        var price = OfferParts.Price(InGameAdvType.Revive, Theme.Heading);
         var window = Kit.Window(
             Kit.Term("Revive_Title", Theme.Title),
             Ui.Layers(
@@ -17,10 +19,10 @@ internal static class ReviveTemplate
             Ui.Row(Kit.Caption("Revive_Bonus").OneLine(), bonus).Gap(8),
             Kit.Row(
                 Kit.Button(ButtonStyle.Secondary, popup.Revive, Ui.Icon("Kit/ad", 44), Word()).Named("AdRevive").Pad(12, 0, 12, 8),
-                Kit.Button(ButtonStyle.Primary, () => popup.WealthRevive(WealthDeal.Revive), Word(), price)
+                Kit.Button(ButtonStyle.Primary, () => popup.WealthRevive(InGameAdvType.Revive), Word(), price)
                     .Named("WealthRevive").Pad(12, 0, 12, 8)),
             Kit.Button("Revive_GiveUp", ButtonStyle.Quiet, popup.GameOver).Named("GiveUp").Size(248, 64));
-        return OfferParts.Panel("RevivePopup", window).Holding(OfferParts.Balance(WealthDeal.Revive)).Add(popup);
+        return OfferParts.Panel("RevivePopup", window).Holding(OfferParts.Balance(InGameAdvType.Revive)).Add(popup);
 
         static Label Word() => Kit.Term("Revive_Accept", Theme.Heading).OneLine();
     }

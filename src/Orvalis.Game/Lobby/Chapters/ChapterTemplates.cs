@@ -19,7 +19,8 @@ internal static class ChapterTemplates
             (popup.productId, popup.AdValue_text) = (AdSweepProductId, Kit.Text().OneLine());
             popup.Ad_button = Kit.Button(ButtonStyle.Quiet, popup.Click_Sweep_AD, Ui.Icon("Kit/ad", 44), Ui.Icon(SweepTicket, 52), popup.AdValue_text);
             var sweep = Kit.Button(ButtonStyle.Secondary, info.Click_Sweep, Ui.Icon(SweepTicket, 52), Kit.Term("Sweep_Title", Theme.Heading).OneLine());
-            return [Ui.Spacer(), Carousel(popup), Info(info, Kit.Row(sweep.Named("Sweep"), popup.Ad_button.Named("AdSweep"))), Ui.Spacer()];
+            var sweeps = Kit.Row(sweep.Named("Sweep"), popup.Ad_button.Named("AdSweep"));
+            return [Ui.Spacer(), Carousel(popup), Info(info, sweeps), Ui.Spacer(), ShopShortcuts.ChapterAd().At(Anchor.TopRight, 0, 8)];
         });
         return page.WithChildren(page.Require<DungeonSelectPopup>().tutorialPopup = Kit.TutorialCard(
             "Chapter_Title",

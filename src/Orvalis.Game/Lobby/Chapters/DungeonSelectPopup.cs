@@ -52,8 +52,7 @@ public sealed class DungeonSelectPopup : PopupUI
     {
         if (Product is { ProductData.IsADProduct: true } offer && offer.buyCount < offer.ProductData.PurchaseAmount)
         {
-            // CONNECT: RewardedAdManager.Instance.ShowRewardAD, whose answer goes to TakeAdReward(offer, rewarded)
-            TakeAdReward(offer, rewarded: false);
+            RewardedAdManager.WatchFor(() => TakeAdReward(offer));
         }
     }
 
@@ -79,23 +78,14 @@ public sealed class DungeonSelectPopup : PopupUI
         dungeonSelectInfo.RefreshSelectDungeon(_selectSto);
     }
 
-    private void TakeAdReward(Product offer, bool rewarded)
+    private void TakeAdReward(Product offer) => offer.PurchaseProduct(1, null, (ok, reply) =>
     {
-        if (!rewarded)
+        if (ok)
         {
-            ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
-            return;
+            LobbyUIManager.ShowCommonRewardPopup(reply.GetJSONObject("result"));
+            RefreshAdOffer();
         }
-
-        offer.PurchaseProduct(1, null, (ok, reply) =>
-        {
-            if (ok)
-            {
-                LobbyUIManager.ShowCommonRewardPopup(reply.GetJSONObject("result"));
-                RefreshAdOffer();
-            }
-        });
-    }
+    });
 
     private void RefreshAdOffer()
     {

@@ -37,8 +37,8 @@ internal static class LobbyScene
     private static Box LeftSide(RedDotManager dots) => SideColumn(
         LobbyButtons.Side(LobbySideTab.eventpopup),
         LobbyButtons.Side(LobbySideTab.blackmarket),
-        // CONNECT: the ProductLobbyAdUI button (product 701050001), after the next line
-        LobbyButtons.Side(LobbySideTab.monthly).Holding(dots.monthlyRedDot = LobbyButtons.Dot()));
+        LobbyButtons.Side(LobbySideTab.monthly).Holding(dots.monthlyRedDot = LobbyButtons.Dot()),
+        ShopShortcuts.LobbyAd());
 
     private static Box RightSide(RedDotManager dots, ConditionProductUIManager packages)
     {
@@ -46,7 +46,7 @@ internal static class LobbyScene
         packages.remainEndTimeUI = countdown.SceneObject.Add(new LobbyRemainEndTimeUI(countdown));
         return SideColumn(
             LobbyButtons.Side(LobbySideTab.SteppingStone).Holding(dots.relayProductRedDot = LobbyButtons.Dot()),
-            // CONNECT: the ProductLobbyPackageUI button (product 701030001)
+            ShopShortcuts.LobbyPackage(),
             LobbyButtons.Side(LobbySideTab.ThreeDaysPackage).Holding(dots.lobbyDaysPackageRedDot = LobbyButtons.Dot()),
             packages.ConditionProductShopObj = LobbyButtons.Side(LobbySideTab.SpecialShop).Holding(countdown));
     }

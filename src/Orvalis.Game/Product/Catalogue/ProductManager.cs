@@ -82,8 +82,8 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
     }
 
     /// <summary>Sends the proof of a store purchase: an iPhone's transaction id, or any other device's receipt.</summary>
-    public void PurchaseInApp(string productId, string transactionId, string receipt, Action<bool, JSONObject> callback) =>
-        SendReceipt(Config.URL_PRUCHASE_PRODUCT_INAPP, Proof(productId, transactionId, receipt), callback);
+    public void PurchaseInApp(string productId, string transactionId, string receipt, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
+        SendReceipt(Config.URL_PRUCHASE_PRODUCT_INAPP, Proof(productId, transactionId, receipt), callback, handleCommonError);
 
     public void PurchaseConditionInApp(string productId, string transactionId, string receipt, Action<bool, JSONObject> callback)
     {
@@ -106,11 +106,12 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
 
     private List<Product> OfType(int groupType) => dict_product.TryGetValue(groupType, out List<Product>? products) ? products : [];
 
-    private void SendReceipt(string path, Dictionary<string, object?> proof, Action<bool, JSONObject> callback) => VKWWW.Send(path, proof, (ok, reply) =>
-    {
-        Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
-        callback(ok, reply);
-    });
+    private void SendReceipt(string path, Dictionary<string, object?> proof, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
+        VKWWW.Send(path, proof, (ok, reply) =>
+        {
+            Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
+            callback(ok, reply);
+        }, handleCommonError);
 
     private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
     {

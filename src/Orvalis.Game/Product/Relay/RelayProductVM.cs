@@ -41,11 +41,11 @@ public sealed class RelayProductVM(Product product, RelayProductVM? previous) : 
         }
         else if (ProductData.IsInAppProduct)
         {
-            // CONNECT: PurchaseCheckPopup with PurchaseCheckPopupData(product); on OK BillingManager.Instance.BuyItem(ProductData, (ok, _, _, reply) => callback(ok, ok ? reply : null))
+            PurchaseCheckPopup.Ask(product, (ok, _, _, reply) => callback(ok, ok ? reply : null));
         }
         else if (ProductData.IsADProduct)
         {
-            // CONNECT: RewardedAdManager.ShowRewardAD; rewarded: product.PurchaseProduct(1, null, (ok, reply) => callback(ok, ok ? reply : null)); else CommonOKPopup "AD_ERROR"
+            RewardedAdManager.WatchFor(() => product.PurchaseProduct(1, null, (ok, reply) => callback(ok, ok ? reply : null)));
         }
         else
         {

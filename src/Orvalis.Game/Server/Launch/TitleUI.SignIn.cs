@@ -57,7 +57,8 @@ public sealed partial class TitleUI
         {
             VKDBManager.Player.playerData.ImportJson(result);
             VKDBManager.AccountInfo.ImportJson(result);
-            // CONNECT: RewardedAdManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
+            RewardedAdManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
+            BillingManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
             AttributionEventManager.SetUser(VKDBManager.AccountInfo.userId);
             StartRoutine(Enter());
         }

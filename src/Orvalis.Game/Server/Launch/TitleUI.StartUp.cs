@@ -49,8 +49,16 @@ public sealed partial class TitleUI
         Time.Scale = 1;
         FrameRateUtil.Apply();
         LoginManager.Instance.Init();
-        // CONNECT: if the store is available, BillingManager.Instance.Init(); RewardedAdManager.Instance.ADInit();
-        // CONNECT: yield return Wait.Until(the ad manager's status is not None); RewardedAdManager.Instance.InitializeRewardedAds();
+        if (BillingManager.IsAvailable())
+        {
+            BillingManager.Instance.Init();
+        }
+
+        var ads = RewardedAdManager.Instance;
+        ads.ADInit();
+        yield return Wait.Until(() => ads.CurrentStatus != RewardedAdManager.ADStatus.None);
+
+        ads.InitializeRewardedAds();
         var push = PushMessageManager.Instance;
         push.Init();
         yield return Wait.NextFrame;
@@ -116,7 +124,17 @@ public sealed partial class TitleUI
         }
 
         VKDBManager.Init();
-        // CONNECT: if BillingManager.Instance.IsInited: wait iapDelayFrames frames, then iapDelaySeconds, then LoadStore() and wait for it
+        if (BillingManager.Instance.IsInited)
+        {
+            for (var frame = 0; frame < iapDelayFrames; frame++)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            yield return Wait.Seconds(iapDelaySeconds);
+            yield return BillingManager.Instance.LoadStore().UntilDone;
+        }
+
         mtitleStatus = TitleStatus.Complete;
     }
 

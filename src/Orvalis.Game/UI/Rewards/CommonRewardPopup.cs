@@ -35,15 +35,6 @@ public sealed class CommonRewardPopup : PopupUI
 
     public void ShowReceive(ConsumeDataList? lines) => ShowReceive(lines?.ConsumeDatas);
 
-    private void BuildCells(List<ConsumeData> lines)
-    {
-        resultCells.ForEach(cell => cell.SceneObject.Destroy());
-        resultCells.Clear();
-        foreach (var line in lines.Where(line => line.consumeType != UnlistedConsumeType))
-        {
-            var cell = RewardCellPrefab.Instantiate(grid.Transform).Require<GachaResultCell>();
-            cell.InitSetting(line);
-            resultCells.Add(cell);
-        }
-    }
+    private void BuildCells(List<ConsumeData> lines) =>
+        GachaResultCell.Rebuild(resultCells, lines.Where(line => line.consumeType != UnlistedConsumeType), RewardCellPrefab, grid);
 }

@@ -12,6 +12,8 @@ public sealed class GachaResultCell : Behaviour
 
     public Label? valueText { get; set; }
 
+    public Label? nameText { get; set; }
+
     /// <summary>Plays once when an item is bound.</summary>
     public RigGraphic? showEffect { get; set; }
 
@@ -30,6 +32,19 @@ public sealed class GachaResultCell : Behaviour
 
     private IGachaData? gachaData => consume;
 
+    /// <summary>Replaces the cells of a grid with one for each line.</summary>
+    public static void Rebuild(List<GachaResultCell> cells, IEnumerable<ConsumeData> lines, Template template, Box grid)
+    {
+        cells.ForEach(cell => cell.SceneObject.Destroy());
+        cells.Clear();
+        foreach (var line in lines)
+        {
+            var cell = template.Instantiate(grid.Transform).Require<GachaResultCell>();
+            cell.InitSetting(line);
+            cells.Add(cell);
+        }
+    }
+
     /// <summary>Binds a line; without one the cell hides.</summary>
     public void InitSetting(ConsumeData? consumeData)
     {
@@ -44,6 +59,7 @@ public sealed class GachaResultCell : Behaviour
         GradeChangeUI?.SetColor(reward);
         Util.SetUISpriteFileName(Icon, reward.Icon);
         valueText?.Text = $"{reward.value}";
+        nameText?.Term = consume!.ItemData?.getNameTerm ?? $"Wealth_{consume.WealthData.wealthType}";
         PlayGradeEffects(reward.Grade);
     }
 

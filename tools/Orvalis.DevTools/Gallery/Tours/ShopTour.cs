@@ -9,7 +9,7 @@ internal static class ShopTour
     private static void Shop(GameDriver game)
     {
         game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 180 } });
-        game.OpenShop();
+        game.Tap("Tabs/shop");
         Look(game, "Shop");
         game.TapBuy(701020001);
         game.Reach("Product701996001/Buy");
@@ -45,7 +45,7 @@ internal static class ShopTour
     private static void Boxes(GameDriver game)
     {
         game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 1000 } });
-        game.OpenShop();
+        game.Tap("Tabs/shop");
         foreach (var (name, box, bought) in new[] { ("Door", 701001001, 701001001), ("Frog", 701001011, 701001012) })
         {
             game.Tap($"Box{box}/Rates");
