@@ -5,7 +5,8 @@ internal static class Passes
 {
     public static object List(Player player, Request request) => new
     {
-        productList = player.Catalog.Passes.Select(pass => Limits.Record(player, player.Catalog.Products.Require(pass.ProductId))),
+        // The client asks for this list at each midnight, so it is also how it learns that daily limits have reset.
+        productList = player.Catalog.Products.Select(product => Limits.Record(player, product)),
         periodProductList = Records(player),
     };
 

@@ -81,7 +81,7 @@ internal static class ChapterTemplates
     {
         var cell = new DungeonSelectCell();
         cell.mLockobj = Ui.Layers(
-            cell.LockImage = Ui.Icon(null).Tint(Color.Hex("#4a4470")),
+            cell.LockImage = Ui.Icon(null).Tint(Color.Hex("#6a64a0")),
             Ui.Column(Ui.Icon("Kit/lock", 112), cell.LockTextParam = Kit.Text(size: Theme.Heading)).Gap(12).Pad(32).Justify(Align.Center)).Named("Lock");
         var card = Kit.GoldCard(
             Ui.Layers(cell.Image = Ui.Icon(null), cell.mLockobj).Size(448, 460),

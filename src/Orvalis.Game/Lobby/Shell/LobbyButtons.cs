@@ -37,7 +37,7 @@ internal static class LobbyButtons
 
     private static SceneObject Tab(LobbyTab tab)
     {
-        var button = new LobbyTabBtn(Ui.Icon(null, 88).At(Anchor.Top, y: 14), Kit.Text(size: Theme.Small).OneLine().Height(28).At(Anchor.BottomEdge, y: 4));
+        var button = new LobbyTabBtn(Ui.Icon(null, 80).At(Anchor.Top, y: 6), Kit.Text(size: Theme.Small).OneLine().Height(28).At(Anchor.BottomEdge, y: 4));
         return Ui.Image("Kit/card", button.uiImg, button.localizeUI).Named($"{tab}").Height(104).Grow().AsButton(button.Click).SceneObject.With(button);
     }
 }

@@ -13,7 +13,8 @@ internal static class LobbyScene
             Ui.Row(LeftSide(dots), Ui.Spacer(), RightSide(dots, packages)).Named("Side").AlignItems(Align.Start).Pad(4, 0).Grow(),
             PlayButtons(lobby),
             LobbyButtons.TabBar(dots)).Named("SafeArea");
-        var canvas = Ui.Canvas("LobbyCanvas", CanvasOrder.Scene, CampTemplate.Build(player), safeArea, tutorial.tutorialPopup = TutorialCard());
+        var canvas = Ui.Canvas(
+            "LobbyCanvas", CanvasOrder.Scene, CampTemplate.Build(player), safeArea, tutorial.tutorialPopup = TutorialCard(), Kit.FadeIn(0.3f));
         return new SceneObject("Lobby", lobby, dots, packages, player, tutorial, new LobbyScheduler())
             .WithChildren(canvas.SceneObject.With(new CanvasScalerSetter(canvas, safeArea)));
     }

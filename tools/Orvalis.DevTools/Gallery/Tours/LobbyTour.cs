@@ -1,4 +1,5 @@
 using Orvalis.Backend;
+using Velkaro.Data;
 using Velkaro.QX;
 
 namespace Orvalis.DevTools;
@@ -32,8 +33,9 @@ internal static class LobbyTour
             ClearedChapters = [1, 2, 3, 4],
         });
         game.Outcome(done => ConditionProductManager.Instance.SendConditionProductActive(ConditionProductTable.Datas[0].id, done));
-        game.Request(done => VKWWW.Send(Velkaro.QX.Config.URL_CHAPTER_START, new() { ["chapterId"] = BattleSteps.RankingChapter }, (ok, reply) =>
-            VKWWW.Send(Velkaro.QX.Config.URL_CHAPTER_COMPLETE, new() { ["chapterPlayId"] = reply.GetJSONObject("result")!.GetInt("chapterPlayId"), ["score"] = 48_250 }, done)));
+        VKDBManager.Dungeon.SetDungeon(StageTable.GetData_chapterId(BattleSteps.RankingChapter));
+        game.Outcome(done => VKDBManager.Dungeon.StartChapter((ok, _) => done(ok)));
+        game.Outcome(done => ChapterManager.Instance.SendChapterComplete(BattleSteps.RankingChapter, 48_250, false, (ok, _) => done(ok)));
         game.ReturnToLobby();
         Show(game, "LobbyVeteran");
         Show(game, "ChaptersCleared", "Play");
