@@ -19,11 +19,12 @@ internal static class LobbyScene
             .WithChildren(canvas.SceneObject.With(new CanvasScalerSetter(canvas, safeArea)));
     }
 
-    private static Box Balances() => Ui.Row(
-        Kit.HeartCounter().Grow(),
-        Kit.WealthCounter(WealthType.BLUE_DIA).Grow(),
-        Kit.WealthCounter(WealthType.RED_DIA).Grow(),
-        Kit.WealthCounter(WealthType.GREEN_DIA).Grow()).Named("Balances").Gap(14).Pad(4, 0, 0, 8);
+    private static Box Balances()
+    {
+        WealthType[] gems = [WealthType.BLUE_DIA, WealthType.RED_DIA, WealthType.GREEN_DIA];
+        SceneObject[] counters = [Kit.HeartCounter(), .. gems.Select(gem => Kit.WealthCounter(gem).SceneObject)];
+        return Kit.Row(counters.Select(counter => counter.SetBox(box => box.Width = null))).Named("Balances").Pad(4, 0, 0, 8);
+    }
 
     private static Box Nameplate(LobbyPlayerUI player) => Kit.Pill(
         Ui.Icon("Kit/lantern", 56).At(Anchor.Left, -6, 2),
