@@ -62,7 +62,7 @@ public sealed class LobbyRecordsTests
     [Fact]
     public void AProductSellsOutAtItsLimit() => Play.InLobby(game =>
     {
-        Product offer = ProductManager.Instance.Get(AdSweepProduct)!;
+        var offer = ProductManager.Instance.Get(AdSweepProduct)!;
         for (int bought = 0; bought < offer.ProductData.PurchaseAmount; bought++)
         {
             Assert.True(offer is { isRedDot: true, IsSoldOut: false });

@@ -5,7 +5,8 @@ namespace Orvalis.DevTools;
 /// <summary>The driver's steps for getting into the lobby.</summary>
 public static class LobbySteps
 {
-    private static readonly string[] TutorialMarks = ["Tutor_Lobby", "Tutor_DungeonSelect", "Tutor_Character", "Tutor_Relic", "Tutor_Laboratory"];
+    private static readonly string[] TutorialMarks =
+        ["Tutor_Lobby", "Tutor_DungeonSelect", "Tutor_Character", "Tutor_Relic", "Tutor_Laboratory"];
 
     extension(GameDriver game)
     {

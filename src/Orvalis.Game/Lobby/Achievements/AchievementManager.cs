@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Velkaro.QX;
 
 /// <summary>The claimed tiers, which the server owns, and the counters, which this device keeps for each player.</summary>
-public sealed class AchievementManager() : MirroredList<AchievementManager, Achievement>(Achievement.GROUP_ID_KEY, Config.URL_ACHIEVEMENT_LIST)
+public sealed class AchievementManager()
+    : MirroredList<AchievementManager, Achievement>(Achievement.GROUP_ID_KEY, Config.URL_ACHIEVEMENT_LIST)
 {
     /// <summary>The preference behind <see cref="cheatValue"/>.</summary>
     public const string CheatKey = "AchievementCheat";
@@ -28,7 +29,8 @@ public sealed class AchievementManager() : MirroredList<AchievementManager, Achi
             callback(ok);
         });
 
-    public AchievementData? GetDataGropupIdProgress(int groupId, int progress) => AchievementTable.GetDataGropupIdProgress(groupId, progress);
+    public AchievementData? GetDataGropupIdProgress(int groupId, int progress) =>
+        AchievementTable.GetDataGropupIdProgress(groupId, progress);
 
     /// <summary>A counter's name. Only the currencies have one counter for each id.</summary>
     public string GetKey(ClearType type, int id) => type is ClearType.GetWealth or ClearType.UseWealth ? $"{type}_{id}" : $"{type}";
@@ -77,7 +79,8 @@ public sealed class AchievementManager() : MirroredList<AchievementManager, Achi
 
     private static long Read(string counter) => QXUtil.NumberOrZero<long>(Prefs.GetString(PlayerMarks.KeyOf(counter)));
 
-    private static void Write(string counter, long value) => Prefs.SetString(PlayerMarks.KeyOf(counter), value.ToString(CultureInfo.InvariantCulture));
+    private static void Write(string counter, long value) =>
+        Prefs.SetString(PlayerMarks.KeyOf(counter), value.ToString(CultureInfo.InvariantCulture));
 
     private void Add(string counter, long quantity) => Write(counter, Read(counter) + quantity * cheatValue);
 }

@@ -18,7 +18,8 @@ public sealed class ChapterManager() : MirroredList<ChapterManager, Chapter>(Cha
         lastProgressChapterDatas.Clear();
     }
 
-    public bool IsOpenChapter(long chapterId) => ChapterTable.GetOpenChapterData(chapterId) is not { } gate || Get(gate.id) is { isClear: true };
+    public bool IsOpenChapter(long chapterId) =>
+        ChapterTable.GetOpenChapterData(chapterId) is not { } gate || Get(gate.id) is { isClear: true };
 
     /// <summary>The furthest chapter of a type that has been started, cleared or not.</summary>
     public Chapter? getLastClearChapter(int chapterType) => lastProgressChapterDatas.GetValueOrDefault(chapterType);

@@ -17,8 +17,10 @@ internal static class ChapterTemplates
         {
             var info = popup.dungeonSelectInfo = new DungeonSelectInfo();
             (popup.productId, popup.AdValue_text) = (AdSweepProductId, Kit.Text().OneLine());
-            popup.Ad_button = Kit.Button(ButtonStyle.Quiet, popup.Click_Sweep_AD, Ui.Icon("Kit/ad", 44), Ui.Icon(SweepTicket, 52), popup.AdValue_text);
-            var sweep = Kit.Button(ButtonStyle.Secondary, info.Click_Sweep, Ui.Icon(SweepTicket, 52), Kit.Term("Sweep_Title", Theme.Heading).OneLine());
+            popup.Ad_button = Kit.Button(
+                ButtonStyle.Quiet, popup.Click_Sweep_AD, Ui.Icon("Kit/ad", 44), Ui.Icon(SweepTicket, 52), popup.AdValue_text);
+            var sweep = Kit.Button(
+                ButtonStyle.Secondary, info.Click_Sweep, Ui.Icon(SweepTicket, 52), Kit.Term("Sweep_Title", Theme.Heading).OneLine());
             var sweeps = Kit.Row(sweep.Named("Sweep"), popup.Ad_button.Named("AdSweep"));
             return [Ui.Spacer(), Carousel(popup), Info(info, sweeps), Ui.Spacer(), ShopShortcuts.ChapterAd().At(Anchor.TopRight, 0, 8)];
         });
@@ -31,10 +33,11 @@ internal static class ChapterTemplates
     }
 
     [Template("ZT/Popup/RankingDungeonSelectPopup")]
-    public static SceneObject RankingSelect() => Kit.Page<RankingDungeonSelectPopup>("Lobby_RankingStage", [WealthType.RANKING_TICKET], popup =>
+    public static SceneObject RankingSelect() => Kit.Page<RankingDungeonSelectPopup>("Ranking_Stage", [WealthType.RANKING_TICKET], popup =>
     {
         var info = popup.dungeonSelectInfo = new DungeonSelectInfo();
-        var ranking = Kit.Button(ButtonStyle.Secondary, info.Click_Rank, Ui.Icon("Lobby/tab_ranking", 56), Kit.Term("Lobby_ranking", Theme.Heading).OneLine());
+        var ranking = Kit.Button(
+            ButtonStyle.Secondary, info.Click_Rank, Ui.Icon("Lobby/tab_ranking", 56), Kit.Term("Lobby_ranking", Theme.Heading).OneLine());
         return
         [
             Ui.Spacer(),
@@ -64,7 +67,12 @@ internal static class ChapterTemplates
 
     private static Box Carousel(DungeonSelectPopup popup)
     {
-        var list = popup.tipListAdapter = new TipListAdapter(ChapterCard) { Axis = Axis.Horizontal, CentersRows = true, DefaultRowSize = CardWidth };
+        var list = popup.tipListAdapter = new TipListAdapter(ChapterCard)
+        {
+            Axis = Axis.Horizontal,
+            CentersRows = true,
+            DefaultRowSize = CardWidth,
+        };
         return Ui.Layers(Ui.Make("Carousel", list), Arrow("left", -1).At(Anchor.Left, 8), Arrow("right", 1).At(Anchor.Right, -8))
             .Height(CardHeight + 16).Margin(-16, 0);
 
@@ -82,7 +90,8 @@ internal static class ChapterTemplates
         var cell = new DungeonSelectCell();
         cell.mLockobj = Ui.Layers(
             cell.LockImage = Ui.Icon(null).Tint(Color.Hex("#6a64a0")),
-            Ui.Column(Ui.Icon("Kit/lock", 112), cell.LockTextParam = Kit.Text(size: Theme.Heading)).Gap(12).Pad(32).Justify(Align.Center)).Named("Lock");
+            Ui.Column(Ui.Icon("Kit/lock", 112), cell.LockTextParam = Kit.Text(size: Theme.Heading)).Gap(12).Pad(32)
+                .Justify(Align.Center)).Named("Lock");
         var card = Kit.GoldCard(
             Ui.Layers(cell.Image = Ui.Icon(null), cell.mLockobj).Size(448, 460),
             Ui.Column(subtitle(cell), cell.dgTitleName = Kit.Text(size: 38).Named("Name").OneLine()).Justify(Align.Center).Grow());

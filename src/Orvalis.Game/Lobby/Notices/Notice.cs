@@ -64,5 +64,6 @@ public sealed class Notice : Nullable, INoticeImage
     }
 
     /// <summary>The banner; null when there is none, or its file is missing or no picture.</summary>
-    public Sprite? GetTexture() => File.Exists(ImagePath) ? SpriteDecoder.Decode(Path.GetFileName(ImagePath), File.ReadAllBytes(ImagePath)) : null;
+    public Sprite? GetTexture() =>
+        File.Exists(ImagePath) ? SpriteDecoder.Decode(Path.GetFileName(ImagePath), File.ReadAllBytes(ImagePath)) : null;
 }

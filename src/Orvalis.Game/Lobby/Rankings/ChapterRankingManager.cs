@@ -58,7 +58,8 @@ public sealed class ChapterRankingManager : QX_Singleton<ChapterRankingManager>
 
     private void Store(int recordKey, JSONObject result)
     {
-        mDatas[recordKey] = [.. result.GetJSONList("totalRankList").Select((row, i) => new Ranking(i + 1, row.GetInt("s"), row.GetString("n", "")))];
+        List<JSONObject> rows = result.GetJSONList("totalRankList");
+        mDatas[recordKey] = [.. rows.Select((row, i) => new Ranking(i + 1, row.GetInt("s"), row.GetString("n", "")))];
         if (result.GetJSONObject("userRankResult") is { } own)
         {
             SetMyData(recordKey, own.GetInt("r"), own.GetInt("s"), own.GetString("n", ""));

@@ -31,9 +31,11 @@ internal static class CampTemplate
     // The box is twice as tall as the lantern, so that it swings about its hook.
     private static SceneObject Lantern(Vector2 hook, int index)
     {
-        var glow = Kit.Glow(Flame, 150).At(Anchor.Center, y: -36).Animated(Tween.Fade(0.6f, 1, Rng.Cosmetic.Between(0.9f, 1.7f)).Swinging());
+        var glow = Kit.Glow(Flame, 150).At(Anchor.Center, y: -36)
+            .Animated(Tween.Fade(0.6f, 1, Rng.Cosmetic.Between(0.9f, 1.7f)).Swinging());
         var paper = Ui.Icon(index % 2 == 0 ? "Lobby/lantern_amber" : "Lobby/lantern_red").At(Anchor.Bottom);
-        return Tableau.Put(Ui.Layers(glow, paper), hook, new(48, 144)).Animated(Tween.Rotate(-5, 5, Rng.Cosmetic.Between(1.6f, 2.4f)).Swinging());
+        return Tableau.Put(Ui.Layers(glow, paper), hook, new(48, 144))
+            .Animated(Tween.Rotate(-5, 5, Rng.Cosmetic.Between(1.6f, 2.4f)).Swinging());
     }
 
     private static IEnumerable<SceneObject> Campfire()
@@ -43,7 +45,8 @@ internal static class CampTemplate
         return
         [
             Tableau.Light(Fire.X, Fire.Y - 24, 400, Flame),
-            Tableau.Put(Ui.Layers(Ui.Icon("Lobby/flame").At(Anchor.Top)), Fire, new(88, 208)).Animated(flicker, Tween.Rotate(-3, 3, 0.53f).Swinging()),
+            Tableau.Put(Ui.Layers(Ui.Icon("Lobby/flame").At(Anchor.Top)), Fire, new(88, 208))
+                .Animated(flicker, Tween.Rotate(-3, 3, 0.53f).Swinging()),
             Tableau.Put(Ui.Make("Sparks", sparks), Fire - new Vector2(0, 100), new(56, 40)),
         ];
     }

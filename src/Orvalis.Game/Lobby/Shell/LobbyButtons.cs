@@ -8,7 +8,8 @@ internal static class LobbyButtons
         LobbyTab[] tabs = Enum.GetValues<LobbyTab>();
         var bar = Ui.Row(tabs.Select(Tab)).Named("Tabs").Gap(4).Pad(8, 12, 8, 8).Height(124).Background("Lobby/tab_bar");
         bar.Transform.Children[(int)LobbyTab.quest].SceneObject.WithChildren(dots.dailyRedDot = Kit.RedDot());
-        bar.SceneObject.Add(new LobbyTabController(bar, [.. tabs.Select(tab => new LobbyTabIconSTO(tab, Sprites.Get($"Lobby/tab_{tab}"), $"Lobby_{tab}"))]));
+        var records = Array.ConvertAll(tabs, tab => new LobbyTabIconSTO(tab, Sprites.Get($"Lobby/tab_{tab}"), $"Lobby_{tab}"));
+        bar.SceneObject.Add(new LobbyTabController(bar, records));
         return bar;
     }
 
@@ -27,7 +28,8 @@ internal static class LobbyButtons
     public static LobbySideTabBtn Small(LobbySideTab tab)
     {
         var button = new LobbySideTabBtn(new(tab, ""));
-        return Kit.Button(ButtonStyle.Quiet, button.Click, Ui.Icon(IconOf(tab), 54)).Size(68, 68).Pad(0, 0, 0, 7).Named($"{tab}").SceneObject.Add(button);
+        return Kit.Button(ButtonStyle.Quiet, button.Click, Ui.Icon(IconOf(tab), 54)).Size(68, 68).Pad(0, 0, 0, 7).Named($"{tab}")
+            .SceneObject.Add(button);
     }
 
     /// <summary>The red dot on the rim of a side button's plate.</summary>
@@ -37,7 +39,9 @@ internal static class LobbyButtons
 
     private static SceneObject Tab(LobbyTab tab)
     {
-        var button = new LobbyTabBtn(Ui.Icon(null, 80).At(Anchor.Top, y: 6), Kit.Text(size: Theme.Small).OneLine().Height(28).At(Anchor.BottomEdge, y: 4));
-        return Ui.Image("Kit/card", button.uiImg, button.localizeUI).Named($"{tab}").Height(104).Grow().AsButton(button.Click).SceneObject.With(button);
+        var button = new LobbyTabBtn(
+            Ui.Icon(null, 80).At(Anchor.Top, y: 6), Kit.Text(size: Theme.Small).OneLine().Height(28).At(Anchor.BottomEdge, y: 4));
+        return Ui.Image("Kit/card", button.uiImg, button.localizeUI).Named($"{tab}").Height(104).Grow().AsButton(button.Click)
+            .SceneObject.With(button);
     }
 }

@@ -14,7 +14,12 @@ internal static class LobbyScene
             PlayButtons(lobby),
             LobbyButtons.TabBar(dots)).Named("SafeArea");
         var canvas = Ui.Canvas(
-            "LobbyCanvas", CanvasOrder.Scene, CampTemplate.Build(player), safeArea, tutorial.tutorialPopup = TutorialCard(), Kit.FadeIn(0.3f));
+            "LobbyCanvas",
+            CanvasOrder.Scene,
+            CampTemplate.Build(player),
+            safeArea,
+            tutorial.tutorialPopup = TutorialCard(),
+            Kit.FadeIn(0.3f));
         return new SceneObject("Lobby", lobby, dots, packages, player, tutorial, new LobbyScheduler())
             .WithChildren(canvas.SceneObject.With(new CanvasScalerSetter(canvas, safeArea)));
     }
@@ -29,7 +34,8 @@ internal static class LobbyScene
     private static Box Nameplate(LobbyPlayerUI player) => Kit.Pill(
         Ui.Icon("Kit/lantern", 56).At(Anchor.Left, -6, 2),
         player.rankText = Kit.Text().Tint(Theme.Gold),
-        player.nicknameText = Kit.Text().Named("Nickname").Plain().OneLine()).Height(48).Pad(52, 0, 24, 2).AtLeast(width: 160).AtMost(width: 340);
+        player.nicknameText = Kit.Text().Named("Nickname").Plain().OneLine()).Height(48).Pad(52, 0, 24, 2).AtLeast(width: 160)
+            .AtMost(width: 340);
 
     private static Box Desk(RedDotManager dots) => Ui.Row(
         LobbyButtons.Small(LobbySideTab.notice).Holding(dots.NoticeRedDot = Kit.RedDot()),
@@ -62,7 +68,8 @@ internal static class LobbyScene
             Ui.Icon("Lobby/endless_night", 84).At(Anchor.Top, y: 30),
             Kit.Term("Name/301020000", 22).OneLine().Grow()).Named("RankingPlay").Size(200, 104).Pad(12, 48, 12, 14),
         Ui.Layers(
-            Kit.Glow(Theme.Amber, 520).Animated(Tween.Fade(0.25f, 0.6f, 1.4f).Swinging(), Tween.Scale(new Vector2(1, 0.4f), new(1.05f, 0.46f), 1.4f).Swinging()),
+            Kit.Glow(Theme.Amber, 520)
+                .Animated(Tween.Fade(0.25f, 0.6f, 1.4f).Swinging(), Tween.Scale(new Vector2(1, 0.4f), new(1.05f, 0.46f), 1.4f).Swinging()),
             Kit.Button(ButtonStyle.Primary, lobby.POPUI_ShowDungeonPopup, Ui.Icon("Lobby/play", 84), Kit.Term("Lobby_Play", 48).OneLine())
                 .Named("Play").Height(120).Gap(12)).Height(120).Grow(),
         AchievementCheat.Build().At(Anchor.TopLeft, 24, 96)).AlignItems(Align.End).Gap(16).Pad(24, 0, 24, 32);

@@ -4,4 +4,17 @@ namespace Velkaro;
 public enum LobbyTab { character, relic, quest, ranking, shop, laboratory }
 
 /// <summary>The buttons along the lobby's sides.</summary>
-public enum LobbySideTab { msg, notice, setting, eventpopup, product, adbox, blackmarket, monthly, SpecialShop, SteppingStone, ThreeDaysPackage }
+public enum LobbySideTab
+{
+    msg,
+    notice,
+    setting,
+    eventpopup,
+    product,
+    adbox,
+    blackmarket,
+    monthly,
+    SpecialShop,
+    SteppingStone,
+    ThreeDaysPackage,
+}

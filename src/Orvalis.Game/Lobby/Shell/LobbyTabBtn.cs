@@ -19,7 +19,8 @@ public sealed class LobbyTabBtn(Image icon, Label name) : Behaviour
 
     public Label localizeUI => name;
 
-    public void InitData(LobbyTabIconSTO record) => (lobbydataSTO, icon.Sprite, name.Term) = (record, record.GetSprite(), record.GetTabName());
+    public void InitData(LobbyTabIconSTO record) =>
+        (lobbydataSTO, icon.Sprite, name.Term) = (record, record.GetSprite(), record.GetTabName());
 
     public void Click()
     {

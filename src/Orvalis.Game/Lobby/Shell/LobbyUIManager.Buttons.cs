@@ -18,7 +18,8 @@ public sealed partial class LobbyUIManager
                 POPUI_QuestPopup();
                 break;
             case LobbyTab.ranking:
-                ChapterRankingManager.Instance.LoadRankingList(_ => PopupUI.ShowPopup(PopupType.RankingPopup), ChapterRankingManager.RankChapterID);
+                ChapterRankingManager.Instance.LoadRankingList(
+                    _ => PopupUI.ShowPopup(PopupType.RankingPopup), ChapterRankingManager.RankChapterID);
                 break;
             case LobbyTab.shop:
                 SoundController.Instance.LobbyShopOpen();
@@ -68,8 +69,8 @@ public sealed partial class LobbyUIManager
 
     public void POPUI_ShowDungeonPopup() => POPUPShow(PopupType.DungeonSelectPopup);
 
-    public void POPUI_ShowRankingDungeonPopup() =>
-        ChapterRankingManager.Instance.LoadRankingList(_ => POPUPShow(PopupType.RankingDungeonSelectPopup), ChapterRankingManager.RankChapterID);
+    public void POPUI_ShowRankingDungeonPopup() => ChapterRankingManager.Instance.LoadRankingList(
+        _ => POPUPShow(PopupType.RankingDungeonSelectPopup), ChapterRankingManager.RankChapterID);
 
     public void POPUI_QuestPopup() => POPUPShow(PopupType.QuestPopup);
 

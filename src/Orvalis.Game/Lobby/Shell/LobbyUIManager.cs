@@ -32,7 +32,8 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
 
     /// <summary>Opens a popup with a button's sound; null when it was queued instead.</summary>
     public PopupUI? POPUPShow(
-        PopupType type, PopupData? data = null, Action? okAction = null, Action? cancelAction = null, bool soundOn = true, bool isQueue = false)
+        PopupType type, PopupData? data = null, Action? okAction = null, Action? cancelAction = null,
+        bool soundOn = true, bool isQueue = false)
     {
         if (type == PopupType.QuestPopup || !soundOn)
         {

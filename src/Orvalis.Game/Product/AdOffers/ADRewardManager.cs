@@ -55,7 +55,8 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
     public void ValidateCondition(WealthType wealthType)
     {
         long chapterId = ChapterManager.Instance.getLastClearChapter(ChapterManager.NormalChapterType)?.chapterId ?? 0;
-        if (IsActive || CurrentCount >= MAX_AD_REWARD_COUNT || IsCoolingDown || ConditionAdTable.GetData(chapterId, (int)wealthType) is not { } offer)
+        if (IsActive || CurrentCount >= MAX_AD_REWARD_COUNT || IsCoolingDown
+            || ConditionAdTable.GetData(chapterId, (int)wealthType) is not { } offer)
         {
             return;
         }

@@ -96,30 +96,39 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
 
     public void TestPurchase() => Get(TestProductId)?.PurchaseProduct(1, null, null);
 
-    private static List<Product> InShopOrder(IEnumerable<Product> products) => [.. products.OrderBy(product => product.ProductData.ShowIndex)];
+    private static List<Product> InShopOrder(IEnumerable<Product> products) =>
+        [.. products.OrderBy(product => product.ProductData.ShowIndex)];
 
     private static Dictionary<string, object?> Proof(string productId, string transactionId, string receipt)
     {
         var (key, proof) = Device.Platform == DevicePlatform.IOS ? ("transactionId", transactionId) : ("token", receipt);
-        return new() { ["productId"] = productId, [key] = proof, ["buyQuantity"] = 1, ["platform"] = Config.GetDevicePlatform, ["payloadId"] = "" };
+        return new()
+        {
+            ["productId"] = productId,
+            [key] = proof,
+            ["buyQuantity"] = 1,
+            ["platform"] = Config.GetDevicePlatform,
+            ["payloadId"] = "",
+        };
     }
 
     private List<Product> OfType(int groupType) => dict_product.TryGetValue(groupType, out List<Product>? products) ? products : [];
 
     private void SendReceipt(string path, Dictionary<string, object?> proof, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
+       
         VKWWW.Send(path, proof, (ok, reply) =>
+            {
+                Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
+                callback(ok, reply);
+            }, handleCommonError);
+    
+        private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
         {
-            Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
-            callback(ok, reply);
-        }, handleCommonError);
-
-    private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
-    {
-        if (ok && reply.GetJSONObject("result") is { } result && result.Contains("productList"))
-        {
-            Updates(result.GetJSONList("productList"));
-        }
-
-        callback(ok);
-    });
+            if (ok && reply.GetJSONObject("result") is { } result && result.Contains("productList"))
+            {
+                Updates(result.GetJSONList("productList"));
+            }
+    
+            callback(ok);
+        });
 }

@@ -18,7 +18,8 @@ public sealed class ConditionProductManager : QX_Singleton<ConditionProductManag
     public IReadOnlyList<ConditionProduct> GetDatas() => _packages;
 
     /// <summary>The packages that can be bought now, by the device's clock.</summary>
-    public List<ConditionProduct> GetActiveDatas() => _packages.FindAll(package => package.isAvailable && package.activeProductDateTime > Device.UtcNow);
+    public List<ConditionProduct> GetActiveDatas() =>
+        _packages.FindAll(package => package.isAvailable && package.activeProductDateTime > Device.UtcNow);
 
     public void Clear() => _packages.Clear();
 

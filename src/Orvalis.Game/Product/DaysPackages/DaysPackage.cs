@@ -7,7 +7,8 @@ public sealed class DaysPackage : Nullable
     {
         groupId = data.GetInt("groupId");
         purchaseDate = Util.ParseServerTime(data.GetString("purchaseDate")) is { } utc ? Device.ToLocal(utc) : DateTime.MinValue;
-        packageRewards = data.GetJSONList("rewards").Index().ToDictionary(day => day.Index, day => new DaysPackageReward(groupId, day.Item));
+        packageRewards = data.GetJSONList("rewards").Index()
+            .ToDictionary(day => day.Index, day => new DaysPackageReward(groupId, day.Item));
     }
 
     /// <summary>Raised when the package is overwritten in place. A routed record replaces it instead.</summary>

@@ -33,13 +33,15 @@ public sealed class DaysPackageManager : QX_Singleton<DaysPackageManager>, ILoad
     public DaysPackage? GetDaysPackageByGroupId(int groupId) => Get(groupId);
 
     /// <summary>Whether a day of that package can be claimed now.</summary>
-    public bool IsRedBean(int groupId) => Get(groupId) is { IsPurchased: true } package && package.packageRewards.Values.Any(day => day.IsClaimable);
+    public bool IsRedBean(int groupId) =>
+        Get(groupId) is { IsPurchased: true } package && package.packageRewards.Values.Any(day => day.IsClaimable);
 
     public bool IsRemainReward() => mDatas.Values.SelectMany(package => package.packageRewards.Values).Any(day => !day.accepted);
 
     /// <summary>Works out <see cref="ActivePeriod"/> afresh.</summary>
     public DateTime GetActiveTime() => ActivePeriod =
-        Util.ParseServerTime(ChapterManager.Instance.GetActiveDate(FirstChapterId))?.AddDays(IsPurchased ? BuyerDays : OfferDays) ?? ActivePeriod;
+        Util.ParseServerTime(ChapterManager.Instance.GetActiveDate(FirstChapterId))?.AddDays(IsPurchased ? BuyerDays : OfferDays)
+        ?? ActivePeriod;
 
     public void Clear()
     {

@@ -84,8 +84,13 @@ public sealed class RelayProductManager : QX_Singleton<RelayProductManager>, ILo
         firstProduct = rows.FirstOrDefault();
         EndTime = firstProduct?.EndTime == DateTime.MinValue ? EndOfMonth(Timef.time) : firstProduct?.EndTime ?? DateTime.MinValue;
         RelayProductVM? previous = null;
-        foreach (Product product in rows.Select(row => ProductManager.Instance.Get(row.id)).TakeWhile(found => found is not null).OfType<Product>())
+        foreach (ProductData row in rows)
         {
+            if (ProductManager.Instance.Get(row.id) is not { } product)
+            {
+                break;
+            }
+
             var step = new RelayProductVM(product, previous);
             previous?.SetNextRelayProductVM(step);
             products[step.Id] = previous = step;

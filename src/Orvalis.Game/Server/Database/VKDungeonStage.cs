@@ -7,7 +7,8 @@ public sealed class VKDungeonStage() : VKDBData("Dungeon")
 
     public void SetDungeon(StageData? stage) => SelectedStage = stage;
 
-    public void StartChapter(Action<bool, int> callback) => ChapterManager.Instance.SendChapterStart(SelectedStage!.ChapterData!.id, callback);
+    public void StartChapter(Action<bool, int> callback) =>
+        ChapterManager.Instance.SendChapterStart(SelectedStage!.ChapterData!.id, callback);
 
     public override void Clear() => SelectedStage = null;
 }
