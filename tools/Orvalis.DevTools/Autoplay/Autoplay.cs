@@ -9,7 +9,8 @@ internal static class Autoplay
     private static Command Create()
     {
         var usual = new RunPlan();
-        var chapter = Number("--chapter", $"1 to 12, {BattleSteps.FirstRunChapter} (the first run) or {BattleSteps.RankingChapter}.", usual.Chapter);
+        var chapter = Number(
+            "--chapter", $"1 to 12, {BattleSteps.FirstRunChapter} (the first run) or {BattleSteps.RankingChapter}.", usual.Chapter);
         var seed = Number("--seed", "The same seed plays the same run.", 1);
         var grade = Number("--grade", "The hero's grade and, up to their limits, the relics' count and grade and the laboratory step.", 0);
         var character = Number("--character", "The hero's item id.", usual.Character);

@@ -17,7 +17,8 @@ internal sealed class BotSteering
     private const float Steadiness = 0.15f;
 
     private static readonly float[] SecondsAhead = [0.15f, 0.4f, 0.8f];
-    private static readonly Vector2[] Courses = [Vector2.Zero, .. Enumerable.Range(0, Directions).Select(i => Maths.Direction(360f * i / Directions))];
+    private static readonly Vector2[] Courses =
+        [Vector2.Zero, .. Enumerable.Range(0, Directions).Select(i => Maths.Direction(360f * i / Directions))];
 
     private readonly List<Threat> _threats = [];
     private readonly Collider?[] _shots = new Collider?[128];
@@ -28,7 +29,8 @@ internal sealed class BotSteering
         var (position, speed) = (player.PlayerTr.Position, player.TotalStatValue.Speed);
         SpotThreats(position);
         var lure = Lure(player) + _course * Steadiness;
-        return _course = Courses.MinBy(course => SecondsAhead.Sum(ahead => Danger(position + course * speed * ahead, ahead)) - Vector2.Dot(course, lure));
+        return _course = Courses.MinBy(course =>
+            SecondsAhead.Sum(ahead => Danger(position + course * speed * ahead, ahead)) - Vector2.Dot(course, lure));
     }
 
     /// <summary>Points at what is most worth its way, a drop or a boss that has strayed, and is the longer the more that is worth.</summary>

@@ -70,6 +70,9 @@ public sealed partial class DropItemobj
         iconimg?.Stretch = new(Easing.OutBack.Apply(progress));
     }
 
-    private void ShowFlight(Vector2 playerAt) => iconimg?.Stretch =
-        new(float.Lerp(SwallowedScale, FlyingScale, Maths.InverseLerp(0, SwallowDistance, Vector2.Distance(Transform.Position, playerAt))));
+    private void ShowFlight(Vector2 playerAt)
+    {
+        var wayLeft = Maths.InverseLerp(0, SwallowDistance, Vector2.Distance(Transform.Position, playerAt));
+        iconimg?.Stretch = new(float.Lerp(SwallowedScale, FlyingScale, wayLeft));
+    }
 }

@@ -8,7 +8,8 @@ internal static class DropTemplates
     private static readonly Rect Fling = Rect.Around(Vector2.Zero, new(0.5f));
 
     private static readonly Template Basic = new(EffectManager.EXP_ITEM, () => IconDrop(null));
-    private static readonly Template Gold = new("DropGold", () => IconDrop(new() { nextSprite = Sprites.Frames("Drops/coin"), fps = 12 }));
+    private static readonly Template Gold =
+        new("DropGold", () => IconDrop(new() { nextSprite = Sprites.Frames("Drops/coin"), fps = 12 }));
 
     private static readonly Template Merchant = new("DropMerchant", () =>
         Visitor("Merchant", figure => new() { figure = figure, TargetIndicator = Arrow("drop_merchant") }));
@@ -41,8 +42,9 @@ internal static class DropTemplates
     {
         static SpriteRenderer OnTop(string sprite, int order) => new(sprite) { SortingLayer = SortingLayer.Foreground, Order = order };
 
+        var picture = new SceneObject("Icon", OnTop("Drops/" + icon, 11), new StayUpright());
         var badge = new SceneObject("Badge", OnTop("Drops/arrow", 10)) { Transform = { LocalPosition = new(ArrowDistance, 0) } };
-        return new SceneObject("", new TargetIndicator()).WithChildren(badge.WithChildren(new SceneObject("Icon", OnTop("Drops/" + icon, 11), new StayUpright())));
+        return new SceneObject("", new TargetIndicator()).WithChildren(badge.WithChildren(picture));
     });
 
     /// <summary>Keeps the picture on a turning arrow the right way up.</summary>

@@ -3,7 +3,7 @@ namespace Velkaro;
 /// <summary>The battle's common effects, their pools, and the mist that drifts over every map.</summary>
 internal static class EffectTemplates
 {
-    public static readonly Template WalkDust = Particles("WalkDust", SortingLayer.Items, () => new(Sprites.Get("Figures/common/puff"))
+    public static readonly Template WalkDust = Particles("WalkDust", SortingLayer.Items, () => new(Puff)
     {
         Burst = 3,
         Radius = 0.15f,
@@ -14,7 +14,7 @@ internal static class EffectTemplates
         Color = (Color.Hex("#fff4dcb0"), Color.Hex("#fff4dc00")),
     });
 
-    public static readonly Template PickupGlint = Particles("PickupGlint", SortingLayer.Effects, () => new(Sprites.Get("Figures/common/spark"))
+    public static readonly Template PickupGlint = Particles("PickupGlint", SortingLayer.Overlay, () => new(Spark)
     {
         Burst = 3,
         Radius = 0.3f,
@@ -27,8 +27,15 @@ internal static class EffectTemplates
 
     private const float MistSeconds = 24;
 
-    private static readonly Template DamageNumber = FloatingText(EffectManager.TextEffect_DMG, points: 3.5f, order: 0, () => new(0.55f, 0.6f, 0.35f));
-    private static readonly Template GainLabel = FloatingText(EffectManager.TextPopupobj, points: 3.8f, order: 2, () => new(0.9f, 0.9f, 0.1f));
+    private static readonly Template DamageNumber = FloatingText(
+        EffectManager.TextEffect_DMG, points: 3.4f, SortingLayer.Foreground, () => new(seconds: 0.55f, rise: 0.6f, scatter: 0.35f));
+
+    private static readonly Template GainLabel = FloatingText(
+        EffectManager.TextPopupobj, points: 4.2f, SortingLayer.Overlay, () => new(seconds: 0.9f, rise: 0.9f, scatter: 0.1f));
+
+    private static Sprite Puff => Sprites.Get("Figures/common/puff");
+
+    private static Sprite Spark => Sprites.Get("Figures/common/spark");
 
     public static EffectManager Build(Transform camera)
     {
@@ -43,10 +50,17 @@ internal static class EffectTemplates
     private static Template Particles(string name, SortingLayer layer, Func<ParticleStyle> style) =>
         new(name, () => new("", new ParticleEmitter(style()) { SortingLayer = layer }));
 
-    private static Template FloatingText(string name, float points, int order, Func<TextFlight> flight) => new(name, () =>
+    private static Template FloatingText(string name, float points, SortingLayer layer, Func<TextFlight> flight) => new(name, () =>
     {
-        var text = new WorldText { FontSize = points * TextPopupobj.UnitsPerPoint, Order = order, Outline = 0.14f, OutlineColor = Theme.Ink };
-        return new SceneObject("", new TextPopupobj { text = text }).WithChildren(new SceneObject("Text", text, flight(), new DestroyText()));
+        var text = new WorldText
+        {
+            FontSize = points * TextPopupobj.UnitsPerPoint,
+            SortingLayer = layer,
+            Outline = 0.15f,
+            OutlineColor = Theme.Ink,
+        };
+        return new SceneObject("", new TextPopupobj { text = text })
+            .WithChildren(new SceneObject("Text", text, flight(), new DestroyText()));
     });
 
     private static Template Mist(string sprite) => new(sprite, () =>

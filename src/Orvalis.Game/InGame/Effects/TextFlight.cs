@@ -1,19 +1,18 @@
 namespace Velkaro;
 
-/// <summary>The motion of a floating text: it pops, rises and fades, and then returns its parent to the pool.</summary>
+/// <summary>The motion of a floating text: it pops, rises and shrinks away, and then returns its parent to the pool.</summary>
 /// <param name="seconds">How long it lives.</param>
 /// <param name="rise">How far it climbs.</param>
 /// <param name="scatter">How far it may drift to either side, which keeps the numbers of one monster apart.</param>
 public sealed class TextFlight(float seconds, float rise, float scatter) : Behaviour
 {
-    // The last two are shares of its life.
-    private const float PopScale = 1.6f, PopEnd = 0.25f, FadeStart = 0.7f;
+    private const float PopScale = 1.5f, LastScale = 0.3f;
 
-    private WorldText _text = null!;
+    // Shares of its life. It shrinks instead of fading, which would let the outline muddy the face.
+    private const float PopEnd = 0.25f, ShrinkStart = 0.75f;
+
     private Vector2 _goal;
     private float _age;
-
-    protected override void OnCreate() => _text = Require<WorldText>();
 
     protected override void OnEnable()
     {
@@ -36,7 +35,7 @@ public sealed class TextFlight(float seconds, float rise, float scatter) : Behav
     private void Show()
     {
         Transform.LocalPosition = _goal * Easing.Out.Apply(_age);
-        Transform.LocalScale = new(float.Lerp(PopScale, 1, Easing.Out.Apply(_age / PopEnd)));
-        _text.Color = _text.Color with { A = Maths.InverseLerp(1, FadeStart, _age) };
+        Transform.LocalScale = new(float.Lerp(PopScale, 1, Easing.Out.Apply(_age / PopEnd))
+            * float.Lerp(1, LastScale, Maths.InverseLerp(ShrinkStart, 1, _age)));
     }
 }

@@ -4,7 +4,7 @@ namespace Velkaro;
 public sealed class TextPopupobj : Component
 {
     /// <summary>The world units in one point of the font sizes used here.</summary>
-    public const float UnitsPerPoint = 0.13f;
+    public const float UnitsPerPoint = 0.11f;
 
     private const float CriticalFontSize = 5;
 

@@ -45,8 +45,11 @@ public sealed class MovementJoystick : Behaviour
         PlaceAt(joystickOriginalPos);
     }
 
-    protected override void OnStart() =>
-        (joystickOriginalPos, joystickRadius) = (joystickBG.Transform.LocalPosition, joystickBG.Height.GetValueOrDefault() * ReachPerHeight);
+    protected override void OnStart()
+    {
+        joystickOriginalPos = joystickBG.Transform.LocalPosition;
+        joystickRadius = joystickBG.Height.GetValueOrDefault() * ReachPerHeight;
+    }
 
     private void PlaceAt(Vector2 position) => joystick.Transform.LocalPosition = joystickBG.Transform.LocalPosition = position;
 }

@@ -57,7 +57,13 @@ internal static class PlayerTemplate
         };
         player.WithChildren(grown, bar, dust, new(SkillHolder));
 
-        var manager = new PlayerManager { playerController = controller, playerHealthController = health, cubePowerup = cube, PopupOffset = new(0, 1.3f) };
+        var manager = new PlayerManager
+        {
+            playerController = controller,
+            playerHealthController = health,
+            cubePowerup = cube,
+            PopupOffset = new(0, 1.3f),
+        };
         new SceneObject("PlayerManager", manager, new DropItemController())
             .WithChildren(player, Ui.Canvas("Controls", CanvasOrder.Scene - 1, hurt, joystick));
         return manager;
