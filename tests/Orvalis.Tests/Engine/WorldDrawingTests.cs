@@ -21,7 +21,8 @@ public sealed class WorldDrawingTests
         var drawn = Runtime.Draw().Vertices.ToArray().Chunk(4).Select(quad => (int)(byte)quad[0].Color);
 
         Assert.Equal(
-            squares.OrderBy(square => (square.Layer, square.Order, square.Layer == SortingLayer.Figures ? -square.Height : 0)).Select(square => square.Number),
+            squares.OrderBy(square => (square.Layer, square.Order, square.Layer == SortingLayer.Figures ? -square.Height : 0))
+                .Select(square => square.Number),
             drawn);
     });
 

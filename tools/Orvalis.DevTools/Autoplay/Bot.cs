@@ -58,7 +58,8 @@ public sealed class Bot(GameDriver game, bool standsStill = false)
 
     /// <summary>Whether a trait is what a learned skill needs to awaken.</summary>
     private static bool CompletesRecipe(SkillTraitPoolListData offer) => offer.poolDataType == PoolDataType.BasicTrait
-        && SkillDataManager.Instance.getLearedSkillTraitPoolList.Any(skill => skill.GetRecipeIcon()?.Contains(offer.TraitData!.Icon) == true);
+        && SkillDataManager.Instance.getLearedSkillTraitPoolList
+            .Any(skill => skill.GetRecipeIcon()?.Contains(offer.TraitData!.Icon) == true);
 
     private static IEnumerable<T> CardsOf<T>(Component panel) where T : OfferCard =>
         panel.SceneObject.GetAllInChildren<T>().Where(card => card.IsActive);

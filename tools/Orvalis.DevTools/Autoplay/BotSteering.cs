@@ -1,6 +1,6 @@
 namespace Orvalis.DevTools;
 
-/// <summary>Chooses the bot's course: it tries a ring of directions, and weighs the danger ahead on each against the loot that way.</summary>
+/// <summary>Chooses the bot's course from a ring of directions, weighing the danger ahead against the loot that way.</summary>
 internal sealed class BotSteering
 {
     private const int Directions = 16;
@@ -33,25 +33,28 @@ internal sealed class BotSteering
             SecondsAhead.Sum(ahead => Danger(position + course * speed * ahead, ahead)) - Vector2.Dot(course, lure));
     }
 
-    /// <summary>Points at what is most worth its way, a drop or a boss that has strayed, and is the longer the more that is worth.</summary>
+    /// <summary>The pull of what is most worth its way: a drop, or a boss that has strayed.</summary>
     private static Vector2 Lure(PlayerManager player)
     {
         const float Nearness = 4, BossWorth = 3, FightingDistance = 5;
         var (position, health) = (player.PlayerTr.Position, player.GetHP() / player.TotalStatValue.HP);
-        var drops = InGameManager.Instance.GetDropList().Select(drop => (Way: drop.Transform.Position - position, Worth: drop.itemtype switch
-        {
-            ItemType.Exp => 1.5f,
-            ItemType.Gold => 2,
-            ItemType.HealthUp => 20 * MathF.Max(0, 0.8f - health),
-            >= ItemType.Merchant => 10,
-            _ => 4,
-        }));
+        var drops = InGameManager.Instance.GetDropList()
+            .Select(drop => (Way: drop.Transform.Position - position, Worth: WorthOf(drop.itemtype, health)));
         var bosses = EnemyManager.Instance.GetEnemies().Where(monster => monster is { bossMonster: true, IsDie: false })
             .Select(boss => (Way: boss.Transform.Position - position, Worth: BossWorth))
             .Where(boss => boss.Way.Length() > FightingDistance);
         return drops.Concat(bosses).Select(goal => goal.Way.Normalized * (goal.Worth * Nearness / (Nearness + goal.Way.Length())))
             .DefaultIfEmpty().MaxBy(pull => pull.LengthSquared());
     }
+
+    private static float WorthOf(ItemType drop, float healthShare) => drop switch
+    {
+        ItemType.Exp => 1.5f,
+        ItemType.Gold => 2,
+        ItemType.HealthUp => 20 * MathF.Max(0, 0.8f - healthShare),
+        >= ItemType.Merchant => 10,
+        _ => 4,
+    };
 
     private void SpotThreats(Vector2 position)
     {

@@ -5,7 +5,7 @@ namespace Orvalis.DevTools;
 
 /// <summary>Which run a bot plays, and with how strong an account.</summary>
 /// <param name="Chapter">The chapter; those before it count as cleared.</param>
-/// <param name="Grade">The hero's grade. It also brings that many relics of that grade and that laboratory step, each up to its limit.</param>
+/// <param name="Grade">The hero's grade and, up to their limits, the relics' count and grade and the laboratory step.</param>
 /// <param name="Character">The hero's item id.</param>
 /// <param name="StandsStill">Whether the bot never walks.</param>
 public sealed record RunPlan(int Chapter = 1, int Grade = 0, int Character = 1010010, bool StandsStill = false)

@@ -5,8 +5,9 @@ internal static class ActiveItemTemplate
 {
     private static readonly Template Cell = new("ActiveItemCell", () =>
     {
-        var cell = new ActiveItemCell { Icon = Ui.Icon(null, 48), Text = Kit.Text(size: Theme.Heading).Named("Seconds").Width(28).OneLine() };
-        return Kit.Pill(cell.Icon, cell.Text).Pad(4, 0, 12, 0).Animated(Tween.Scale(0.4f, 1, 0.25f).Eased(Easing.OutBack)).SceneObject.With(cell);
+        var (icon, seconds) = (Ui.Icon(null, 48), Kit.Text(size: Theme.Heading).Named("Seconds").Width(28).OneLine());
+        return Kit.Pill(icon, seconds).Pad(4, 0, 12, 0).Animated(Tween.Scale(0.4f, 1, 0.25f).Eased(Easing.OutBack))
+            .SceneObject.With(new ActiveItemCell { Icon = icon, Text = seconds });
     });
 
     public static ActiveItemPopup Build() =>

@@ -12,8 +12,8 @@ internal static class PlayerTemplate
     /// <summary>Over every monster: the rank among the figures of the light around the hero.</summary>
     private const int HaloOrder = 1;
 
-    /// <summary>Over the skills too, so that neither a crowd nor a blaze hides the hero.</summary>
-    private const int HeroOrder = 200;
+    /// <summary>In the foreground, so that no crowd, blaze or damage number hides the hero.</summary>
+    private const int HeroOrder = 50;
 
     private static readonly Vector2 Feet = new(0, -0.5f);
     private static readonly Vector2 BarSize = new(1.1f, 0.13f), BarRim = new(0.09f);
@@ -21,7 +21,7 @@ internal static class PlayerTemplate
     public static PlayerManager Build()
     {
         var (joystick, hurt) = (Joystick(), HurtEdge());
-        var figure = new RigRenderer { SortingLayer = SortingLayer.Effects, Order = HeroOrder };
+        var figure = new RigRenderer { SortingLayer = SortingLayer.Foreground, Order = HeroOrder };
         var revive = new RigRenderer("Revive") { Order = HaloOrder };
         var (reviveObj, aura, (bar, fill)) = (Part("Revive", Feet, revive).Hidden(), SuperAura().Hidden(), HealthBar());
         var sized = new SceneObject("Size").WithChildren(Part("Figure", Feet, figure), LanternLight(), aura, reviveObj);

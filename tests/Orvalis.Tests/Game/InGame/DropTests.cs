@@ -103,7 +103,8 @@ public sealed class DropTests
     [InlineData(true, "1 2 3 4 5 5 5 5")]
     public void FramesLoopFromTheirRestartOrHoldTheLast(bool oneShot, string expected) => Play.OnEmptyStage(game =>
     {
-        var frames = new SpriteAnimationController { nextSprite = Sprites.Frames("Drops/coin"), firstAnimStep = 2, oneShot = oneShot, fps = 200 };
+        var spin = Sprites.Frames("Drops/coin");
+        var frames = new SpriteAnimationController { nextSprite = spin, firstAnimStep = 2, oneShot = oneShot, fps = 200 };
         var coin = new SceneObject("Coin", new SpriteRenderer(), frames).Place().Require<SpriteRenderer>();
 
         Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 8).Select(_ =>

@@ -37,7 +37,8 @@ public sealed class PlayerTests
         var offer = SkillTraitPoolListTable.GetTypeList((int)PoolDataType.BasicTrait)[0];
         var effects = offer.TraitData!.TraitList;
         effects.Clear();
-        void Add(StatType stat, int operation, string value) => effects.Add(new((int)TraitValue.TraitType.Stat, 0, (int)stat, operation, value));
+        void Add(StatType stat, int operation, string value) =>
+            effects.Add(new((int)TraitValue.TraitType.Stat, 0, (int)stat, operation, value));
         Add(StatType.Speed, TraitValue.overwrite, "7");
         Add(StatType.Speed, TraitValue.sum, "1");
         Add(StatType.Atk, TraitValue.multiple, "2");
