@@ -22,7 +22,7 @@ internal static class ChapterTemplates
             var sweep = Kit.Button(
                 ButtonStyle.Secondary, info.Click_Sweep, Ui.Icon(SweepTicket, 52), Kit.Term("Sweep_Title", Theme.Heading).OneLine());
             var sweeps = Kit.Row(sweep.Named("Sweep"), popup.Ad_button.Named("AdSweep"));
-            return [Ui.Spacer(), Carousel(popup), Info(info, sweeps), Ui.Spacer(), ShopShortcuts.ChapterAd().At(Anchor.TopRight, 0, 8)];
+            return [Ui.Spacer(), Carousel(popup), Info(info, sweeps), Ui.Spacer(), ShopShortcuts.ChapterAd().At(Anchor.TopRight, -16, -8)];
         });
         return page.WithChildren(page.Require<DungeonSelectPopup>().tutorialPopup = Kit.TutorialCard(
             "Chapter_Title",
