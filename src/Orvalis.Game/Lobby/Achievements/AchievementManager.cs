@@ -75,6 +75,16 @@ public sealed class AchievementManager()
         return true;
     }
 
+    /// <summary>Erases a deleted account's counters, which the next player to take its nickname would otherwise inherit.</summary>
+    public void ForgetCounters()
+    {
+        var counters = Enum.GetValues<ClearType>().SelectMany(type => Enum.GetValues<WealthType>().Select(wealth => GetKey(type, (int)wealth)));
+        foreach (var counter in counters.Distinct().Append(LastDayMark))
+        {
+            Prefs.Delete(PlayerMarks.KeyOf(counter));
+        }
+    }
+
     protected override long IdOf(Achievement record) => record.groupId;
 
     private static long Read(string counter) => QXUtil.NumberOrZero<long>(Prefs.GetString(PlayerMarks.KeyOf(counter)));

@@ -7,6 +7,8 @@ public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadSe
 
     private List<Attendance> mDatas = [];
 
+    public event Action? OnChange;
+
     public DateTime LastUpdateDate { get; set; }
 
     public Attendance? Get(int id) => mDatas.Find(record => record.id == id);
@@ -26,6 +28,7 @@ public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadSe
             {
                 mDatas = result.GetJSONList("attendances").ConvertAll(RecordMapper.Create<Attendance>);
                 LastUpdateDate = Timef.time;
+                OnChange?.Invoke();
             }
 
             callback?.Invoke(ok);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velkaro.QX;
 
 /// <summary>A piece of news. Its text and its banner are fetched when it is opened.</summary>
@@ -19,6 +21,8 @@ public sealed class Notice : Nullable, INoticeImage
     public string Name => _names.Current;
 
     public string Text => _texts.Current;
+
+    public string DateText => sendDate.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 
     public void SetImagePath(string path) => ImagePath = path;
 

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>One row of a leaderboard on the screen.</summary>
-public sealed class RankingCell(Label rank, Label nick, Label score, SceneObject medal) : Behaviour
+public sealed class RankingCell(Label rank, Label nick, Label score, Image medal) : Behaviour
 {
     private const int LastMedalPlace = 3;
 
@@ -10,7 +10,8 @@ public sealed class RankingCell(Label rank, Label nick, Label score, SceneObject
         rank.Text = ranking is null ? "#-" : $"#{ranking.Order}";
         nick.Text = ranking?.Nickname ?? "-";
         score.Text = ranking is null ? "-" : $"{ranking.Score}";
-        medal.Active = ranking is { Order: <= LastMedalPlace };
+        medal.Sprite = ranking is { Order: >= 1 and <= LastMedalPlace } ? Sprites.Get($"Lobby/medal_{ranking.Order}") : null;
+        medal.SceneObject.Active = medal.Sprite is not null;
         if (hideWhenEmpty)
         {
             SceneObject.Active = ranking is not null;

@@ -110,6 +110,11 @@ public static class WJWWW
     {
         if (ok)
         {
+            if (path == Config.URL_USER_DELETE)
+            {
+                AchievementManager.Instance.ForgetCounters();
+            }
+
             ClearDataAndLoadTitleScene();
         }
 

@@ -19,6 +19,10 @@ public static partial class Kit
 
     public static Box Heading(string term) => Heading(Term(term, Theme.Heading));
 
+    /// <summary>A picture over a remark, on the middle of a list that has nothing to show.</summary>
+    public static Box EmptyNote(SceneObject picture, string term) => Ui.Column(picture.AlignSelf(Align.Center), Term(term).Tint(Theme.Muted))
+        .Named("Empty").Gap(16).Pad(32, 0).Justify(Align.Center).At(Anchor.Fill).IgnoringPointer();
+
     public static Image Divider() => Ui.Image("Kit/divider").Height(12).IgnoringPointer();
 
     /// <summary>The large framed surface of a window; a column.</summary>

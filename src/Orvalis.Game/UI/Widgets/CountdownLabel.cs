@@ -29,6 +29,18 @@ public abstract class CountdownLabel(Label label) : Behaviour
 
     protected abstract string Describe(TimeSpan remaining);
 
+    protected override void OnEnable() => Localization.Changed += Redraw;
+
+    protected override void OnDisable() => Localization.Changed -= Redraw;
+
+    private void Redraw()
+    {
+        if (remainEndUI is not null && Remaining > TimeSpan.Zero)
+        {
+            label.Text = Describe(Remaining);
+        }
+    }
+
     private IEnumerator<Wait?> CountDown()
     {
         while (Remaining > TimeSpan.Zero)

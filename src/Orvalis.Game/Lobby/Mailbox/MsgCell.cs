@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Velkaro;
+
+/// <summary>One letter of the mailbox.</summary>
+public sealed class MsgCell(Image icon, Label amountText, Label msgText, Label expireDateText) : BaseUISubScribe
+{
+    public Message? mMessage { get; private set; }
+
+    public void Show(Message message)
+    {
+        (mMessage, SceneObject.Name) = (message, $"Letter{message.id}");
+        Util.SetUISpriteFileName(icon, message.ConsumeData.Icon);
+        amountText.Text = $"{message.ConsumeData.consumeValue}";
+        expireDateText.Text = message.expireDate.ToString(CultureInfo.InvariantCulture);
+        ShowText();
+    }
+
+    public void Click_Receive()
+    {
+        SoundController.Instance.UI_MainBTN();
+        MessageManager.Instance.ReceiveMessage(mMessage, _ => { });
+    }
+
+    protected override void SubScribe(bool active) => FollowLanguage(active, ShowText);
+
+    private void ShowText() => msgText.Text = mMessage?.Text ?? "";
+}

@@ -1,0 +1,32 @@
+namespace Velkaro;
+
+/// <summary>What the rows of daily quests and achievements share: a name, the progress, a reward and its button.</summary>
+public abstract class GoalCell : Behaviour
+{
+    public Label Name { get; set; } = null!;
+    public Label progressCount { get; set; } = null!;
+    public Slider slider { get; set; } = null!;
+    public GachaResultCell rewardCell { get; set; } = null!;
+    public Button receiveBtn { get; set; } = null!;
+
+    /// <summary>Takes the button's place once nothing is left to claim.</summary>
+    public SceneObject Complete { get; set; } = null!;
+
+    /// <summary>Makes the row stand out while its reward waits.</summary>
+    public SceneObject highlight { get; set; } = null!;
+
+    public ConsumeData? reward { get; private set; }
+
+    public abstract void Click_Receive();
+
+    protected void ShowReward(ConsumeData line) => rewardCell.InitSetting(reward = line);
+
+    protected void ShowProgress(long count, long target, float share, bool isComplete)
+    {
+        progressCount.Text = $"(<color={Util.COLOR_GREEN}>{count}</color>/{target})";
+        slider.Value = Math.Min(share, 1);
+        highlight.Active = receiveBtn.Interactable = share >= 1 && !isComplete;
+        receiveBtn.SceneObject.Active = !isComplete;
+        Complete.Active = isComplete;
+    }
+}

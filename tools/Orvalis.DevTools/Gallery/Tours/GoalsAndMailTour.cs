@@ -1,0 +1,81 @@
+using Orvalis.Backend;
+using Velkaro.QX;
+
+namespace Orvalis.DevTools;
+
+/// <summary>The leaderboard, the quests, the calendar, the mailbox, the notices and the settings, each empty and full.</summary>
+internal static class GoalsAndMailTour
+{
+    private static readonly string[] Rivals =
+        ["Moonwarden", "등불지기", "WWWWWWWWWW", "ともしび", "Lucía", "提灯人", "old_sexton", "Ember", "Pip", "Nightjar", "Fennel", "Moth"];
+
+    [Tour("ranking")]
+    private static void Ranking(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Show("RankingEmpty", "Tabs/ranking");
+        foreach (var (index, name) in Rivals.Index())
+        {
+            game.AddRival(name, 412_350 / (index + 1));
+        }
+
+        game.PostScore(88_400);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Show("Ranking", "RankingPopup/Close", "Tabs/ranking");
+    }
+
+    [Tour("quests")]
+    private static void Quests(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Show("DailyQuestsFresh", "Tabs/quest");
+        game.Show("AchievementsFresh", "AchievementsTab");
+        game.Tap("QuestPopup/Close");
+        game.Show("AttendanceFirstDay", "Side/eventpopup");
+        game.Tap("EventPopup/OK");
+
+        for (var day = 0; day < 4; day++)
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.EnterLobby(new AccountGift { LaboratoryStep = 3 });
+        }
+
+        game.PostScore(1000);
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 312_480);
+        AchievementManager.Instance.saveAchievementData(ClearType.Gacha, 6);
+        Array.ForEach([(304, 6), (303, 1)], ((int Group, int Tiers) claimed) =>
+        {
+            foreach (var tier in Enumerable.Range(1, claimed.Tiers))
+            {
+                game.Outcome(done => AchievementManager.Instance.Accept(claimed.Group, tier, done));
+                game.Tap("CommonRewardPopup/OK");
+            }
+        });
+        game.Show("DailyQuests", "Tabs/quest", "Quest601/Claim", "CommonRewardPopup/OK");
+        game.Show("Achievements", "AchievementsTab");
+        game.Show("Attendance", "QuestPopup/Close", "Side/eventpopup");
+    }
+
+    [Tour("mail")]
+    private static void Mail(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Show("Mailbox", "Side/msg");
+        game.Show("MailboxEmpty", "ClaimAll", "CommonRewardPopup/OK");
+        game.Show("Notice", "MsgPopup/Close", "Side/notice", "Notice1");
+        game.Show("Notices", "Detail/OK");
+        NoticeManager.Instance.Clear();
+        game.Tap("NoticePopup/Close");
+        PopupUI.ShowPopup(PopupType.NoticePopup);
+        game.Show("NoticesEmpty");
+    }
+
+    [Tour("settings")]
+    private static void Settings(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Show("Settings", "Side/setting");
+        game.Show("SettingsLinked", "Settings_Push", "Account_LinkGoogle", "AccountChooser/Alder");
+        game.Show("DeleteAccount", "Account/Withdrawal_Title");
+    }
+}
