@@ -1,4 +1,5 @@
 using Velkaro.QX;
+using Config = Velkaro.QX.Config;
 
 namespace Orvalis.DevTools;
 

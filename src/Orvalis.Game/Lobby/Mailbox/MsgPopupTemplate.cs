@@ -11,7 +11,7 @@ internal static class MsgPopupTemplate
         return Kit.ClosableDialog<PopupUI>("Mailbox_Title", _ =>
         [
             Ui.Layers(letters, mailbox.frogImage = Kit.EmptyNote(Ui.Rig("GachaFrog", loop: "idle").Size(220, 220), "Mailbox_Empty"))
-                .Height(544).Margin(-8, 0),
+                .Height(480).Margin(-8, 0),
             mailbox.receiveAllBtn = Kit.Button("Mailbox_ClaimAll", ButtonStyle.Primary, mailbox.Click_ReceiveAll).Named("ClaimAll").Width(320),
         ]).With(mailbox);
     }

@@ -7,6 +7,7 @@ public sealed class Notice : Nullable, INoticeImage
 {
     private MessageText _names = new();
     private MessageText _texts = new();
+    private Sprite? _banner;
 
     public int id { get; private set; }
 

@@ -13,7 +13,7 @@ internal static class NoticePopupTemplate
             var list = Ui.Scroll().Gap(8);
             (popup.cellTemplate, popup.cellParent) = (Line, list.Content);
             popup.emptyObj = Kit.EmptyNote(Ui.Icon("Lobby/side_notice", 144), "Notices_Empty").Hidden();
-            return [Ui.Layers(list, popup.emptyObj).Height(400).Margin(-8, 0)];
+            return [Ui.Layers(list, popup.emptyObj).Height(352).Margin(-8, 0)];
         });
         return root.WithChildren(Detail(root.Require<NoticePopup>()));
     }

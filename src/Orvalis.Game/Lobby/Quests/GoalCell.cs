@@ -12,8 +12,8 @@ public abstract class GoalCell : Behaviour
     /// <summary>Takes the button's place once nothing is left to claim.</summary>
     public SceneObject Complete { get; set; } = null!;
 
-    /// <summary>Makes the row stand out while its reward waits.</summary>
-    public SceneObject highlight { get; set; } = null!;
+    /// <summary>What makes the row and its button stand out while the reward waits.</summary>
+    public SceneObject[] highlights { get; set; } = [];
 
     public ConsumeData? reward { get; private set; }
 
@@ -25,7 +25,8 @@ public abstract class GoalCell : Behaviour
     {
         progressCount.Text = $"(<color={Util.COLOR_GREEN}>{count}</color>/{target})";
         slider.Value = Math.Min(share, 1);
-        highlight.Active = receiveBtn.Interactable = share >= 1 && !isComplete;
+        receiveBtn.Interactable = share >= 1 && !isComplete;
+        Array.ForEach(highlights, highlight => highlight.Active = receiveBtn.Interactable);
         receiveBtn.SceneObject.Active = !isComplete;
         Complete.Active = isComplete;
     }

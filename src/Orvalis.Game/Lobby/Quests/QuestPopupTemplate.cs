@@ -23,7 +23,7 @@ internal static class QuestPopupTemplate
     private static Button Tab(QuestTabButtonController tabs, string term, SceneObject content)
     {
         var index = tabs.Tabs.Count;
-        var chosen = Ui.Image("Kit/button_secondary", Kit.Term(term, Theme.Heading).OneLine()).Pad(12, 0, 12, 8).At(Anchor.Fill);
+        var chosen = Ui.Image("Kit/button_secondary", Kit.Term(term, Theme.Heading).OneLine()).Pad(12, 0, 12, 8).At(Anchor.Fill).Margin(0, 0, 0, -4);
         var button = Ui.Image("Kit/well", Kit.Term(term, Theme.Heading).OneLine().Tint(Theme.Muted).Margin(12, 0), chosen).Height(72).AsButton(() =>
         {
             SoundController.Instance.UI_MainBTN();
@@ -37,14 +37,21 @@ internal static class QuestPopupTemplate
         Ui.Row(Ui.Icon(picture, 80), Kit.Term(hintTerm, 22).Tint(Theme.Muted).Aligned(Align.Start).Grow()).Gap(16).Pad(20, 0),
         Ui.Scroll(rows.Select(row => row.SceneObject)).Gap(8).Grow()).Gap(16).Grow();
 
-    private static T Row<T>(T cell, string name) where T : GoalCell => Ui.Row(
-        cell.highlight = Ui.Image("Kit/card_gold").At(Anchor.Fill).IgnoringPointer(),
-        cell.rewardCell = Kit.RewardCell(88),
-        Ui.Column(
-            cell.Name = Kit.Text().Named("Name").Aligned(Align.Start).AtMost(height: 56),
-            Ui.Row(cell.slider = Kit.Bar(Theme.Teal, 20).Grow(), cell.progressCount = Kit.Text(size: Theme.Small).Named("Progress").OneLine()).Gap(8))
-            .Gap(4).Grow(),
-        cell.receiveBtn = Kit.Button(ButtonStyle.Primary, cell.Click_Receive, Kit.Term("Claim").OneLine()).Named("Claim").Size(132, 68).Pad(10, 0, 10, 8),
-        cell.Complete = Ui.Column(Ui.Icon("Kit/check", 52).AlignSelf(Align.Center), Kit.Caption("Quest_Done").OneLine()).Named("Complete").Width(132))
-        .Named(name).Gap(14).Pad(18, 0, 18, 2).Height(124).Background("Kit/card").SceneObject.Add(cell);
+    private static T Row<T>(T cell, string name) where T : GoalCell
+    {
+        var (goldFrame, amberFace) = (Overlay("Kit/card_gold"), Overlay("Kit/button_primary"));
+        cell.highlights = [goldFrame, amberFace];
+        cell.Name = Kit.Text().Named("Name").Aligned(Align.Start).AtMost(height: 60);
+        (cell.slider, cell.progressCount) = (Kit.Bar(Theme.Teal, 20), Kit.Text(size: Theme.Small).Named("Progress").OneLine());
+        cell.receiveBtn = Kit.Button(ButtonStyle.Quiet, cell.Click_Receive, amberFace, Kit.Term("Claim").OneLine().Margin(10, 0, 10, 8));
+        return Ui.Row(
+            goldFrame,
+            cell.rewardCell = Kit.RewardCell(88),
+            Ui.Column(cell.Name, Ui.Row(cell.slider.Grow(), cell.progressCount).Gap(8)).Gap(4).Grow(),
+            cell.receiveBtn.Named("Claim").Size(132, 68).Pad(0),
+            cell.Complete = Ui.Column(Ui.Icon("Kit/check", 52), Kit.Caption("Quest_Done").OneLine()).Named("Complete").Width(132))
+            .Named(name).Gap(14).Pad(18, 0, 18, 2).Height(124).Background("Kit/card").SceneObject.Add(cell);
+    }
+
+    private static Image Overlay(string sprite) => Ui.Image(sprite).At(Anchor.Fill).IgnoringPointer();
 }

@@ -13,12 +13,12 @@ internal static class LobbyTour
     private static void Newcomer(GameDriver game)
     {
         game.EnterLobby(asNewcomer: true);
-        Show(game, "LobbyTutorial");
-        Show(game, "Lobby", "TutorialCard");
-        Show(game, "ChaptersTutorial", "Play");
-        Show(game, "Chapters", "TutorialCard");
-        Show(game, "ChaptersLocked", "Next");
-        Show(game, "SweepLocked", "Sweep");
+        game.Show("LobbyTutorial");
+        game.Show("Lobby", "TutorialCard");
+        game.Show("ChaptersTutorial", "Play");
+        game.Show("Chapters", "TutorialCard");
+        game.Show("ChaptersLocked", "Next");
+        game.Show("SweepLocked", "Sweep");
     }
 
     [Tour("lobby-veteran")]
@@ -37,16 +37,9 @@ internal static class LobbyTour
         game.Outcome(done => VKDBManager.Dungeon.StartChapter((ok, _) => done(ok)));
         game.Outcome(done => ChapterManager.Instance.SendChapterComplete(BattleSteps.RankingChapter, 48_250, false, (ok, _) => done(ok)));
         game.ReturnToLobby();
-        Show(game, "LobbyVeteran");
-        Show(game, "ChaptersCleared", "Play");
-        Show(game, "Sweep", "Sweep", "Max");
-        Show(game, "RankingStage", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingPlay");
-    }
-
-    private static void Show(GameDriver game, string shot, params string[] taps)
-    {
-        Array.ForEach(taps, game.Tap);
-        game.Seconds(0.8f);
-        game.Shot(shot);
+        game.Show("LobbyVeteran");
+        game.Show("ChaptersCleared", "Play");
+        game.Show("Sweep", "Sweep", "Max");
+        game.Show("RankingStage", "DungeonSweepPopup/Close", "DungeonSelectPopup/Close", "RankingPlay");
     }
 }
