@@ -70,5 +70,5 @@ public sealed class Notice : Nullable, INoticeImage
 
     /// <summary>The banner; null when there is none, or its file is missing or no picture.</summary>
     public Sprite? GetTexture() =>
-        File.Exists(ImagePath) ? SpriteDecoder.Decode(Path.GetFileName(ImagePath), File.ReadAllBytes(ImagePath)) : null;
+        File.Exists(ImagePath) ? _banner ??= SpriteDecoder.Decode(Path.GetFileName(ImagePath), File.ReadAllBytes(ImagePath)) : null;
 }

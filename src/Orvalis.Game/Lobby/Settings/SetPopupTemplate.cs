@@ -22,7 +22,7 @@ internal static class SetPopupTemplate
         return
         [
             Ui.Scroll(Switches(), Kit.Heading("Settings_Language"), Languages(), Kit.Heading("Settings_Account"), Account(account), Links(popup))
-                .Gap(14).Grow(),
+                .Gap(16).Grow(),
             popup.Version_text = Kit.Text(size: 18).Named("Version").Tint(Theme.Muted).Margin(0, -8, 0, 0),
         ];
     });
@@ -88,5 +88,5 @@ internal static class SetPopupTemplate
         Link("Settings/privacy", "Settings_Privacy", popup.AccountSetting.Click_Policy)).Gap(12);
 
     private static Button Link(string icon, string term, Action clicked) =>
-        Kit.Card(Ui.Icon(icon, 56).AlignSelf(Align.Center), Kit.Term(term, Theme.Small).OneLine()).Named(term).Pad(12).Gap(2).AsButton(clicked);
+        Kit.Card(Ui.Icon(icon, 64), Kit.Term(term, 22).OneLine()).Named(term).Pad(12, 14).Gap(2).AsButton(clicked);
 }

@@ -8,7 +8,17 @@ public sealed class SoundController : QX_Singleton<SoundController>
     /// <summary>The progress of the running music fade, or 0.</summary>
     private float initTime;
 
-    public void UI_MainBTN() => Play("btn_main", sameSoundDelay: 0);
+    private double? _lastClickTime;
+
+    /// <summary>Clicks once a frame at most: every reward cell clicks as it is filled, and a screenful at once would blare.</summary>
+    public void UI_MainBTN()
+    {
+        if (_lastClickTime != Time.UnscaledNow)
+        {
+            _lastClickTime = Time.UnscaledNow;
+            Play("btn_main", sameSoundDelay: 0);
+        }
+    }
 
     public void UI_FailBTN() => Play("btn_fail", sameSoundDelay: 0);
 
