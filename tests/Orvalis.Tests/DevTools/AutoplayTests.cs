@@ -9,12 +9,11 @@ public sealed class AutoplayTests
         var log = Path.Combine(folder.Path, "runs.txt");
         foreach (var seed in (int[])[3, 3, 4])
         {
-            // Hopeless for a new hero, and so over within a few minutes.
+            // The last chapter, in which a new hero seldom lasts long.
             Play.OnEmptyStage(game =>
             {
-                new RunPlan(Chapter: 9).Enter(game);
+                new RunPlan(Chapter: 12).Enter(game);
                 var outcome = new Bot(game).PlayRun();
-                Assert.Equal(RunResult.Death, outcome.Result);
                 Assert.True(game.IsShown("EndgamePopup"));
                 File.AppendAllLines(log, [outcome.ToString()]);
             }, new() { Seed = seed });

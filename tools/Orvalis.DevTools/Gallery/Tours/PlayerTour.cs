@@ -35,6 +35,8 @@ internal static class PlayerTour
         game.PickUp(ItemType.Cube);
         game.Seconds(0.8f);
         game.Shot("Player_Giant");
+
+        game.EnterBattle(waves: false);
         game.Player.RevivePlayer();
         game.Seconds(0.3f);
         game.Shot("Player_Revived");
