@@ -28,10 +28,10 @@ internal static class EffectTemplates
     private const float MistSeconds = 24;
 
     private static readonly Template DamageNumber = FloatingText(
-        EffectManager.TextEffect_DMG, points: 3.4f, SortingLayer.Foreground, () => new(seconds: 0.55f, rise: 0.6f, scatter: 0.35f));
+        EffectManager.TextEffect_DMG, points: 3.4f, order: 0, () => new(seconds: 0.55f, rise: 0.6f, scatter: 0.35f));
 
     private static readonly Template GainLabel = FloatingText(
-        EffectManager.TextPopupobj, points: 4.2f, SortingLayer.Overlay, () => new(seconds: 0.9f, rise: 0.9f, scatter: 0.1f));
+        EffectManager.TextPopupobj, points: 4.2f, order: 2, () => new(seconds: 0.9f, rise: 0.9f, scatter: 0.1f));
 
     private static Sprite Puff => Sprites.Get("Figures/common/puff");
 
@@ -50,12 +50,14 @@ internal static class EffectTemplates
     private static Template Particles(string name, SortingLayer layer, Func<ParticleStyle> style) =>
         new(name, () => new("", new ParticleEmitter(style()) { SortingLayer = layer }));
 
-    private static Template FloatingText(string name, float points, SortingLayer layer, Func<TextFlight> flight) => new(name, () =>
+    // No sprite may share these ranks of the layer: every change between glyphs and sprites is a draw call.
+    private static Template FloatingText(string name, float points, int order, Func<TextFlight> flight) => new(name, () =>
     {
         var text = new WorldText
         {
             FontSize = points * TextPopupobj.UnitsPerPoint,
-            SortingLayer = layer,
+            SortingLayer = SortingLayer.Foreground,
+            Order = order,
             Outline = 0.15f,
             OutlineColor = Theme.Ink,
         };
