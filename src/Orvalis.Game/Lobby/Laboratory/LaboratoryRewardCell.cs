@@ -129,7 +129,7 @@ public sealed class LaboratoryRewardCell : BaseUISubScribe
         }
 
         SoundController.Instance.UI_MainBTN();
-        // CONNECT: PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
+        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(randomBoxRate));
     }
 
     protected override void SubScribe(bool active)

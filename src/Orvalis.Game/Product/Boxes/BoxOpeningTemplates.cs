@@ -27,28 +27,29 @@ internal static class BoxOpeningTemplates
     public static SceneObject Result() => Kit.Popup<GachaResultPopup>(popup =>
     {
         (popup.RewardCellPrefab, popup.SoleCellPrefab) = (Templates.Get(CellPath), Templates.Get(SoleCellPath));
-        popup.grid = Ui.Grid(3).Gap(8, 16).Justify(Align.Center).AlignItems(Align.Start);
+        popup.grid = Ui.Grid(3).Gap(8, 12).Justify(Align.Center);
         popup.buttonObj = Kit.OkButton(popup.OnClickOK).Animated(Tween.Scale(0.5f, 1, 0.3f).Eased(Easing.OutBack));
         var page = Ui.Column(
             Kit.Ribbon(Kit.Term("Reward_Title", Theme.Title)),
             Ui.Column(popup.grid).Justify(Align.Center).Grow(),
             Ui.Layers(popup.buttonObj).Height(80));
         return Ui.Layers(
-            Kit.Glow(Theme.Rim, 1300),
-            Kit.Rays(Theme.Amber, 1200),
+            Kit.Glow(Theme.Rim, 1500),
+            Kit.Rays(Color.Hex("#7a3cff"), 1300),
+            Kit.Glow(Theme.Amber, 640),
             Sparks(),
             page.Gap(16).Size(560, 1000),
             Flash().Animated(Tween.Fade(1, 0, 0.5f)));
     }, dim: 1);
 
     [Template(CellPath)]
-    public static SceneObject Cell() => Named(Kit.RewardCell(124, withEffects: true), Theme.Small, width: 176);
+    public static SceneObject Cell() => WithName(Kit.RewardCell(132, withEffects: true), Theme.Small, width: 168);
 
     [Template(SoleCellPath)]
-    public static SceneObject SoleCell() => Named(Kit.RewardCell(232, withEffects: true), Theme.Title, width: 480);
+    public static SceneObject SoleCell() => WithName(Kit.RewardCell(208, withEffects: true), Theme.Title, width: 480);
 
     // The cell's own object stays the square, so the name hangs under it.
-    private static SceneObject Named(GachaResultCell cell, float fontSize, float width)
+    private static SceneObject WithName(GachaResultCell cell, float fontSize, float width)
     {
         var height = fontSize * 2.7f;
         cell.nameText = Kit.Text(size: fontSize).Aligned(Align.Center, Align.Start).Size(width, height).At(Anchor.Bottom, y: -height - 4);

@@ -36,12 +36,12 @@ internal static class RandomBoxRatePopupTemplate
             cell.relicGrade = Kit.Slot(84),
             cell.wealthIcon = Ui.Icon(null, 60),
             cell.characterObj = Unknown("UIAtlas/hero_wick"),
-            cell.relicObj = Unknown("UIAtlas/relic_teapot").Holding(stars));
+            cell.relicObj = Unknown("UIAtlas/relic_crown").Holding(stars));
         var numbers = Ui.Column(
             cell.rate = Kit.Text(size: Theme.Heading).Named("Rate").OneLine().Tint(Theme.Gold),
             Ui.Row(Kit.Text("×", Theme.Small), cell.value = Kit.Text(size: Theme.Small).OneLine()).Gap(2));
         return Ui.Row(picture.Size(84, 84), numbers.Grow()).Pad(10).Background("Kit/well").Named("RateCell").SceneObject.Add(cell);
     }
 
-    private static Box Unknown(string example) => Ui.Layers(Ui.Icon(example, 64).Tint(Color.Black.Fade(0.6f)), Kit.Text("?", Theme.Title));
+    private static Box Unknown(string example) => Ui.Layers(Ui.Icon(example, 68).Tint(Color.Black.Fade(0.85f)), Kit.Text("?", Theme.Heading));
 }

@@ -9,4 +9,17 @@ public sealed class ShopPopup : PopupUI
     public static WealthType WealthCheck(long productId) => ProductTable.GetData(productId)?.GetPriceWealthData().wealthType ?? WealthType.None;
 
     public void RefreshWealthUI() => wealthUIcellList.ForEach(counter => counter.Refresh());
+
+    public override void Refresh()
+    {
+        foreach (var cell in SceneObject.GetAllInChildren<BaseProductUI>())
+        {
+            cell.RefreshUI();
+        }
+    }
+
+    // The list is loaded again at midnight, when the daily limits start afresh.
+    protected override void OnEnable() => ProductManager.Instance.OnChange += Refresh;
+
+    protected override void OnDisable() => ProductManager.Instance.OnChange -= Refresh;
 }

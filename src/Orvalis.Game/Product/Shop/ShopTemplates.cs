@@ -57,10 +57,10 @@ internal static class ShopTemplates
         var card = Ui.Column(
             cell.productName = Kit.Text(size: Theme.Small).Height(52),
             picture,
-            cell.rewardValue = Kit.Text(size: Theme.Title).Named("Amount").OneLine().Tint(Theme.Gold).Margin(0, -16, 0, 0),
+            cell.rewardValue = Kit.Text(size: Theme.Title).Named("Amount").OneLine().Tint(Theme.Gold).Margin(0, -10, 0, 0),
             ShopParts.Limit(cell),
             ShopParts.BuyButton(cell, style).Height(68).Margin(0, 4, 0, 0),
-            ShopParts.SaleTag(cell),
+            ShopParts.SaleTag(cell).At(Anchor.TopRight, 8, -56),
             ShopParts.SoldOut(cell));
         cell.FrameImg = card.Pad(14, 12, 14, 18).Background("UIAtlas/shop_frame_basic").Require<Image>();
         return card.SceneObject.With(cell);

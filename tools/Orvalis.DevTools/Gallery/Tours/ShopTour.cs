@@ -1,4 +1,5 @@
 using Velkaro.Data;
+using Velkaro.QX;
 
 namespace Orvalis.DevTools;
 
@@ -12,7 +13,7 @@ internal static class ShopTour
         game.Tap("Tabs/shop");
         Look(game, "Shop");
         game.TapBuy(701020001);
-        game.Reach("Product701996001/Buy");
+        game.Reach("Product701030001/Buy");
         Look(game, "ShopGifts");
         game.TapBuy(701022001);
         game.Reach("Product701023001/Buy");
@@ -59,6 +60,14 @@ internal static class ShopTour
             Look(game, $"Box{name}Results");
             game.Tap("GachaResultPopup/OK");
         }
+
+        // The most that ten draws can bring: ten different relics.
+        const int ItemLine = 2, FirstPieces = 1040006;
+        List<ConsumeData> tenRelics = [.. Enumerable.Range(FirstPieces, 10).Select(id => new ConsumeData(ItemLine, id, 3))];
+        PopupUI.ShowPopup(PopupType.GachaResultPopup, new GachaResultPopupData(tenRelics));
+        game.Seconds(2);
+        Look(game, "BoxFullResults");
+        game.Tap("GachaResultPopup/OK");
 
         PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(RandomBoxRateTable.GetRandomBoxGroup(8104)));
         Look(game, "BoxPrizeRates");

@@ -1,0 +1,164 @@
+using Velkaro.QX;
+using static Orvalis.Tests.Shop.Shopper;
+
+namespace Orvalis.Tests.Shop;
+
+public class RewardedAdTests
+{
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IOS)]
+    public void OnlyAnAdWatchedToItsEndPays(DevicePlatform platform) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.TapBuy(SapphiresForAnAd);
+        game.Seconds(4.5f);
+        game.Press(Key.Escape);
+        game.Reach("CommonOKPopup/OK");
+        Assert.Equal(Localization.Get("AD_ERROR"), game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal((0, 0), (game.SapphiresAtTheServer, AdsWatched));
+
+        game.TapBuy(SapphiresForAnAd);
+        game.WatchAd();
+
+        Assert.Equal(["20"], game.AmountsIn("CommonRewardPopup"));
+        Assert.Equal((20, 1), (Sapphires, AdsWatched));
+        Assert.Single(Logged($"product_{SapphiresForAnAd}"));
+        Assert.Equal(2, Logged("AdImpression").Count(details => details.Contains("\"adunit_identifier\":\"orvalis-rewarded\"")));
+    }, new() { Platform = platform });
+
+    [Fact]
+    public void TheNoAdsProductRewardsWithoutAnAdForItsAccountOnly() => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.TapBuy(NoAds);
+        game.Pay();
+        game.Tap("CommonRewardPopup/OK");
+        Assert.False(game.IsShown($"Product{NoAds}"));
+
+        game.TapBuy(SapphiresForAnAd);
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal((320, 1), (Sapphires, AdsWatched));
+        Assert.Empty(Logged("AdImpression"));
+
+        WJWWW.ClearDataAndLoadTitleScene();
+        game.WaitForTitle();
+        game.Tap("Title_Google");
+        game.Tap("AccountChooser/Alder");
+        game.WaitForScene("Synopsis");
+        Assert.False(ProductManager.Instance.IsNoAd);
+    });
+
+    [Fact]
+    public void TheAdButtonsOutsideTheShopPayUntilTheirDayIsUsedUp() => Play.InLobby(game =>
+    {
+        var hearts = VKDBManager.Wealth.GetWealth(WealthType.HEART);
+        void Collect(string button)
+        {
+            game.Tap(button);
+            game.WatchAd();
+            game.Tap("CommonRewardPopup/OK");
+        }
+
+        Collect("Side/FreeHearts");
+        game.Tap("Play");
+        Collect("DungeonSelectPopup/FreeHearts");
+        Collect("DungeonSelectPopup/FreeHearts");
+        Collect("AdSweep");
+
+        Assert.Equal((hearts + 15, 1), (VKDBManager.Wealth.GetWealth(WealthType.HEART), VKDBManager.Wealth.GetWealth(WealthType.SWEEP_TICKET)));
+        Assert.False(game.IsShown("FreeHearts"));
+    });
+
+    [Fact]
+    public void AShortageLeadsToAnOfferHoweverTheLastOneClosed() => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        Action[] closings =
+        [
+            () => game.Press(Key.Escape),
+            () => game.Tap("ADRewardPopup/Close"),
+            () => game.Seconds(ADRewardManager.Instance.AD_POPUP_HOLD_TIME),
+            () => { game.Tap("Watch"); game.SkipAd(); },
+            () => { game.Tap("Watch"); game.Seconds(ADRewardManager.Instance.AD_POPUP_HOLD_TIME); game.WatchAd(); game.Tap("CommonRewardPopup/OK"); },
+        ];
+
+        foreach (var close in closings)
+        {
+            Assert.Equal(0, Sapphires);
+            game.Clock.Advance(TimeSpan.FromSeconds(ADRewardManager.Instance.AD_ACTIVE_TIME + 1));
+            game.TapBuy(HeroDoor);
+            game.Reach("ADRewardPopup/Watch");
+            Assert.Equal("+20", game.TextOf("ADRewardPopup/Amount"));
+            close();
+            game.Tap("TostMessagePopup/OK");
+        }
+
+        game.TapBuy(HeroDoor);
+        game.Seconds(2);
+        Assert.False(game.IsShown("ADRewardPopup"), "offered during the cool-down");
+        Assert.Equal((20, 1), (Sapphires, ADRewardManager.Instance.CurrentCount));
+    });
+
+    [Fact]
+    public void EveryRequestIsAnsweredOnceWhateverTheServiceDoes() => Play.OnEmptyStage(game =>
+    {
+        var service = new ScriptedAds();
+        PhoneServices.Ads = service;
+        game.SignIn();
+        var listener = service.Listener!;
+        void Expect(int code, Action meanwhile)
+        {
+            List<int> codes = [];
+            RewardedAdManager.Instance.ShowRewardAD((_, answer) => codes.Add(answer));
+            meanwhile();
+            game.Frames(3);
+            Assert.Equal([code], codes);
+            Assert.False(CommonIndicatorManager.IsShowIndicator);
+        }
+
+        Time.Scale = 0;
+        Expect(RewardedAdManager.TimedOut, () => game.Seconds(10));
+        Expect(204, () => listener.OnLoadFailed(204));
+        Expect(RewardedAdManager.Rewarded, () =>
+        {
+            game.Seconds(3);
+            service.Deliver();
+            game.Seconds(10);
+            var second = 0;
+            RewardedAdManager.Instance.ShowRewardAD((_, code) => second = code);
+            Assert.Equal((RewardedAdManager.Busy, true), (second, CommonIndicatorManager.IsShowIndicator));
+            listener.OnRewardReceived();
+            listener.OnHidden();
+        });
+        service.Deliver();
+        Expect(RewardedAdManager.NotRewarded, listener.OnDisplayFailed);
+        game.Device.IsOnline = false;
+        Expect(RewardedAdManager.Offline, () => game.Tap("CommonOKPopup/OK"));
+        Assert.Equal(1, AdsWatched);
+    });
+
+    private sealed class ScriptedAds : IRewardedAdService
+    {
+        private bool _isReady;
+
+        public IRewardedAdListener? Listener { get; set; }
+
+        public void Initialize(Action<bool> initialized) => initialized(true);
+
+        public void SetUserId(string id) { }
+
+        public void Load(string adUnitId) { }
+
+        public bool IsReady(string adUnitId) => _isReady;
+
+        public void Show(string adUnitId) => _isReady = false;
+
+        public void Deliver()
+        {
+            _isReady = true;
+            Listener!.OnLoaded();
+        }
+    }
+}

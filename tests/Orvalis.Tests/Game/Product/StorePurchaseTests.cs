@@ -1,0 +1,148 @@
+using Velkaro.QX;
+using static Orvalis.Tests.Shop.Shopper;
+
+namespace Orvalis.Tests.Shop;
+
+public class StorePurchaseTests
+{
+    private const string ReceiptPath = "/product/purchase/inapp";
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, "orvalis.sapphires_handful")]
+    [InlineData(DevicePlatform.IOS, "ios.orvalis.sapphires_handful")]
+    public void OnlyAPaymentGrantsAndItIsReportedWithoutItsReceipt(DevicePlatform platform, string storeId) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.TapBuy(Handful);
+        Assert.Equal("$1.99", game.TextOf("PurchaseCheckPopup/OK"));
+        game.Tap("PurchaseCheckPopup/Cancel");
+        game.TapBuy(Handful);
+        game.DeclineToPay();
+        game.TapBuy(Handful);
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Reach("PurchaseSheet/Pay");
+        Assert.Contains(storeId, game.Texts);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
+
+        game.TapBuy(Handful);
+        game.Pay();
+
+        Assert.Equal(["300"], game.AmountsIn("CommonRewardPopup"));
+        Assert.Equal((300, 300), (Sapphires, game.SapphiresAtTheServer));
+        Assert.Empty(PhoneServices.Store.Transactions);
+        var order = new JSONObject(Assert.Single(Logged("OrderCompleted")));
+        Assert.Equal(("USD", $"{Handful}"), (order.GetString("currency"), order.GetJSONList("products")[0].GetString("productID")));
+        Assert.Contains("\"value\":1.99", Logged("OrderCompleted")[0]);
+        const string StartOfEveryReceipt = "eyJ";
+        Assert.DoesNotContain(game.Errors.Lines.Concat(Logged("OrderCompleted")), line => line.Contains(StartOfEveryReceipt) || line.Contains(VKWWW.DeviceToken));
+    }, new() { Platform = platform });
+
+    [Theory]
+    [InlineData(NetworkFault.Down, DevicePlatform.Android)]
+    [InlineData(NetworkFault.LostReply, DevicePlatform.Android)]
+    [InlineData(NetworkFault.LostReply, DevicePlatform.IOS)]
+    [InlineData(NetworkFault.ServerError, DevicePlatform.IOS)]
+    [InlineData(NetworkFault.Garbage, DevicePlatform.Android)]
+    public void AReceiptThatIsSentAgainGrantsOnce(NetworkFault fault, DevicePlatform platform) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.Network.Fail(fault, ReceiptPath, times: 2);
+        game.TapBuy(Starter);
+        game.Pay();
+
+        game.Tap("CommonCheckPopup/OK");
+        game.Seconds(1);
+        game.Tap("CommonCheckPopup/OK");
+        game.Tap("CommonRewardPopup/OK");
+        game.Tap("ShopPopup/Close");
+
+        Assert.Equal((500, 500), (Sapphires, game.SapphiresAtTheServer));
+        Assert.Single(Logged("OrderCompleted"));
+        Assert.False(game.IsShown("StarterPackage"), "the lobby would take a second payment");
+    }, new() { Platform = platform });
+
+    [Fact]
+    public void BuyingAnUnconfirmedProductAgainDeliversItWithoutASecondPayment() => Play.InLobby(game =>
+    {
+        game.Network.Fail(NetworkFault.Down, ReceiptPath, times: 1);
+        game.Tap("StarterPackage");
+        game.Pay();
+        game.Tap("CommonCheckPopup/Cancel");
+
+        game.Tap("StarterPackage");
+        Assert.Equal(["500", "1000", "1000", "20"], game.AmountsIn("PurchaseCheckPopup"));
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Tap("CommonRewardPopup/OK");
+
+        Assert.Equal(500, Sapphires);
+        Assert.Single(Logged("pay"));
+    });
+
+    [Theory]
+    [InlineData(null, DevicePlatform.Android)]
+    [InlineData(null, DevicePlatform.IOS)]
+    [InlineData(NetworkFault.Down, DevicePlatform.IOS)]
+    [InlineData(NetworkFault.LostReply, DevicePlatform.Android)]
+    public void APaymentThatTheGameDidNotOutliveArrivesAtTheNextSignIn(NetworkFault? fault, DevicePlatform platform) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.TapBuy(Handful);
+        game.Tap("PurchaseCheckPopup/OK");
+        if (fault is null)
+        {
+            // Killed at the till: the game never hears of the payment.
+            BillingManager.Instance.Enabled = false;
+            game.Tap("PurchaseSheet/Pay");
+            Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
+        }
+        else
+        {
+            game.Network.Fail(fault.Value, ReceiptPath);
+            game.Pay();
+            game.Reach("CommonCheckPopup/OK");
+        }
+
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+            second.Tap("Title/Start");
+            second.WaitForScene("Lobby");
+            Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
+
+            second.Restart(third =>
+            {
+                third.EnterLobby();
+                Assert.DoesNotContain(ReceiptPath, third.Network.Requests);
+                Assert.Equal(300, Sapphires);
+            });
+        });
+    }, new() { Platform = platform });
+
+    [Fact]
+    public void AnUnfinishedPaymentWaitsForItsOwnAccountAndAChangeOfSceneFreesTheShop() => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.Network.Fail(NetworkFault.Down, ReceiptPath, times: 1);
+        game.TapBuy(Starter);
+        game.Pay();
+        game.ReturnToLobby();
+
+        BillingManager.Instance.SetUserId("999");
+        game.Seconds(1);
+        Assert.Single(game.Network.Requests, ReceiptPath);
+
+        // The store takes somebody else for the buyer, so the server leaves this receipt to them.
+        game.Tap("Tabs/shop");
+        game.TapBuy(Handful);
+        game.Pay();
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal($"{Handful}", Assert.Single(PhoneServices.Store.Transactions).ProductId);
+
+        BillingManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
+        game.Seconds(1);
+        Assert.Equal(500, Sapphires);
+    });
+}
