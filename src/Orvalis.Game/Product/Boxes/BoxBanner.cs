@@ -10,9 +10,9 @@ internal static class BoxBanner
         var words = Ui.Column(
             single.productName = Kit.Text(size: Theme.Title).OneLine().Aligned(Align.Start).Tint(Theme.Gold),
             single.productDesc = Kit.Text(size: 22).Aligned(Align.Start));
+        var sparks = Ui.Make("Sparks", new Motes(Sprites.Get("Kit/sparkle"), count: 6, size: 22, rise: 14, sway: 10));
         var scene = Ui.Row(
-            Ui.Make("Fireflies", new Motes(Sprites.Get("Kit/sparkle"), count: 10, size: 22, rise: 14, sway: 10)).Tint(Theme.Gold).At(Anchor.Fill),
-            Ui.Rig(rig, loop: "idle").Size(216, 216),
+            Ui.Layers(Ui.Rig(rig, loop: "idle").Size(216, 216), sparks.Tint(Theme.Gold).At(Anchor.Fill)).Size(216, 216),
             words.Gap(4).Grow());
         return Kit.TintedCard(
             tint,

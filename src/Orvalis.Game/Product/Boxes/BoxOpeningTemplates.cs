@@ -36,7 +36,7 @@ internal static class BoxOpeningTemplates
         return Ui.Layers(
             Kit.Glow(Theme.Rim, 1500),
             Kit.Rays(Color.Hex("#7a3cff"), 1300),
-            Kit.Glow(Theme.Amber, 640),
+            Kit.Glow(Theme.Amber.Fade(0.5f), 720),
             Sparks(),
             page.Gap(16).Size(560, 1000),
             Flash().Animated(Tween.Fade(1, 0, 0.5f)));

@@ -43,5 +43,5 @@ internal static class RandomBoxRatePopupTemplate
         return Ui.Row(picture.Size(84, 84), numbers.Grow()).Pad(10).Background("Kit/well").Named("RateCell").SceneObject.Add(cell);
     }
 
-    private static Box Unknown(string example) => Ui.Layers(Ui.Icon(example, 68).Tint(Color.Black.Fade(0.85f)), Kit.Text("?", Theme.Heading));
+    private static Box Unknown(string example) => Ui.Layers(Ui.Icon(example, 60).Tint(Color.Black.Fade(0.7f)), Kit.Text("?", Theme.Heading));
 }

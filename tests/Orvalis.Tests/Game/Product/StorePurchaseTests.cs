@@ -90,6 +90,7 @@ public class StorePurchaseTests
         game.EnterShop();
         game.TapBuy(Handful);
         game.Tap("PurchaseCheckPopup/OK");
+        game.Seconds(1);
         if (fault is null)
         {
             // Killed at the till: the game never hears of the payment.
