@@ -3,7 +3,7 @@ namespace Velkaro.QX;
 /// <summary>One level of a character's or a relic's ladder. A row carries the price of reaching it, not of leaving it.</summary>
 public sealed class ItemModelAwakenData : VKEntity
 {
-    private ItemData? _itemData;
+    private ItemData? itemData;
 
     public int ItemModelID { get; private set; }
     public int NeedItemId { get; private set; }
@@ -28,7 +28,7 @@ public sealed class ItemModelAwakenData : VKEntity
 
     public string LV_str => $"LV.{Upgrade}";
 
-    public ItemData? GetItemModelData() => _itemData ??= ItemTable.GetData(ItemModelID);
+    public ItemData? GetItemModelData() => itemData ??= ItemTable.GetData(ItemModelID);
 
     public override void Init(JSONObject row)
     {

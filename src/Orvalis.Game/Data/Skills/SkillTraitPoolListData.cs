@@ -5,11 +5,11 @@ public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
 {
     private const int SkillTypesEnd = 10;
 
-    private string[]? _recipeIcons;
-    private int[]? _conditionIds;
-    private int[]? _followUpIds;
-    private int[]? _banIds;
-    private int[]? _deleteIds;
+    private string[]? getRecipeicon;
+    private int[]? getIdCondition;
+    private int[]? getPoolList;
+    private int[]? banPoolList;
+    private int[]? deletePoolList;
 
     public int TypeId { get; private set; }
     public int skillId { get; private set; }
@@ -38,19 +38,19 @@ public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
 
     public bool IsExceptionTrait() => poolDataType >= PoolDataType.ExceptionTrait;
 
-    public string[]? GetRecipeIcon() => _recipeIcons;
+    public string[]? GetRecipeIcon() => getRecipeicon;
 
     /// <summary>The offers that must all be learned before this one is made.</summary>
-    public List<SkillTraitPoolListData>? GetIdCondition() => SkillTraitPoolListTable.GetOffers(_conditionIds);
+    public List<SkillTraitPoolListData>? GetIdCondition() => SkillTraitPoolListTable.GetOffers(getIdCondition);
 
     /// <summary>The offers that can be made while this one is learned.</summary>
-    public List<SkillTraitPoolListData>? GetPoolList() => SkillTraitPoolListTable.GetOffers(_followUpIds);
+    public List<SkillTraitPoolListData>? GetPoolList() => SkillTraitPoolListTable.GetOffers(getPoolList);
 
     /// <summary>The offers that are not made while this one is learned.</summary>
-    public List<SkillTraitPoolListData>? GetBanPoolList() => SkillTraitPoolListTable.GetOffers(_banIds);
+    public List<SkillTraitPoolListData>? GetBanPoolList() => SkillTraitPoolListTable.GetOffers(banPoolList);
 
     /// <summary>The learned offers that this one replaces.</summary>
-    public List<SkillTraitPoolListData>? GetDeletePoolList() => SkillTraitPoolListTable.GetOffers(_deleteIds);
+    public List<SkillTraitPoolListData>? GetDeletePoolList() => SkillTraitPoolListTable.GetOffers(deletePoolList);
 
     protected override void SetData(JSONObject row)
     {
@@ -61,11 +61,11 @@ public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
         ShopType = row.GetInt("shopType");
         RateValue = row.GetInt("rateValue");
         Price = row.GetInt("price");
-        _recipeIcons = Util.GetStringtoStrtingArray(row.GetString("recipeIcon"), '/');
-        _conditionIds = IntList(row, "getIdCondition");
-        _followUpIds = IntList(row, "getPoolList");
-        _banIds = IntList(row, "banPoolList");
-        _deleteIds = IntList(row, "deletePoolList");
+        getRecipeicon = Util.GetStringtoStrtingArray(row.GetString("recipeIcon"), '/');
+        getIdCondition = IntList(row, "getIdCondition");
+        getPoolList = IntList(row, "getPoolList");
+        banPoolList = IntList(row, "banPoolList");
+        deletePoolList = IntList(row, "deletePoolList");
     }
 }
 

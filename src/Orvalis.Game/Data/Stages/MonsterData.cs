@@ -5,8 +5,8 @@ public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
 {
     public const int C_BOSS = 2;
 
-    private int[]? _skillIds;
-    private int[]? _dropIds;
+    private int[]? monsterSkillIds;
+    private int[]? dropidlist;
     private List<MonsterDropData>? _drops;
 
     /// <summary>1 normal, 2 boss, 3 treasure frog, 4 flying, 5 reaper.</summary>
@@ -17,9 +17,10 @@ public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
 
     public bool IsBoss() => Type == C_BOSS;
 
-    public List<MonsterSkillData> GetMonsterSkillList() => MonsterSkillTable.GetMonsterSkillLists(_skillIds);
+    public List<MonsterSkillData> GetMonsterSkillList() => MonsterSkillTable.GetMonsterSkillLists(monsterSkillIds);
 
-    public List<MonsterDropData> GetDropList() => _drops ??= MonsterDropTable.GetDropList(_dropIds);
+    /// <summary>Kept after the first call, since every kill asks.</summary>
+    public IReadOnlyList<MonsterDropData> GetDropList() => _drops ??= MonsterDropTable.GetDropList(dropidlist);
 
     protected override void SetData(JSONObject row)
     {
@@ -27,8 +28,8 @@ public sealed class MonsterData(JSONObject row) : BaseVKStatModelData(row)
         Type = row.GetInt("type");
         KillScore = row.GetInt("killScore");
         Exp = row.GetInt("exp");
-        _skillIds = IntList(row, "monsterSkillIds");
-        _dropIds = IntList(row, "dropList");
+        monsterSkillIds = IntList(row, "monsterSkillIds");
+        dropidlist = IntList(row, "dropList");
     }
 }
 

@@ -5,7 +5,7 @@ public sealed class StageData(JSONObject row) : BaseVKData(row)
 {
     public const int FirstRankingChapterId = 20000;
 
-    private ChapterData? _chapterData;
+    private ChapterData? chapterData;
 
     public string TitleName { get; private set; } = "";
     public int ChapterId { get; private set; }
@@ -24,7 +24,7 @@ public sealed class StageData(JSONObject row) : BaseVKData(row)
     public bool IsRankingStage => ChapterId >= FirstRankingChapterId;
 
     /// <summary>The chapter that starts this stage, which <see cref="ChapterId"/> does not decide.</summary>
-    public ChapterData? ChapterData => _chapterData ??= ChapterTable.GetDataWithStageId(id);
+    public ChapterData? ChapterData => chapterData ??= ChapterTable.GetDataWithStageId(id);
 
     protected override void SetData(JSONObject row)
     {

@@ -3,8 +3,8 @@ namespace Velkaro.Data;
 /// <summary>One wave: how long it runs, and how often it spawns how many of which monsters. Times are in seconds.</summary>
 public sealed class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRandom
 {
-    private int[] _monsterIds = [];
-    private int[] _monsterRates = [];
+    private int[] monsterIds = [];
+    private int[] monsterRates = [];
 
     public int MonsterGroup { get; private set; }
     public int RespwanType { get; private set; }
@@ -31,11 +31,11 @@ public sealed class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRa
     public int GetAmount() => Rng.Range(MinAmount, MaxAmount + 1);
 
     /// <summary>Draws a position in <see cref="GetMonsterIds"/>.</summary>
-    public int GetRateIndex() => Util.GetRandomRateIndex(_monsterRates, totalRateValue, this);
+    public int GetRateIndex() => Util.GetRandomRateIndex(monsterRates, totalRateValue, this);
 
-    public List<int> GetMonsterRateList() => [.. _monsterRates];
+    public List<int> GetMonsterRateList() => [.. monsterRates];
 
-    public List<MonsterData> GetMonsterIds() => MonsterTable.GetAll(_monsterIds);
+    public List<MonsterData> GetMonsterIds() => MonsterTable.GetAll(monsterIds);
 
     protected override void SetData(JSONObject row)
     {
@@ -49,9 +49,9 @@ public sealed class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRa
         LifeTime = row.GetFloat("lifeTime");
         TextLang = new Term(row.GetString("textLang", ""));
         NotiEffectName = row.GetString("notiEffectName", "");
-        _monsterIds = IntList(row, "monsterIds") ?? throw new FormatException($"Wave {id} has no monsterIds.");
-        _monsterRates = IntList(row, "monsterRates") ?? throw new FormatException($"Wave {id} has no monsterRates.");
-        totalRateValue = _monsterRates.Sum();
+        monsterIds = IntList(row, "monsterIds") ?? throw new FormatException($"Wave {id} has no monsterIds.");
+        monsterRates = IntList(row, "monsterRates") ?? throw new FormatException($"Wave {id} has no monsterRates.");
+        totalRateValue = monsterRates.Sum();
     }
 }
 

@@ -9,5 +9,8 @@ public abstract class BaseVKData(JSONObject row) : VKEntity(row)
         SetData(row);
     }
 
+    /// <summary>Reads only the id again.</summary>
+    public override void Update(JSONObject row) => base.Init(row);
+
     protected abstract void SetData(JSONObject row);
 }

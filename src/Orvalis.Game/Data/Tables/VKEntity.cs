@@ -52,7 +52,7 @@ public class VKEntity : Nullable
     }
 
     /// <summary>Reads the row again.</summary>
-    public void Update(JSONObject row) => Init(row);
+    public virtual void Update(JSONObject row) => Init(row);
 
     /// <summary>A list cell that is read strictly: a part that is not a whole number ends the table's load.</summary>
     protected static int[]? IntList(JSONObject row, string column) => Util.GetStringtoIntArray(row.GetString(column), '/');

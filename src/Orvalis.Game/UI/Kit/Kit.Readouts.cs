@@ -33,7 +33,8 @@ public static partial class Kit
     public static PlayResourceUI HeartCounter()
     {
         var count = Text(size: 22).Named("Amount").OneLine();
-        var time = Text(size: 18).Named("Recharge").OneLine().Tint(Theme.Gold).Size(72, 24).At(Anchor.Bottom, 13, -17).Background("Kit/pill");
+        var time = Text(size: 18).Named("Recharge").OneLine().Tint(Theme.Gold)
+            .Size(72, 24).At(Anchor.Bottom, 13, -17).Background("Kit/pill");
         return Pill(count.Grow(), Ui.Icon("UIAtlas/icon_wealth_heart", 44).At(Anchor.Left, -6), time).Named(nameof(WealthType.HEART))
             .Pad(38, 0, 12, 0).Width(140).SceneObject.Add(new PlayResourceUI(count, time));
     }
@@ -46,7 +47,8 @@ public static partial class Kit
             size,
             cell.GradeChangeUI = Ui.Image("Kit/slot").SceneObject.Add<GradeChangeUI>(),
             cell.Icon = Ui.Icon(null, size * 0.72f).At(Anchor.Center, y: size * 0.05f),
-            cell.valueText = Text(size: MathF.Max(18, size * 0.23f)).Named("Amount").OneLine().Aligned(Align.End).At(Anchor.BottomEdge).Margin(8, 2),
+            cell.valueText = Text(size: MathF.Max(18, size * 0.23f)).Named("Amount").OneLine().Aligned(Align.End)
+                .At(Anchor.BottomEdge).Margin(8, 2),
             cell.activeObj = Veil("Kit/check", size / 2).Hidden(),
             cell.disableObj = Veil("Kit/lock", size * 0.4f).Hidden());
         if (withEffects)

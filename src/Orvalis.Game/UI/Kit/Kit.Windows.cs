@@ -65,7 +65,8 @@ public static partial class Kit
     {
         // Beside the title there is room for two balances; more get a line of their own.
         const int MostBesideTitle = 2;
-        var counters = Ui.Row(balances.Select(type => type == WealthType.HEART ? HeartCounter().SceneObject : WealthCounter(type).SceneObject)).Gap(12);
+        var counters = Ui.Row(balances.Select(type =>
+            type == WealthType.HEART ? HeartCounter().SceneObject : WealthCounter(type).SceneObject)).Gap(12);
         var line = Ui.Row(
             IconButton("Kit/arrow_left", ButtonStyle.Quiet, back).Named("Close"),
             Term(titleTerm, Theme.Title).OneLine().Aligned(Align.Start).Grow()).Gap(16);

@@ -69,7 +69,8 @@ public static partial class Kit
     public static Image Glow(Color color, float size) => Light("Kit/glow", color.Fade(0.6f), size);
 
     /// <summary>Slowly turning beams on the middle of its parent, for what was just won.</summary>
-    public static Image Rays(Color color, float size) => Light("Kit/rays", color.Fade(0.55f), size).Animated(Tween.Rotate(0, -360, 28).Looped());
+    public static Image Rays(Color color, float size) =>
+        Light("Kit/rays", color.Fade(0.55f), size).Animated(Tween.Rotate(0, -360, 28).Looped());
 
     /// <summary>Fills its parent with a picture, cutting off what does not fit.</summary>
     public static Cover Backdrop(string sprite = "Kit/backdrop") => Ui.Make("Backdrop", new Cover(Sprites.Get(sprite))).At(Anchor.Fill);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velkaro;
 
-/// <summary>General client settings by name. The preference store is in memory already, so nothing is cached here.</summary>
+/// <summary>General client settings by name. The preference store is in memory already, so only the language is cached.</summary>
 public static class LocalPrefsManager
 {
     private const string NeverShown = "19700101120000";
@@ -12,6 +12,9 @@ public static class LocalPrefsManager
         "LangType", "MusicOn", "SFXOn", "PlayCount", "showTimeForAD", "isUnzipUnitAsset", "AlreadyLogin", "IsTorvaneLogin",
         "serverPushOn", "selectSlotNum", "showTimeForCRM", "isShowReviewPopup", "gameVersion",
     ];
+
+    // Reading it from the store switches the game's language, which must not happen again once it is loaded.
+    private static string langType = "";
 
     public static bool isGetData { get; private set; }
 
@@ -25,7 +28,7 @@ public static class LocalPrefsManager
     {
         if (!isGetData)
         {
-            GetLang();
+            langType = GetLang();
             isGetData = true;
         }
     }
@@ -51,11 +54,11 @@ public static class LocalPrefsManager
         return isEnglish ? "eng" : "kor";
     }
 
-    public static string GetLang() => Prefs.GetString("LangType", GetSystemLangType());
+    public static string GetLang() => isGetData ? langType : Prefs.GetString("LangType", GetSystemLangType());
 
     public static bool IsLangDefault() => GetLang() == GetSystemLangType();
 
-    public static void SetLangType(string langType) => Prefs.SetString("LangType", langType);
+    public static void SetLangType(string langType) => Prefs.SetString("LangType", LocalPrefsManager.langType = langType);
 
     public static void ToggleLang() { }
 

@@ -55,7 +55,8 @@ public sealed class VKListView(VKListViewParams parameters) : RecyclingView<VKLi
         Refresh();
     }
 
-    protected override VKListViewHolder CreateHolder(int itemIndex) => new((itemIndex == 0 ? Params.firstItem ?? Params.Item : Params.Item)());
+    protected override VKListViewHolder CreateHolder(int itemIndex) =>
+        new((itemIndex == 0 ? Params.firstItem ?? Params.Item : Params.Item)());
 
     protected override bool CanRecycle(VKListViewHolder holder, int itemIndex) =>
         Params.firstItem is null || (holder.ItemIndex == 0) == (itemIndex == 0);
@@ -65,16 +66,19 @@ public sealed class VKListView(VKListViewParams parameters) : RecyclingView<VKLi
         holder.SetData(Data[holder.ItemIndex]);
         if (Params.IsOnPopupAnimation && holder.ItemIndex == ItemCount - 1)
         {
-            holder.PopupAnimationStartTime = Time.UnscaledNow;
+            holder.ActivatePopupAnimation(Time.UnscaledNow);
         }
     }
 
-    protected override void OnRecycle(VKListViewHolder holder) => holder.PopupAnimationStartTime = null;
+    protected override void OnRecycle(VKListViewHolder holder) => holder.DeactivatePopupAnimation();
 
     protected override float MeasureHolder(VKListViewHolder holder)
     {
+        holder.holderObj?.MarkForRebuild();
         holder.UpdateSize();
-        return base.MeasureHolder(holder);
+        var size = base.MeasureHolder(holder);
+        holder.holderObj?.UnmarkForRebuild();
+        return size;
     }
 
     protected override void OnRowsUpdated()

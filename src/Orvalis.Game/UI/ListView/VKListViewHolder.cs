@@ -24,7 +24,7 @@ public sealed class VKListViewHolder : RowHolder, IListViewHolder
     public bool HasPendingVisualSizeChange => NeedsMeasuring;
 
     /// <summary>When the row began to pop in, on the unscaled clock; null when it has not since it was bound.</summary>
-    public double? PopupAnimationStartTime { get; set; }
+    public double? PopupAnimationStartTime { get; private set; }
 
     public bool IsPopupAnimationActive => Time.UnscaledNow - PopupAnimationStartTime < POPUP_ANIMATION_TIME;
 
@@ -36,6 +36,10 @@ public sealed class VKListViewHolder : RowHolder, IListViewHolder
     }
 
     public Nullable?[] GetData() => data;
+
+    public void ActivatePopupAnimation(double now) => PopupAnimationStartTime = now;
+
+    public void DeactivatePopupAnimation() => PopupAnimationStartTime = null;
 
     public void Refresh() => holderObj?.Refresh();
 

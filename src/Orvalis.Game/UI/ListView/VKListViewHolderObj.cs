@@ -8,6 +8,13 @@ public class VKListViewHolderObj : Behaviour
 
     public VKListViewHolder? parentHolder { get; private set; }
 
+    /// <summary>Components that size the row, and are switched on only while it is measured.</summary>
+    public Component[] Fitters { get; set; } = [];
+
+    public void MarkForRebuild() => Array.ForEach(Fitters, fitter => fitter.Enabled = true);
+
+    public void UnmarkForRebuild() => Array.ForEach(Fitters, fitter => fitter.Enabled = false);
+
     public virtual void Init(VKListViewHolder parent) => parentHolder = parent;
 
     public virtual void SetData(Nullable?[] data)

@@ -16,7 +16,8 @@ public partial class PopupUI
 
     /// <summary>Opens a popup of a kind; null when the kind has no template.</summary>
     public static PopupUI? ShowPopup(
-        PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null, bool hideMainDropDownMenu = false)
+        PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null,
+        bool hideMainDropDownMenu = false)
     {
         var popup = LoadUI(popupType) ?? CreateUI(popupType, CommonUIManager.Instance.popupCanvasRect.Transform);
         popup?.Open(popupType, popupData, okAction, cancelAction);
@@ -24,7 +25,8 @@ public partial class PopupUI
     }
 
     public static void ShowPopup(
-        PopupUI? popupUI, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null, bool hideMainDropDownMenu = false)
+        PopupUI? popupUI, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null,
+        bool hideMainDropDownMenu = false)
     {
         if (popupUI.IsAlive)
         {
@@ -34,7 +36,8 @@ public partial class PopupUI
     }
 
     /// <summary>Opens a popup once no other is open.</summary>
-    public static void ShowQueuePopup(PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null)
+    public static void ShowQueuePopup(
+        PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null)
     {
         m_popupQueue.Enqueue(new(popupType, popupData, okAction, cancelAction));
         ShowQueuePopup();
@@ -77,7 +80,8 @@ public partial class PopupUI
     /// <summary>Passes the back key to the top popup.</summary>
     internal static void PressBack()
     {
-        if (s_popupStack is [.., { _isHiding: false } top] && !top.BackBtnAction() && s_popupStack is [.., { isAndroidBackButtonClose: true }])
+        if (s_popupStack is [.., { _isHiding: false } top] && !top.BackBtnAction()
+            && s_popupStack is [.., { isAndroidBackButtonClose: true }])
         {
             HidePopup();
         }
@@ -101,6 +105,12 @@ public partial class PopupUI
 
     private void Open(PopupType kind, PopupData? popupData, Action? okAction, Action? cancelAction)
     {
+        // Opened again on its way out: the answer it was given counts now, and not at the end of this showing.
+        if (_isHiding && s_popupStack.Remove(this))
+        {
+            RunAnswer();
+        }
+
         if (!s_popupStack.Contains(this))
         {
             Transform.SiblingIndex = int.MaxValue;

@@ -87,11 +87,9 @@ public partial class PopupUI : Behaviour
         isanimfinish = true;
         Log.Info("HideComplete Anim");
         s_popupStack.Remove(this);
-        var callBack = m_callBack;
-        m_callBack = null;
         try
         {
-            callBack?.Invoke();
+            RunAnswer();
         }
         finally
         {
@@ -141,6 +139,13 @@ public partial class PopupUI : Behaviour
             m_callBack = action;
             HideUI();
         }
+    }
+
+    private void RunAnswer()
+    {
+        var answer = m_callBack;
+        m_callBack = null;
+        answer?.Invoke();
     }
 
     // A popup that is already closing has had its answer, and takes no second one.

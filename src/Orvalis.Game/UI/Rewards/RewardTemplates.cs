@@ -15,6 +15,9 @@ internal static class RewardTemplates
         popup.grid = Ui.Grid(4).Gap(8).Pad(8, 16).Justify(Align.Center);
         return Ui.Layers(
             Kit.Rays(Theme.Amber, 1000),
-            Kit.Window(Kit.Term("Reward_Title", Theme.Title), Ui.Scroll(Axis.Vertical, popup.grid).AtMost(height: 560), Kit.OkButton(popup.OnClickOK)));
+            Kit.Window(
+                Kit.Term("Reward_Title", Theme.Title),
+                Ui.Scroll(Axis.Vertical, popup.grid).AtMost(height: 560),
+                Kit.OkButton(popup.OnClickOK)));
     });
 }

@@ -25,7 +25,10 @@ public sealed partial class SoundManager : Behaviour
     public enum SoundType { bgm, effect, outofindex }
 
     /// <summary>Music by clip name.</summary>
-    public enum bgmSoundName { none = -1, bgm_ingame, bgm_ingame_boss, main_bgm, bgm_fever, result_lose, result_win, minigame_bgm, outofindex }
+    public enum bgmSoundName
+    {
+        none = -1, bgm_ingame, bgm_ingame_boss, main_bgm, bgm_fever, result_lose, result_win, minigame_bgm, outofindex,
+    }
 
     /// <summary>Effects by clip name.</summary>
     public enum effectSoundName { none = -1, btn_main, item_use, equip, levelup, btn_fail, outofindex }

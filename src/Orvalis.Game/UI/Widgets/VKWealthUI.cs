@@ -29,7 +29,11 @@ public sealed class VKWealthUI : BaseUISubScribe
 
     public void OnClickShopBtn() { }
 
-    protected override void OnStart() => lebel?.SetPrintType(ChangeNumberAnimate.PrintType.Number);
+    protected override void OnStart()
+    {
+        lebel?.SetPrintType(ChangeNumberAnimate.PrintType.Number);
+        Refresh();
+    }
 
     protected override void SubScribe(bool active)
     {

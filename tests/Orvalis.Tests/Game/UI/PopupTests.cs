@@ -46,6 +46,22 @@ public class PopupTests
     });
 
     [Fact]
+    public void APopupOpenedAgainWhileItClosesKeepsTheAnswersOfTheTwoShowingsApart() => Play.OnEmptyStage(game =>
+    {
+        var answers = Ask();
+        var popup = PopupUI.popupStack[0];
+        game.TapAt(game.Reach(Ok));
+
+        PopupUI.ShowPopup(popup, new CommonCheckPopupData("Title", "Again"), cancelAction: () => answers.Add("cancel again"));
+        game.Seconds(1);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        Assert.Equal(["ok", "cancel again"], answers);
+        Assert.Empty(PopupUI.popupStack);
+    });
+
+    [Fact]
     public void EscapeCannotSkipTheOnlyAnswerOfANotice() => Play.OnEmptyStage(game =>
     {
         var retries = 0;
@@ -94,7 +110,8 @@ public class PopupTests
     private static List<string> Ask()
     {
         List<string> answers = [];
-        PopupUI.ShowPopup(PopupType.CommonCheckPopup, new CommonCheckPopupData("Title", "Text"), () => answers.Add("ok"), () => answers.Add("cancel"));
+        PopupUI.ShowPopup(PopupType.CommonCheckPopup, new CommonCheckPopupData("Title", "Text"),
+            () => answers.Add("ok"), () => answers.Add("cancel"));
         return answers;
     }
 }

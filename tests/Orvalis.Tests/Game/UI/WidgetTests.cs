@@ -95,6 +95,20 @@ public class WidgetTests
     });
 
     [Fact]
+    public void TheSharedSwitchHidesDigitLabelsWhoseValueStandsStill() => Play.OnEmptyStage(game =>
+    {
+        var digit = new SceneObject("Digit", new DigitQuad(Sprites.White, new(0.25f)));
+        new SceneObject("Number").WithChildren(digit).Place().Add<UINumberUVLabel>().SetValue(7);
+
+        foreach (var (alpha, shown) in new[] { (0.5f, false), (1, true) })
+        {
+            UINumberUVLabel.SetAlpha(alpha);
+            game.Seconds(0.1f);
+            Assert.Equal(shown, digit.Active);
+        }
+    });
+
+    [Fact]
     public void ThePreferenceCacheKeepsTheLanguageAsTextAndSecretsOutOfThePreferences() => Play.OnEmptyStage(_ =>
     {
         LocalPrefsManager.SetLangType("kor");
@@ -104,6 +118,10 @@ public class WidgetTests
 
         LocalPrefsManager.RemoveData();
         Assert.Equal((true, false), (LocalPrefsManager.IsOnMusic(), LocalPrefsManager.isValidCookieInfo()));
+
+        Localization.Language = LanguageNames.Spanish;
+        LocalPrefsManager.GetLang();
+        Assert.Equal(LanguageNames.Spanish, Localization.Language);
     });
 
     private sealed record Offer(DateTime EndTime) : IRemainEndUI;

@@ -146,7 +146,8 @@ public abstract class BaseLobbyUIDataPopup<T, U> : PopupUI where T : BaseLobbyUI
     {
         if (mainListParam is var (label, term))
         {
-            label.Text = Localization.GetWith(term, [new("currentCnt", $"{UIDatas.Count(record => record.IsPossess)}"), new("maxCnt", $"{MaxCount}")]);
+            var owned = UIDatas.Count(record => record.IsPossess);
+            label.Text = Localization.GetWith(term, [new("currentCnt", $"{owned}"), new("maxCnt", $"{MaxCount}")]);
         }
 
         AddChangeRefresh();

@@ -5,6 +5,10 @@ public abstract class DigitLabel : Behaviour
 {
     protected const int Digits = 10;
 
+    private const int DefaultColumns = 4;
+
+    private static readonly Vector2 DefaultCell = new(0.21875f, 0.25f);
+
     /// <summary>What each digit adds to the standard width.</summary>
     protected static readonly int[] fontDefWidthPrefix = [-4, -9, -4, -5, -4, -4, -5, -3, -7, -2];
 
@@ -12,7 +16,11 @@ public abstract class DigitLabel : Behaviour
     public int value { get; protected set => field = Math.Max(value, 0); } = 1234567890;
 
     /// <summary>Each digit's cell, by default in an atlas of four columns.</summary>
-    public Vector2[] offsets { get; set; } = [.. Enumerable.Range(0, Digits).Select(d => new Vector2(d % 4 * 0.21875f, 0.75f - d / 4 * 0.25f))];
+    public Vector2[] offsets { get; set; } =
+    [
+        .. Enumerable.Range(0, Digits)
+            .Select(digit => new Vector2(digit % DefaultColumns * DefaultCell.X, 1 - (digit / DefaultColumns + 1) * DefaultCell.Y)),
+    ];
 
     protected DigitQuad[] Quads { get; private set; } = [];
 
@@ -31,7 +39,8 @@ public abstract class DigitLabel : Behaviour
         }
     }
 
-    protected void HideFrom(int child) => Array.ForEach(Quads[Math.Min(child, Quads.Length)..], quad => quad.Transform.LocalScale = default);
+    protected void HideFrom(int child) =>
+        Array.ForEach(Quads[Math.Min(child, Quads.Length)..], quad => quad.Transform.LocalScale = default);
 
     protected void MoveTo(float x) => Transform.LocalPosition = Transform.LocalPosition with { X = x };
 }

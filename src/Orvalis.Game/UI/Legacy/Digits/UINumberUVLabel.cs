@@ -6,7 +6,8 @@ public sealed class UINumberUVLabel : DigitLabel
     private static float m_alpha = 1;
 
     private int m_currentType;
-    private int m_appliedValue = -1;
+    private int? m_appliedValue;
+    private float m_appliedAlpha = 1;
 
     public int colCnt { get; init; } = 7;
 
@@ -37,7 +38,7 @@ public sealed class UINumberUVLabel : DigitLabel
     /// <summary>False centres the number.</summary>
     public bool rightAlign { get; init; } = true;
 
-    /// <summary>Shows all these labels at 1 and hides them at anything else, from their next redraw.</summary>
+    /// <summary>Shows all these labels at 1 and hides them at anything else.</summary>
     public static void SetAlpha(float a) => m_alpha = a;
 
     public void SetValue(int v, int type = 0)
@@ -78,7 +79,15 @@ public sealed class UINumberUVLabel : DigitLabel
         }
 
         HideFrom(child);
-        Array.ForEach(Quads, quad => quad.SceneObject.Active = m_alpha == 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_appliedAlpha != m_alpha)
+        {
+            m_appliedAlpha = m_alpha;
+            Array.ForEach(Quads, quad => quad.SceneObject.Active = m_alpha == 1);
+        }
     }
 
     private Vector2 Cell(int indexInStyle)
