@@ -1,0 +1,229 @@
+using Orvalis.Backend;
+using Velkaro.Data;
+using Velkaro.QX;
+
+namespace Orvalis.Tests.Lobby;
+
+/// <summary>The character and relic screens, by real clicks against the real backend.</summary>
+public sealed class CollectionTests
+{
+    private const int Rubies = (int)WealthType.RED_DIA;
+    private const int Stardust = (int)WealthType.DUST;
+    private const int Wick = 1010010;
+    private const int WickPiece = 1020010;
+    private const int Marigold = 1010020;
+    private const int MarigoldPiece = 1020020;
+    private const int WickAtGradeFivePackage = 740011;
+    private const int Spoon = 1030001;
+    private const int SpoonPiece = 1040001;
+
+    [Fact]
+    public void AHeroIsOpenedUpgradedAndEquippedAndPlaysTheNextRun() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Items = { [MarigoldPiece] = 12 }, Currencies = { [Rubies] = 1000 } });
+        var rubies = VKDBManager.Wealth.GetWealth(WealthType.RED_DIA);
+        game.Tap("Tabs/character");
+        game.Tap($"Models/{Marigold}");
+        Assert.Equal(("12/10", "Collected 1/6"), (game.TextOf("Actions/Pieces"), game.TextOf("CharacterPopup/Count")));
+
+        game.Tap("Actions/Open");
+        Assert.Equal("Marigold", game.TextOf("NewCharacterPopup/Name"));
+        game.Press(Key.Escape);
+        game.Frames(1);
+        Assert.False(game.IsShown("NewCharacterPopup"));
+        Assert.Equal(("2 / FREE", "Collected 2/6"), (game.TextOf("Actions/Pieces"), game.TextOf("CharacterPopup/Count")));
+        var promised = game.TextOf("Atk/Gain");
+
+        game.Tap("Actions/Upgrade");
+        game.Find("UpgradeEffect");
+        Assert.Equal(("LV.1", promised), (game.TextOf("Grade"), game.TextOf("Atk/Value")));
+        Assert.Equal((rubies - 85, 1, 85), (VKDBManager.Wealth.GetWealth(WealthType.RED_DIA), Count(ClearType.AwakenCharacter), Count(ClearType.UseWealth, Rubies)));
+
+        game.Tap("Actions/Equip");
+        game.Find($"Models/{Marigold}/Equipped");
+        Assert.False(game.IsShown($"Models/{Wick}/Equipped"));
+        game.Tap("Actions/Equip");
+        game.Tap("PageBar/Close");
+        Assert.Single(game.Network.Requests, "/item/model/equip/change");
+
+        game.EnterBattle(waves: false);
+        Assert.Equal(("marigold", promised), (game.Player.equipCharacterData.Skin, $"{game.Player.TotalStatValue.ATK}"));
+        Assert.Equal("skill_needle", SkillDataManager.Instance.GetLernAllData()[0]!.IconName);
+    });
+
+    [Fact]
+    public void ARestoredRelicStrengthensTheNextRun() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Items = { [SpoonPiece] = 12 }, Currencies = { [Stardust] = 26 + 45 } });
+        game.Tap("Tabs/relic");
+        game.Tap("Actions/Equip");
+        Assert.Equal("You do not have this relic yet.", game.TextOf("Message"));
+        game.Tap("TostMessagePopup/OK");
+
+        game.Tap("Actions/Open");
+        game.Tap("NewRelicPopup/OK");
+        game.Tap("Actions/Equip");
+        game.Tap("Actions/Upgrade");
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => game.TextOf("Slot1/Level") == "LV.2");
+        Assert.Equal(("Attack +7%", 2), (game.TextOf("Effect"), Count(ClearType.AwakenRelic)));
+        Assert.False(game.Find<RelicPopup>().upgradeButton.Interactable);
+
+        game.EnterBattle(waves: false);
+        Assert.Equal(107, game.Player.TotalStatValue.ATK);
+    });
+
+    [Fact]
+    public void WhatTheServerRefusesIsNeitherShownNorCounted() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 4 }, Items = { [WickPiece] = 3, [MarigoldPiece] = 10 }, Currencies = { [Rubies] = 1000 } });
+        game.Tap("Tabs/character");
+        game.Tap($"Models/{Marigold}");
+        TapInVain(game, "Actions/Open", "NewCharacterPopup");
+        game.Tap($"Models/{Wick}");
+        TapInVain(game, "Actions/Upgrade", "UpgradeEffect");
+        Assert.Equal((0, 0), (Count(ClearType.AwakenCharacter), Count(ClearType.UseWealth, Rubies)));
+        Assert.DoesNotContain("/condition/active", game.Network.Requests);
+
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas().Exists(offer => offer.conditionProductId == WickAtGradeFivePackage));
+    });
+
+    [Theory]
+    [InlineData(0, 3, "You can't afford that yet.")]
+    [InlineData(1000, 2, "You need more pieces.")]
+    public void AnUpgradeThatCannotBePaidSendsNothing(int rubies, int pieces, string message) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 4 }, Items = { [WickPiece] = pieces }, Currencies = { [Rubies] = rubies } });
+        game.Tap("Tabs/character");
+        game.Tap("Actions/Upgrade");
+
+        Assert.Equal(message, game.TextOf("Message"));
+        Assert.DoesNotContain("/item/model/upgrade", game.Network.Requests);
+    });
+
+    [Fact]
+    public void ThePreviewRunsFromTheOwnedGradeToTheTop() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 18 } });
+        game.Tap("Tabs/character");
+        game.Tap("Higher");
+        game.Tap("Higher");
+        Assert.Equal(("LV.20", "240", false, true), Shown());
+
+        game.Tap("Reset");
+        Assert.Equal(("LV.18", "226", true, false), Shown());
+
+        (string, string, bool, bool) Shown() => (game.TextOf("Grade"), game.TextOf("Atk/Value"), game.IsShown("Higher"), game.IsShown("Lower"));
+    });
+
+    [Fact]
+    public void SurplusPiecesAreSoldUpToThoseHeld() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 20 }, Items = { [WickPiece] = 3 } });
+        game.Tap("Tabs/character");
+        game.Tap("Actions/Upgrade");
+        game.Tap("Actions/Exchange");
+        game.Tap("ExchangePopup/Plus");
+        game.Tap("ExchangePopup/Sell");
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal(("2", "MAX LV"), (game.TextOf($"Models/{Wick}/Pieces"), game.TextOf("Grade")));
+        Assert.DoesNotContain("/item/model/upgrade", game.Network.Requests);
+
+        var screen = game.Find<CharacterPopup>();
+        screen.ExchangeInit();
+        game.Tap("ExchangePanel/Max");
+        screen.ExchangePlusBtn();
+        game.Tap("ExchangePanel/Sell");
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal(("0", 15), (game.TextOf("Actions/Pieces"), VKDBManager.Wealth.GetWealth(WealthType.SOUL)));
+    });
+
+    [Fact]
+    public void RelicsFillTheFirstEmptySlotAndLeaveTheirOwn() => Play.OnEmptyStage(game =>
+    {
+        int[] relics = [.. Enumerable.Range(Spoon, 7)];
+        var spare = relics[^1];
+        game.EnterLobby(new() { Grades = relics.ToDictionary(id => id, _ => 0), Equipped = [.. relics[..6].Reverse()] });
+        game.Tap("Tabs/relic");
+        Assert.Equal(relics[5], game.Find<RelicPopup>().selectItemData!.id);
+
+        game.Tap($"Models/{spare}");
+        game.Tap("Actions/Equip");
+        Assert.StartsWith("All six slots are full.", game.TextOf("Message"));
+        game.Tap("TostMessagePopup/OK");
+        Assert.DoesNotContain("/item/model/equip/change", game.Network.Requests);
+
+        foreach (var slot in new[] { "Slot2", "Slot5" })
+        {
+            game.Tap(slot);
+            game.Tap("Actions/Release");
+        }
+
+        game.Tap($"Models/{spare}");
+        TapInVain(game, "Actions/Equip", "EquippedMark");
+        game.Tap("Actions/Equip");
+        game.Find("EquippedMark");
+        Assert.Equal([relics[5], spare, relics[3], relics[2], 0, relics[0]], Worn());
+
+        game.Tap("Actions/Release");
+        game.Find("Actions/Equip");
+        Assert.Equal([relics[5], 0, relics[3], relics[2], 0, relics[0]], Worn());
+
+        static IEnumerable<int> Worn() => EquipSlotManager.Instance.GetRelics().Select(slot => Math.Max(slot.itemModelId, 0));
+    });
+
+    [Theory]
+    [InlineData("character")]
+    [InlineData("relic")]
+    [InlineData("laboratory")]
+    public void TheTutorialCardComesOnceAndTheBackKeyClosesItFirst(string tab) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(asNewcomer: true);
+        PopupUI.HideAllPopup();
+        game.Tap("TutorialCard");
+        game.Tap($"Tabs/{tab}");
+        game.Find("TutorialCard");
+
+        game.Press(Key.Escape);
+        game.Tap("PageBar/Close");
+        game.Tap($"Tabs/{tab}");
+        game.Seconds(1);
+        Assert.Equal((true, false), (game.IsShown("PageBar"), game.IsShown("TutorialCard")));
+    });
+
+    [Theory]
+    [InlineData(PopupType.CharacterPopup, ItemData.CharacterMainType, 19)]
+    [InlineData(PopupType.RelicPopup, ItemData.RelicMainType, 9)]
+    public void EveryModelFitsItsScreenInEveryLanguage(PopupType type, int mainType, int grade) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby();
+        var models = ItemTable.GetMainType(mainType);
+        game.SignIn(new AccountGift { Grades = models.ToDictionary(model => model.id, _ => grade) });
+        var screen = (CollectionPopup)PopupUI.ShowPopup(type)!;
+        game.Seconds(1);
+
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            Assert.StartsWith(Localization.Get("Collection_Count").Split('{')[0], screen.countText.Text);
+            foreach (var model in models)
+            {
+                screen.SelectChangerCell(model);
+                game.Frames(1);
+                Assert.Empty(Label.Visible.Where(label => label.Overflows || label.LacksGlyph).Select(label => label.Text));
+            }
+        }
+    });
+
+    private static long Count(ClearType type, int id = 0) => AchievementManager.Instance.GetClearTypeValue(type, id);
+
+    private static void TapInVain(GameDriver game, string button, string mustNotShow)
+    {
+        game.Network.Fail(NetworkFault.ServerError, times: 1);
+        game.Tap(button);
+        game.Find("CommonOKPopup");
+        Assert.False(game.IsShown(mustNotShow));
+        game.Tap("CommonOKPopup/OK");
+    }
+}
