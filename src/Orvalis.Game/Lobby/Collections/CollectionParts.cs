@@ -10,9 +10,12 @@ internal static class CollectionParts
     {
         (popup.upgradeEffect, popup.effectParent) = (Templates.Get(EffectPath), model.Transform);
         var fireflies = new Motes(Sprites.Get("Kit/glow"), count: 14, size: 18, rise: 60, sway: 22) { Color = Theme.Gold };
+
+        // The pictures are tall and stand on the floor, so a narrow window only shows more of what is overhead.
+        var painting = Ui.Image(picture).At(Anchor.BottomEdge);
+        painting.Box.Aspect = painting.Sprite!.Size.X / painting.Sprite.Size.Y;
         return Ui.Row(
-            Kit.Backdrop(picture),
-            Ui.Layers(Ui.Make("Fireflies", fireflies)).At(Anchor.Fill).Clipped(),
+            Ui.Layers(painting, Ui.Make("Fireflies", fireflies)).At(Anchor.Fill).Clipped(),
             model,
             details.Gap(8).Justify(Align.End).Grow(),
             Ui.Solid(Theme.Rim).Height(3).At(Anchor.BottomEdge))
@@ -62,7 +65,8 @@ internal static class CollectionParts
         var popup = page.Require<CollectionPopup>();
         popup.revealTemplate = Templates.Get(revealPath);
         popup.exchangeCounter = ExchangeTemplate.Window(popup.ExchangeBtnClick, popup.Click_ExitExchangePopup);
-        return page.Holding(popup.exchangePanel = Kit.Modal(popup.exchangeCounter).Named("ExchangePanel").Hidden(), popup.tutorial = tutorial);
+        popup.exchangePanel = Kit.Modal(popup.exchangeCounter).Named("ExchangePanel").Hidden();
+        return page.Holding(popup.exchangePanel, popup.tutorial = tutorial);
     }
 
     public static SceneObject Cell(CollectionCell cell, Image frame, float iconSize) => Ui.Column(
@@ -94,7 +98,8 @@ internal static class CollectionParts
             reveal.nameText = Kit.Text(size: 52).Named("Name").OneLine().Tint(Theme.Gold),
             reveal.descText = Kit.Text(size: Theme.Heading),
             Kit.OkButton(reveal.OnClickOkBtn).Margin(0, 24, 0, 0));
-        return Kit.Modal(contents.Gap(8).Width(560).At(Anchor.Center, y: -24), dim: 0.95f).Named(reveal.GetType().Name).SceneObject.With(reveal);
+        return Kit.Modal(contents.Gap(8).Width(560).At(Anchor.Center, y: -24), dim: 0.95f)
+            .Named(reveal.GetType().Name).SceneObject.With(reveal);
     }
 
     [Template(EffectPath)]

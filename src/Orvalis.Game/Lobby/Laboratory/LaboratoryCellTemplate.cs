@@ -10,7 +10,8 @@ internal static class LaboratoryCellTemplate
     {
         var cell = new LaboratoryRewardCell();
         var cards = Ui.Layers(cell.waitingCard = Waiting(cell), cell.ShowDesc = Learned(cell), cell.infoPanel = Offer(cell).Hidden());
-        return Ui.Row(Pedestal(cell), cards.Grow(), Ui.Layers(cell.passReward = Chest(cell)).Width(112)).Gap(8).Height(Height).SceneObject.Add(cell);
+        return Ui.Row(Pedestal(cell), cards.Grow(), Ui.Layers(cell.passReward = Chest(cell)).Width(112))
+            .Gap(8).Height(Height).SceneObject.Add(cell);
     }
 
     private static Button Pedestal(LaboratoryRewardCell cell) => Ui.Solid(
@@ -32,9 +33,11 @@ internal static class LaboratoryCellTemplate
         Face(Kit.Card(), Description(cell).Tint(Theme.Muted).Grow()).Named("Card").AsButton(cell.ClickInfoButton);
 
     private static Button Learned(LaboratoryRewardCell cell) =>
-        Face(Kit.TintedCard(Color.Hex("#1f7f80")), Ui.Icon("Kit/check", 36), Description(cell).Grow()).Named("Learned").AsButton(cell.ClickInfoButton);
+        Face(Kit.TintedCard(Color.Hex("#1f7f80")), Ui.Icon("Kit/check", 36), Description(cell).Grow())
+            .Named("Learned").AsButton(cell.ClickInfoButton);
 
-    private static Box Face(Box card, params IEnumerable<SceneObject> parts) => card.Holding(Ui.Row(parts).Gap(8).Grow()).Pad(16, 8).Height(88);
+    private static Box Face(Box card, params IEnumerable<SceneObject> parts) =>
+        card.Holding(Ui.Row(parts).Gap(8).Grow()).Pad(16, 8).Height(88);
 
     private static Box Offer(LaboratoryRewardCell cell) => Kit.GoldCard(
         Ui.Row(cell.infoIcon = Ui.Icon(null, 40), Description(cell).Grow()).Gap(4).Margin(0, 0, 16, 0).Height(56),

@@ -13,6 +13,7 @@ public sealed class LaboratoryPopup : PopupUI
     public Label reciveText { get; set; } = null!;
     public Image reciveIcon { get; set; } = null!;
     public TraitLangBoxController traitLangBox { get; set; } = null!;
+    public ProductPassUI? passUI { get; set; }
     public SceneObject? tutorial { get; set; }
 
     private static int Reached => VKDBManager.stepvalue?.step ?? 0;
@@ -55,6 +56,12 @@ public sealed class LaboratoryPopup : PopupUI
     protected override void OnStart()
     {
         PlayerMarks.ShowOnce(tutorial, "Tutor_Laboratory");
+        if (passUI is not null && ProductTable.GetData(passId) is { } pass)
+        {
+            passUI.InitSetting(pass);
+            passUI.OnSuccessCallback = PassUI_OnSuccessCallback;
+        }
+
         var steps = StepTable.GetStepDatas();
         foreach (var (index, cell) in rewardCellList.Index())
         {

@@ -157,8 +157,8 @@ public sealed class LaboratoryRewardCell : BaseUISubScribe
         PushMessageManager.Instance.LabUpgrade(currentData.Step);
     }
 
-    private void ShowLack() =>
-        PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK, Cost.wealthType));
+    private void ShowLack() => PopupUI.ShowPopup(
+        PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK, Cost.wealthType));
 
     private void ShowCard(bool withInfo)
     {

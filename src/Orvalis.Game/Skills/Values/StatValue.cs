@@ -89,8 +89,12 @@ public struct StatValue : IStat
     public void AddValue(int _statint, string? valueStr) => this[(StatType)_statint] =
         IsWhole((StatType)_statint) ? QXUtil.NumberOrZero<int>(valueStr) : (double)QXUtil.NumberOrZero<float>(valueStr);
 
-    public void MultipleValue(int _statint, string? valueStr) =>
-        this[(StatType)_statint] = (float)this[(StatType)_statint] * QXUtil.NumberOrZero<float>(valueStr);
+    public void MultipleValue(int _statint, string? valueStr)
+    {
+        // Rounded before it is truncated, or 5 % on top of 100 would make 104.
+        const int ExactDigits = 6;
+        this[(StatType)_statint] = Math.Round(this[(StatType)_statint] * QXUtil.NumberOrZero<double>(valueStr), ExactDigits);
+    }
 
     private static bool IsDefined(StatType type) => type is >= StatType.Atk and < StatType.None;
 

@@ -1,4 +1,3 @@
-using Orvalis.Backend;
 using Velkaro.Data;
 using Velkaro.QX;
 
@@ -37,7 +36,8 @@ public sealed class CollectionTests
         game.Tap("Actions/Upgrade");
         game.Find("UpgradeEffect");
         Assert.Equal(("LV.1", promised), (game.TextOf("Grade"), game.TextOf("Atk/Value")));
-        Assert.Equal((rubies - 85, 1, 85), (VKDBManager.Wealth.GetWealth(WealthType.RED_DIA), Count(ClearType.AwakenCharacter), Count(ClearType.UseWealth, Rubies)));
+        Assert.Equal(rubies - 85, VKDBManager.Wealth.GetWealth(WealthType.RED_DIA));
+        Assert.Equal((1, 85), (Count(ClearType.AwakenCharacter), Count(ClearType.UseWealth, Rubies)));
 
         game.Tap("Actions/Equip");
         game.Find($"Models/{Marigold}/Equipped");
@@ -76,7 +76,12 @@ public sealed class CollectionTests
     [Fact]
     public void WhatTheServerRefusesIsNeitherShownNorCounted() => Play.OnEmptyStage(game =>
     {
-        game.EnterLobby(new() { Grades = { [Wick] = 4 }, Items = { [WickPiece] = 3, [MarigoldPiece] = 10 }, Currencies = { [Rubies] = 1000 } });
+        game.EnterLobby(new()
+        {
+            Grades = { [Wick] = 4 },
+            Items = { [WickPiece] = 3, [MarigoldPiece] = 10 },
+            Currencies = { [Rubies] = 1000 },
+        });
         game.Tap("Tabs/character");
         game.Tap($"Models/{Marigold}");
         TapInVain(game, "Actions/Open", "NewCharacterPopup");
@@ -86,7 +91,7 @@ public sealed class CollectionTests
         Assert.DoesNotContain("/condition/active", game.Network.Requests);
 
         game.Tap("Actions/Upgrade");
-        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas().Exists(offer => offer.conditionProductId == WickAtGradeFivePackage));
+        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas() is [{ conditionProductId: WickAtGradeFivePackage }]);
     });
 
     [Theory]
@@ -114,7 +119,8 @@ public sealed class CollectionTests
         game.Tap("Reset");
         Assert.Equal(("LV.18", "226", true, false), Shown());
 
-        (string, string, bool, bool) Shown() => (game.TextOf("Grade"), game.TextOf("Atk/Value"), game.IsShown("Higher"), game.IsShown("Lower"));
+        (string, string, bool, bool) Shown() =>
+            (game.TextOf("Grade"), game.TextOf("Atk/Value"), game.IsShown("Higher"), game.IsShown("Lower"));
     });
 
     [Fact]
@@ -199,7 +205,7 @@ public sealed class CollectionTests
     {
         game.EnterLobby();
         var models = ItemTable.GetMainType(mainType);
-        game.SignIn(new AccountGift { Grades = models.ToDictionary(model => model.id, _ => grade) });
+        game.SignIn(new() { Grades = models.ToDictionary(model => model.id, _ => grade) });
         var screen = (CollectionPopup)PopupUI.ShowPopup(type)!;
         game.Seconds(1);
 

@@ -72,13 +72,15 @@ public sealed class LaboratoryTests
         game.Tap("Step6/Rates");
         game.Find("RandomBoxRatePopup");
 
-        IEnumerable<string?> Boxes() => ((int[])[3, 5, 6]).Select(step => game.Find($"Step{step}/LabBox").Require<RigGraphic>().Rig.AnimationName);
+        IEnumerable<string?> Boxes() =>
+            ((int[])[3, 5, 6]).Select(step => game.Find($"Step{step}/LabBox").Require<RigGraphic>().Rig.AnimationName);
     });
 
     private static List<string> Totals(GameDriver game)
     {
         game.Tap("Totals");
-        List<string> lines = [.. game.Find<TraitLangBoxController>().container.SceneObject.GetAllInChildren<Label>().Select(line => line.Text)];
+        var container = game.Find<TraitLangBoxController>().container;
+        List<string> lines = [.. container.SceneObject.GetAllInChildren<Label>().Select(line => line.Text)];
         game.Press(Key.Escape);
         return lines;
     }

@@ -7,7 +7,11 @@ internal static class CollectionsTour
 {
     private static readonly AccountGift Veteran = new()
     {
-        Currencies = { [(int)WealthType.BLUE_DIA] = 1500, [(int)WealthType.RED_DIA] = 4200, [(int)WealthType.GREEN_DIA] = 900, [(int)WealthType.DUST] = 640 },
+        Currencies =
+        {
+            [(int)WealthType.BLUE_DIA] = 1500, [(int)WealthType.RED_DIA] = 4200,
+            [(int)WealthType.GREEN_DIA] = 900, [(int)WealthType.DUST] = 640,
+        },
         Grades =
         {
             [1010010] = 20, [1010020] = 7, [1010030] = 1, [10100100] = 12,
@@ -65,6 +69,9 @@ internal static class CollectionsTour
         game.EnterLobby(Veteran);
         Show(game, "Laboratory", "Tabs/laboratory");
         Show(game, "Laboratory_Learned", "Step10/Learn");
+        game.Tap("Pass/Buy");
+        game.Seconds(1.5f);
+        Show(game, "Laboratory_Pass", "Step12/Pedestal");
         game.SignIn(new() { LaboratoryStep = 30 });
         game.ReturnToLobby();
         Show(game, "Laboratory_Top", "Tabs/laboratory");

@@ -48,7 +48,8 @@ public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainTyp
     protected override void SelectFirst() =>
         SelectChangerCell(m_itemDatas.Find(row => row.id == EquipSlotManager.Instance.GetCharacter()?.itemModelId) ?? m_itemDatas[0]);
 
-    protected override List<ItemModelAwakenData> PreviewRows() => ItemModelAwakenTable.GetCharacterAllDatas().FindAll(row => row.Upgrade >= 0);
+    protected override List<ItemModelAwakenData> PreviewRows() =>
+        ItemModelAwakenTable.GetCharacterAllDatas().FindAll(row => row.Upgrade >= 0);
 
     protected override void DrawButtons()
     {

@@ -105,7 +105,7 @@ public sealed class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tuto
         upcomingText.SceneObject.Active = upcoming is not null;
 
         // The effects run on in one paragraph, which breaks only between them.
-        upcomingText.Text = Localization.Get("Relic_Next", upcoming?.relicData?.Desc.Replace(' ', '\u00a0').Replace("\n", ", "));
+        upcomingText.Text = Localization.Get("Relic_Next", upcoming?.relicData?.Desc.Replace(' ', '\u00a0').Replace("\n", " / "));
     }
 
     protected override TostMessagePopupData LackOfCurrency(WealthType currency) => new(LackWealthType.WEALTH_LACK);

@@ -15,8 +15,7 @@ internal static class RelicTemplates
             CollectionParts.Actions(popup, "Relic_Open", Ui.Layers(
                 popup.equipButton = Kit.Button("Equip", ButtonStyle.Secondary, popup.Click_Equip),
                 popup.releaseButton = Kit.Button("Relic_Release", ButtonStyle.Quiet, popup.ClickReleaseEquip).Named("Release"))),
-            Kit.GoldCard(Ui.Grid(VKDBRelic.equipCount, Enumerable.Range(1, VKDBRelic.equipCount).Select(number => Slot(popup, number))).Gap(8))
-                .Pad(16, 12),
+            Kit.GoldCard(Slots(popup)).Pad(16, 12),
             CollectionParts.Shelf(popup, CellPath, columns: 5).Height(420),
         ]);
         return CollectionParts.WithOverlays(page, RevealPath, Kit.TutorialCard(
@@ -48,14 +47,19 @@ internal static class RelicTemplates
         Kit.Rays(Theme.Gold, 340).At(Anchor.Bottom, y: 4),
         Ui.Rig("LabFrame", loop: "lab_bottom_on").Size(200, 89).At(Anchor.Bottom, y: 8),
         popup.icon = Hovering(176).At(Anchor.Bottom, y: 86),
-        popup.equippedMark = Kit.Tag(Kit.Term("Equiped", Theme.Small), Theme.Teal).Named("EquippedMark").At(Anchor.Bottom, y: 8)).Width(232);
+        popup.equippedMark = Kit.Tag(Kit.Term("Equiped", Theme.Small), Theme.Teal).Named("EquippedMark").At(Anchor.Bottom, y: 8))
+        .Width(232);
 
     private static Box Profile(RelicPopup popup) => Ui.Column(
         popup.nameText = Kit.Text(size: Theme.Title).Named("Name").OneLine(),
         CollectionParts.Stepper(popup),
         Kit.Card(
             popup.descText = Kit.Text(size: 22).Named("Effect"),
-            popup.upcomingText = Kit.Text(size: 18).Named("Upcoming").Tint(Theme.Good)).Gap(4).Pad(12, 8).Justify(Align.Center).Height(164));
+            popup.upcomingText = Kit.Text(size: 18).Named("Upcoming").Tint(Theme.Good))
+            .Gap(4).Pad(12, 8).Justify(Align.Center).Height(164));
+
+    private static Box Slots(RelicPopup popup) =>
+        Ui.Grid(VKDBRelic.equipCount, Enumerable.Range(1, VKDBRelic.equipCount).Select(number => Slot(popup, number))).Gap(8);
 
     private static SceneObject Slot(RelicPopup popup, int number)
     {
