@@ -115,20 +115,19 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
     private List<Product> OfType(int groupType) => dict_product.TryGetValue(groupType, out List<Product>? products) ? products : [];
 
     private void SendReceipt(string path, Dictionary<string, object?> proof, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
-       
         VKWWW.Send(path, proof, (ok, reply) =>
-            {
-                Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
-                callback(ok, reply);
-            }, handleCommonError);
-    
-        private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
         {
-            if (ok && reply.GetJSONObject("result") is { } result && result.Contains("productList"))
-            {
-                Updates(result.GetJSONList("productList"));
-            }
-    
-            callback(ok);
-        });
+            Update(ok ? reply.GetJSONObject("result")?.GetJSONObject("productResult") : null);
+            callback(ok, reply);
+        }, handleCommonError);
+
+    private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
+    {
+        if (ok && reply.GetJSONObject("result") is { } result && result.Contains("productList"))
+        {
+            Updates(result.GetJSONList("productList"));
+        }
+
+        callback(ok);
+    });
 }

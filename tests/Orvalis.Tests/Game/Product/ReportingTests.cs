@@ -10,6 +10,7 @@ public sealed class ReportingTests
     [Fact]
     public void ASessionReportsItsTopicItsUserAndItsEnd() => Play.FromLaunch(game =>
     {
+        game.WaitUntil(() => game.IsShown("Title_Guest"));
         game.Tap("Sandbox_Events");
         game.Tap("EventLog/Close");
         game.Tap("Title_Guest");
