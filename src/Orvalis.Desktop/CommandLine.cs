@@ -29,8 +29,7 @@ internal static class CommandLine
 
         platform.AcceptOnlyFromAmong("android", "ios");
         Require(data, "a folder", folder => !string.IsNullOrWhiteSpace(folder));
-        Require(server, "an http or https address", url =>
-            Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https");
+        Require(server, HostSettings.ServerAddressRule, HostSettings.IsServerAddress);
 
         var command = new Command("run", "Orvalis: hold the roads against the restless dead.")
         {

@@ -18,6 +18,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
     public static void Run(LaunchOptions options, Action launch)
     {
         Settings.Load(overriding: options.Settings);
+        HostSettings.CheckServers();
         var device = new DesktopDevice(HostSettings.ReadPlatform());
         Runtime.Start(new()
         {

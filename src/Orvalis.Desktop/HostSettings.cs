@@ -4,6 +4,7 @@ namespace Orvalis.Desktop;
 internal static class HostSettings
 {
     public const string Server = "ORVALIS_SERVER";
+    public const string TestServer = "ORVALIS_TEST_SERVER";
     public const string Platform = "ORVALIS_PLATFORM";
     public const string Developer = "ORVALIS_DEVELOPER";
 
@@ -13,4 +14,26 @@ internal static class HostSettings
         "ios" => DevicePlatform.IOS,
         var other => throw new StartupException($"The setting {Platform} must be android or ios, not \"{other}\"."),
     };
+
+    /// <summary>The words for an address that <see cref="IsServerAddress"/> accepts.</summary>
+    public const string ServerAddressRule = "an https address, or an http one on this machine";
+
+    /// <summary>
+    /// Whether the game may talk to a server there. Plain http would show the player's login to the network, so the
+    /// game refuses it for any other machine; it is better told at the start than as a lost connection.
+    /// </summary>
+    public static bool IsServerAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
+    /// <exception cref="StartupException">A server setting holds an address that the game would not use.</exception>
+    public static void CheckServers()
+    {
+        foreach (var key in new[] { Server, TestServer })
+        {
+            if (Settings.Find(key) is { Length: > 0 } url && !IsServerAddress(url))
+            {
+                throw new StartupException($"The setting {key} must be {ServerAddressRule}, not \"{url}\".");
+            }
+        }
+    }
 }

@@ -8,7 +8,8 @@ public sealed class StartupFaultTests : IDisposable
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--platform palm", "palm")]
-    [InlineData("--server ftp://example.com", "http or https")]
+    [InlineData("--server ftp://example.com", "https address")]
+    [InlineData("--server http://example.com", "http one on this machine")]
     [InlineData("--server", "--server")]
     public void ABadFlagIsNamed(string flags, string reason) => AssertRefuses(reason, _data.Path, flags.Split(' '));
 
@@ -19,8 +20,11 @@ public sealed class StartupFaultTests : IDisposable
         AssertRefuses("no display", _data.Path, []);
     }
 
-    [Fact]
-    public void ABadSettingIsNamed() => AssertRefuses("ORVALIS_PLATFORM", _data.Path, [], platform: "palm");
+    [Theory]
+    [InlineData("ORVALIS_PLATFORM", "palm")]
+    [InlineData("ORVALIS_SERVER", "example.com")]
+    [InlineData("ORVALIS_TEST_SERVER", "http://example.com")]
+    public void ABadSettingIsNamed(string setting, string value) => AssertRefuses(setting, _data.Path, [], (setting, value));
 
     [Fact]
     public void AnUnwritableDataFolderIsNamed()
@@ -35,13 +39,40 @@ public sealed class StartupFaultTests : IDisposable
     public void ASecondGameOnADataFolderIsTurnedAway() =>
         Play.OnEmptyStage(_ => AssertRefuses("Another game", Storage.DataFolder, []));
 
+    [Fact]
+    public void WithoutFontsTheGameNamesThePackageAndPlaysOn()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems come with their fonts.");
+        var fonts = Path.Combine(_data.Path, "fonts");
+        Directory.CreateDirectory(fonts);
+        var settings = Path.Combine(_data.Path, "fonts.conf");
+        File.WriteAllText(settings, $"<?xml version=\"1.0\"?><fontconfig><dir>{fonts}</dir><cachedir>{fonts}</cachedir></fontconfig>");
+        using var display = new VirtualDisplay(400, 600);
+        var data = Path.Combine(_data.Path, "data");
+        var start = ChildProcess.StartInfo(ChildProcess.Game, display, "--data", data);
+        start.Environment["FONTCONFIG_FILE"] = settings;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = new ChildProcess(start);
+
+        game.WaitForLine(Path.Combine(data, "game.log"), "Showed Title");
+        ChildProcess.Terminate(game.Process);
+        var (exitCode, errorOutput) = game.WaitForExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("Install the package fonts-noto-cjk.", errorOutput);
+    }
+
     public void Dispose() => _data.Dispose();
 
-    private static void AssertRefuses(string reason, string dataFolder, string[] flags, string? platform = null)
+    private static void AssertRefuses(string reason, string dataFolder, string[] flags, params (string Key, string Value)[] settings)
     {
         var start = ChildProcess.StartInfo(ChildProcess.Game, display: null, ["--data", dataFolder, .. flags]);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
-        start.Environment["ORVALIS_PLATFORM"] = platform ?? "android";
+        start.Environment["ORVALIS_PLATFORM"] = "android";
+        foreach (var (key, value) in settings)
+        {
+            start.Environment[key] = value;
+        }
         using var game = new ChildProcess(start);
         var (exitCode, errorOutput) = game.WaitForExit();
 
