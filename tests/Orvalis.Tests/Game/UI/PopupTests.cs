@@ -27,6 +27,33 @@ public class PopupTests
     });
 
     [Fact]
+    public void ButtonsAnswerThePointerAndPopupsAnimateInAndOutWhileTimeStands() => Play.OnEmptyStage(game =>
+    {
+        Time.Scale = 0;
+        var answers = Ask();
+        var popup = PopupUI.popupStack[0];
+        game.Frames(4);
+        Assert.InRange(popup.SceneObject.Box.Alpha, 0.05f, 0.95f);
+
+        var point = game.Reach(Ok);
+        var button = game.Find(Ok).Require<Button>();
+        Assert.Equal((1f, 1f), (popup.SceneObject.Box.Alpha, popup.Contents!.Transform.LocalScale.X));
+        game.PointerMove(point);
+        game.Frames(10);
+        Assert.True(button.Swell > 1, "no hover");
+        game.PointerDown(point);
+        game.Frames(1);
+        Assert.True(button.Swell < 1, "no press");
+
+        game.PointerUp();
+        game.Frames(3);
+        Assert.InRange(popup.SceneObject.Box.Alpha, 0.05f, 0.95f);
+        Assert.Empty(answers);
+        game.Seconds(0.5f);
+        Assert.Equal(["ok"], answers);
+    });
+
+    [Fact]
     public void EscapeCancelsOnlyTheTopPopupAndTheQueueWaitsForAnEmptyStack() => Play.OnEmptyStage(game =>
     {
         var (lower, upper) = (Ask(), Ask());
