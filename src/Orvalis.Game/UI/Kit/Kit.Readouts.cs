@@ -29,12 +29,12 @@ public static partial class Kit
             .Add(new VKWealthUI { welthType = type, wealthIcon = icon, lebel = number });
     }
 
-    /// <summary>The player's hearts, over the time until the next one.</summary>
+    /// <summary>The player's hearts, over the time until the next one. The time stays hidden until the hearts are known.</summary>
     public static PlayResourceUI HeartCounter()
     {
         var count = Text(size: 22).Named("Amount").OneLine();
         var time = Text(size: 18).Named("Recharge").OneLine().Tint(Theme.Gold)
-            .Size(72, 24).At(Anchor.Bottom, 13, -17).Background("Kit/pill");
+            .Size(72, 24).At(Anchor.Bottom, 13, -17).Background("Kit/pill").Hidden();
         return Pill(count.Grow(), Ui.Icon("UIAtlas/icon_wealth_heart", 44).At(Anchor.Left, -6), time).Named(nameof(WealthType.HEART))
             .Pad(38, 0, 12, 0).Width(140).SceneObject.Add(new PlayResourceUI(count, time));
     }

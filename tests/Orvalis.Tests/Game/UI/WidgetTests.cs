@@ -52,6 +52,15 @@ public class WidgetTests
     });
 
     [Fact]
+    public void AHeartCounterShowsNoEmptyTimeBeforeTheHeartsAreKnown() => Play.OnEmptyStage(game =>
+    {
+        Ui.Canvas("Stage", 0, Kit.HeartCounter().SceneObject).SceneObject.Place();
+        game.Frames(1);
+
+        Assert.False(game.IsShown("HEART/Recharge"));
+    });
+
+    [Fact]
     public void TheStepperStaysWithinItsBounds() => Play.OnEmptyStage(game =>
     {
         var stepper = Kit.Stepper();
