@@ -77,15 +77,20 @@ public class ArtContentTests
         foreach (var file in Directory.GetFiles(Content.PathOf("../src"), "*.cs", SearchOption.AllDirectories))
         {
             var source = File.ReadAllText(file);
-            // The text may be only the start of a path, as for a flip-book's frames. Templates have paths too.
+            // A text may name a flip-book by its frames' path, or the start of a path that the code completes.
+            // Templates have paths too.
             faults.AddRange(Regex.Matches(source, $"\"((?:{folders})/[\\w/]+)\"")
                 .Select(match => match.Groups[1].Value)
-                .Where(start => !paths.Exists(path => path.StartsWith(start)) && Templates.Find(start) is null)
-                .Select(start => $"{Path.GetFileName(file)}: there is no sprite {start}"));
+                .Where(named => !paths.Exists(path => Names(named, path)) && Templates.Find(named) is null)
+                .Select(named => $"{Path.GetFileName(file)}: there is no sprite {named}"));
             foreach (Match match in Regex.Matches(source, """(?:Ui\.Rig|RigRenderer|RigGraphic|Rigs\.Get)\("(\w+)"[,)]"""))
                 Rigs.Get(match.Groups[1].Value);
         }
     });
+
+    // Only a text that ends a word, such as "UIAtlas/skill_", stands for every path that it starts.
+    private static bool Names(string named, string path) =>
+        path == named || path == named + "_0" || (named[^1] is '_' or '/' && path.StartsWith(named));
 
     private static void WithArt(Action<List<string>> check) => Isolated.Run(() =>
     {
