@@ -24,22 +24,22 @@ public abstract class ArmedSkill(BaseSkillData row, SkillAsset asset) : Nullable
 
     public int ProjectileId => asset.ProjectileId;
     public string ProjectileName => asset.prefabName;
-    public string? SoundName => asset.soundName;
-    public string? SoundName_2 => asset.soundName_2;
+    public string? SoundName => asset.SoundName;
+    public string? SoundName_2 => asset.SoundName_2;
 
     public bool GetAutoTakeDamage => asset.AutoTakeDamage;
     public bool GetIsEnemy => asset.IsEnemy;
-    public bool GetWaitEffectSkill => asset.iswaiteffectskill;
-    public bool GetIsRotateSkill => asset.isrotateSkill;
-    public bool GetIsThornsSkill => asset.isthornsSkill;
-    public bool GetIsTickDamage => asset.istickDamage;
-    public bool GetIsMovingRotate => asset.ismovingRotate;
-    public bool GetIsMultipleProjectile => asset.isMultipleProjectile;
+    public bool GetWaitEffectSkill => asset.IsWaitEffectSkill;
+    public bool GetIsRotateSkill => asset.IsRotateSkill;
+    public bool GetIsThornsSkill => asset.IsThornsSkill;
+    public bool GetIsTickDamage => asset.IsTickDamage;
+    public bool GetIsMovingRotate => asset.IsMovingRotate;
+    public bool GetIsMultipleProjectile => asset.IsMultipleProjectile;
     public bool GetIsBlackHole => asset.isBlackHall;
-    public bool GetIsDoubleLaser => asset.isDoubleLaser;
-    public bool GetIsJoysticNearest => asset.isJoysticNearest;
-    public bool GetIsSummon => asset.isSummonSkill;
-    public bool GetIsPlayerPosition => asset.isPlayerPositon;
+    public bool GetIsDoubleLaser => asset.IsDoubleLaser;
+    public bool GetIsJoysticNearest => asset.IsJoysticNearest;
+    public bool GetIsSummon => asset.IsSummonSkill;
+    public bool GetIsPlayerPosition => asset.IsPlayerPositon;
 
     /// <summary>The damage of one hit. A critical's multiplier is the whole factor, not a bonus on top of 1.</summary>
     public static int Roll(in StatValue player, in SkillValue skill, out bool critical)

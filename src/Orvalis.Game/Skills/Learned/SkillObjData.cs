@@ -13,8 +13,8 @@ public sealed class SkillObjData(SkillSTO dataAsset, SkillTraitPoolListData data
     public int LV => skillData.LV;
     public string IconName => skillData.Icon;
     public bool IsChaine => true;
-    public bool GetIsBabyDragon => dataAsset.isBabyDragon;
-    public bool GetIsBlast => dataAsset.isBlast;
+    public bool GetIsBabyDragon => dataAsset.IsBabyDragon;
+    public bool GetIsBlast => dataAsset.IsBlast;
 
     public Template? GetStoSkillObj() => dataAsset.skillObj;
 

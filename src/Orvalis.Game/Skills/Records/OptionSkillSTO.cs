@@ -16,6 +16,8 @@ public sealed record OptionSkillSTO : SkillAsset
 
     public override int ProjectileId => optionProjectileId;
 
+    public bool IsBlackHole => isBlackHall;
+
     public bool checkProjectile(OptionSkillData optionSkillData) => optionSkillData.ProjectileId == optionProjectileId;
 
     public float GetDelayTime() => DelayTime;

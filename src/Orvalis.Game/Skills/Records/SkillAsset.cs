@@ -55,6 +55,19 @@ public abstract record SkillAsset : ISkillSTO
 
     public string ProjectileName => prefabName;
 
+    public string? SoundName => soundName;
+    public string? SoundName_2 => soundName_2;
+    public bool IsWaitEffectSkill => iswaiteffectskill;
+    public bool IsRotateSkill => isrotateSkill;
+    public bool IsThornsSkill => isthornsSkill;
+    public bool IsTickDamage => istickDamage;
+    public bool IsMovingRotate => ismovingRotate;
+    public bool IsMultipleProjectile => isMultipleProjectile;
+    public bool IsDoubleLaser => isDoubleLaser;
+    public bool IsJoysticNearest => isJoysticNearest;
+    public bool IsSummonSkill => isSummonSkill;
+    public bool IsPlayerPositon => isPlayerPositon;
+
     public void ActSound_1() => Play(soundName);
 
     public void ActSound_2() => Play(soundName_2);

@@ -20,4 +20,10 @@ public sealed record SkillSTO : SkillAsset
     public bool isBlast { get; init; }
 
     public override int ProjectileId => projectileId;
+
+    public bool IsBabyDragon => isBabyDragon;
+    public bool IsBlast => isBlast;
+
+    // Spelled as the records of older builds spell it.
+    public bool IsBalckHall => isBlackHall;
 }

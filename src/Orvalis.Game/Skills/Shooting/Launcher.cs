@@ -39,23 +39,23 @@ internal sealed class Launcher(SkillFrame owner)
     {
         switch (Skill.Asset)
         {
-            case { isrotateSkill: true, ismovingRotate: false }:
+            case { IsRotateSkill: true, IsMovingRotate: false }:
                 Orbiters(count);
                 break;
-            case { isrotateSkill: true }:
+            case { IsRotateSkill: true }:
                 TravellingOrbits(count, spread);
                 break;
-            case { istickDamage: true }:
+            case { IsTickDamage: true }:
                 Propel(owner.Spawn(Caster.Position, GetRotation())).Require<FieldDamage>().Load(Skill);
                 break;
-            case { iswaiteffectskill: true, isDoubleLaser: var isDouble }:
+            case { IsWaitEffectSkill: true, IsDoubleLaser: var isDouble }:
                 for (var i = isDouble ? 2 : 1; i > 0; i--)
                 {
                     Laser();
                 }
 
                 break;
-            case { isJoysticNearest: true }:
+            case { IsJoysticNearest: true }:
                 Shot(Caster.Position, GetRotation());
                 break;
             default:
