@@ -21,6 +21,20 @@ public class MonsterTests
     });
 
     [Fact]
+    public void ACrowdClosesInOnThePlayerWithoutPilingUp() => Unarmed(game =>
+    {
+        game.Player.playerHealthController.ReviveSuperMod(float.MaxValue);
+        var crowd = Enumerable.Range(0, 120).Select(i => game.Spawn(Walker, Player + Maths.Direction(i * 137.5f) * (7 + i % 5))).ToList();
+        game.Seconds(15);
+
+        var places = crowd.Select(monster => monster.Transform.Position).ToList();
+        var body = crowd[0].Require<CircleCollider>().Radius * crowd[0].Transform.Scale.X;
+        var closest = places.SelectMany((one, i) => places.Skip(i + 1), Vector2.Distance).Min();
+        Assert.All(places, place => Assert.InRange(Vector2.Distance(place, Player), body, 6.5f));
+        Assert.True(closest > 1.2f * body, $"Two walkers stand {closest} apart, though each reaches {body} from its middle.");
+    });
+
+    [Fact]
     public void AMonsterBackFromThePoolCarriesNothingOver() => Unarmed(game =>
     {
         var hound = game.Spawn(Hound, new(0, 3));
