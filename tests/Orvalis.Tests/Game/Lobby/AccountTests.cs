@@ -109,6 +109,37 @@ public sealed class AccountTests
         });
     });
 
+    [Theory]
+    [InlineData(DevicePlatform.Android, "android", true, false)]
+    [InlineData(DevicePlatform.IOS, "ios", true, true)]
+    public void EachLinkOpensOnePageForItsPlatformAndASupportMailNamesThePlayer(DevicePlatform platform, string store, bool google, bool apple) =>
+        Play.InLobby(game =>
+        {
+            game.Tap("Side/setting");
+            Assert.Equal((google, apple), (game.IsShown("Account_LinkGoogle"), game.IsShown("Account_LinkApple")));
+            Array.ForEach(["Settings_Store", "Settings_Review", "Settings_Community", "Settings_Privacy"], game.Tap);
+            game.Tap("Languages/Kor");
+            game.Tap("Settings_Privacy");
+            Assert.Equal(
+                [$"orvalis/{store}", $"orvalis/{store}/review", "orvalis/community", "orvalis/privacy", "orvalis/ko/privacy"],
+                game.Device.OpenedLinks.Select(link => link.AbsolutePath.TrimStart('/')));
+
+            game.Tap("Settings_Support");
+            var mail = game.Device.OpenedLinks[^1];
+            Assert.Equal(("mailto", "support@example.com"), (mail.Scheme, $"{mail.UserInfo}@{mail.Host}"));
+            Assert.StartsWith("?subject=&body=", mail.Query);
+            Assert.DoesNotContain('+', mail.Query);
+            var body = Uri.UnescapeDataString(mail.Query["?subject=&body=".Length..]);
+            Assert.Contains($"\n\nUser NickName : Tester\n\nUser ID : {UserId}\n\n________________", body);
+
+            game.Tap("Account/Copy");
+            Assert.Equal($"{UserId}", Device.Clipboard);
+
+            // Whatever a subject or a body holds stays inside it.
+            AccountSettingUI.SendMail("support@example.com", "Hi & bye", "x&subject=y");
+            Assert.Equal("?subject=Hi%20%26%20bye&body=x%26subject%3Dy", game.Device.OpenedLinks[^1].Query);
+        }, new() { Platform = platform });
+
     /// <summary>Words that are neither names, markup nor the names of languages.</summary>
     private static bool IsEnglish(string text) =>
         Regex.IsMatch(Regex.Replace(text, "<[^>]*>", ""), "[A-Za-z]{3,}") && !new[] { "Tester", "English", "Español", "VER.", "Ver ", "MAX LV", "Google", "Apple", "UTC" }.Any(text.Contains);

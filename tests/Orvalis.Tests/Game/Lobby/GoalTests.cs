@@ -33,7 +33,7 @@ public sealed class GoalTests
         Assert.Equal(gems + 20, Gems);
         Assert.Equal((1, true), (AchievementManager.Instance.Get(Days)!.progress, AchievementManager.Instance.Get(Days)!.accepted));
         Assert.Contains("/3)", game.TextOf($"Achievement{Days}/Progress"));
-        Assert.False(game.CanTap($"Achievement{Days}/Claim"));
+        Assert.False(game.Find($"Achievement{Days}").Require<AchievementCell>().receiveBtn.Interactable);
         Assert.Single(game.Network.Requests, path => path == "/achievement/accept");
         Assert.Single(game.Network.Requests, path => path == "/quest/daily/rewardReceive");
 
@@ -42,6 +42,34 @@ public sealed class GoalTests
         game.Tap("Tabs/quest");
         Assert.Equal((1L, false), (Counter(ClearType.Attendence), game.CanTap($"Quest{Visit}/Claim")));
         Assert.Equal(1, AttendanceManager.Instance.Get(AttendanceTable.Datas[0].id)!.attendanceCount);
+    });
+
+    [Fact]
+    public void TheLaboratoryGroupCountsStepsAndAFinishedGroupOffersNothingMore() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { LaboratoryStep = 2 });
+        Prefs.SetString(PlayerMarks.KeyOf(nameof(ClearType.Gacha)), "many");
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 300_000);
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+        Assert.Contains(">0</color>/1)", game.TextOf("Achievement303/Progress"));
+
+        ClaimAll(game, 314);
+        Assert.Contains(">2</color>/3)", game.TextOf("Achievement314/Progress"));
+
+        ClaimAll(game, 304);
+        Assert.Equal((true, false), (game.IsShown("Achievement304/Complete"), game.IsShown("Achievement304/Claim")));
+        Assert.Equal((6, true), (AchievementManager.Instance.Get(304)!.progress, AchievementManager.Instance.Get(304)!.accepted));
+        Assert.Equal(2 + 6, game.Network.Requests.Count(path => path == "/achievement/accept"));
+
+        static void ClaimAll(GameDriver game, int group)
+        {
+            while (game.Find($"Achievement{group}").Require<AchievementCell>().receiveBtn is { Interactable: true, SceneObject.Active: true })
+            {
+                game.Tap($"Achievement{group}/Claim");
+                game.Tap("CommonRewardPopup/OK");
+            }
+        }
     });
 
     [Fact]
@@ -96,7 +124,7 @@ public sealed class GoalTests
         game.Tap("CommonRewardPopup/OK");
         Assert.Equal((gems + 200, rubies + 100, 0), (Gems, VKDBManager.Wealth.GetWealth(WealthType.RED_DIA), Letters(game)));
         Assert.True(game.IsShown("MsgPopup/Empty"));
-        Assert.False(game.CanTap("ClaimAll"));
+        Assert.False(game.Find<MsgPopup>().receiveAllBtn.Interactable);
         game.Tap("MsgPopup/Close");
         Assert.False(game.IsShown("Side/msg/RedDot"));
 
