@@ -138,6 +138,15 @@ public sealed class AccountTests
             // Whatever a subject or a body holds stays inside it.
             AccountSettingUI.SendMail("support@example.com", "Hi & bye", "x&subject=y");
             Assert.Equal("?subject=Hi%20%26%20bye&body=x%26subject%3Dy", game.Device.OpenedLinks[^1].Query);
+
+            // Both link buttons fit side by side in every language, also in the narrowest window.
+            game.Resize(540, 1200);
+            foreach (var language in Localization.Languages)
+            {
+                Localization.Language = language;
+                game.Frames(2);
+                Assert.Empty(Label.Visible.Where(label => label.Overflows || label.LacksGlyph).Select(label => label.Text));
+            }
         }, new() { Platform = platform });
 
     /// <summary>Words that are neither names, markup nor the names of languages.</summary>

@@ -44,6 +44,24 @@ public sealed class GoalTests
         Assert.Equal(1, AttendanceManager.Instance.Get(AttendanceTable.Datas[0].id)!.attendanceCount);
     });
 
+    [Theory]
+    [InlineData("Quest601", "Tabs/quest")]
+    [InlineData("Achievement301", "Tabs/quest", "AchievementsTab")]
+    [InlineData("Letter1", "Side/msg")]
+    public void AClaimThatFailsGivesNothingAndCanBeMadeAgain(string row, params string[] taps) => Play.InLobby(game =>
+    {
+        Array.ForEach(taps, game.Tap);
+        var (gems, hearts) = (Gems, Hearts);
+        game.Network.Fail(NetworkFault.ServerError, times: 1);
+        game.Tap($"{row}/Claim");
+        game.Tap("CommonOKPopup/OK");
+
+        Assert.Equal((gems, hearts, 0L), (Gems, Hearts, Counter(ClearType.DailyQuestClear)));
+        Assert.False(game.IsShown("CommonRewardPopup"));
+        game.Tap($"{row}/Claim");
+        game.Find("CommonRewardPopup");
+    });
+
     [Fact]
     public void TheLaboratoryGroupCountsStepsAndAFinishedGroupOffersNothingMore() => Play.OnEmptyStage(game =>
     {
