@@ -46,6 +46,7 @@ public sealed class AccountTests
         Assert.Equal((Marigold, 4), (EquipSlotManager.Instance.GetCharacter()!.itemModelId, VKDBManager.stepvalue!.step));
         Assert.Equal(90L, AchievementManager.Instance.GetClearTypeValue(ClearType.KillMonster));
         game.Tap("Tabs/ranking");
+        game.Reach("RankingPopup/Close");
         Assert.Equal(("Briar", "640"), (game.TextOf("MyPlace/Nickname"), game.TextOf("MyPlace/Score")));
         game.Tap("RankingPopup/Close");
 

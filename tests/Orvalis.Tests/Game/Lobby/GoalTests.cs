@@ -51,6 +51,7 @@ public sealed class GoalTests
     public void AClaimThatFailsGivesNothingAndCanBeMadeAgain(string row, params string[] taps) => Play.InLobby(game =>
     {
         Array.ForEach(taps, game.Tap);
+        game.Reach($"{row}/Claim");
         var (gems, hearts) = (Gems, Hearts);
         game.Network.Fail(NetworkFault.ServerError, times: 1);
         game.Tap($"{row}/Claim");
