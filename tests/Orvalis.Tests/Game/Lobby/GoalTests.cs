@@ -1,0 +1,186 @@
+using Velkaro.QX;
+
+namespace Orvalis.Tests.Lobby;
+
+/// <summary>Daily quests, achievements, the calendar, the mailbox and the leaderboard, by real clicks against the real backend.</summary>
+public sealed class GoalTests
+{
+    private const int Visit = 601;
+    private const int Days = 301;
+
+    private static long Gems => VKDBManager.Wealth.GetWealth(WealthType.BLUE_DIA);
+
+    private static long Hearts => VKDBManager.Wealth.GetWealth(WealthType.HEART);
+
+    private static long Counter(ClearType type) => AchievementManager.Instance.GetClearTypeValue(type);
+
+    [Fact]
+    public void AQuestAndAnAchievementAreClaimedOnceAndTheCountersFollow() => Play.InLobby(game =>
+    {
+        var (hearts, gems) = (Hearts, Gems);
+        game.Tap("Tabs/quest");
+        game.Tap($"Quest{Visit}/Claim");
+        game.Tap("CommonRewardPopup/OK");
+
+        Assert.Equal((hearts + 3, 1L), (Hearts, Counter(ClearType.DailyQuestClear)));
+        Assert.Equal((true, false), (game.IsShown($"Quest{Visit}/Complete"), game.IsShown($"Quest{Visit}/Claim")));
+        Assert.False(game.IsShown("DailyTab/RedDot"));
+
+        game.Tap("AchievementsTab");
+        game.Tap($"Achievement{Days}/Claim");
+        game.Tap("CommonRewardPopup/OK");
+
+        Assert.Equal(gems + 20, Gems);
+        Assert.Equal((1, true), (AchievementManager.Instance.Get(Days)!.progress, AchievementManager.Instance.Get(Days)!.accepted));
+        Assert.Contains("/3)", game.TextOf($"Achievement{Days}/Progress"));
+        Assert.False(game.Find($"Achievement{Days}").Require<AchievementCell>().receiveBtn.Interactable);
+        Assert.Single(game.Network.Requests, path => path == "/achievement/accept");
+        Assert.Single(game.Network.Requests, path => path == "/quest/daily/rewardReceive");
+
+        // Coming back on the same day counts no second day and offers nothing twice.
+        game.ReturnToLobby();
+        game.Tap("Tabs/quest");
+        Assert.Equal((1L, false), (Counter(ClearType.Attendence), game.CanTap($"Quest{Visit}/Claim")));
+        Assert.Equal(1, AttendanceManager.Instance.Get(AttendanceTable.Datas[0].id)!.attendanceCount);
+    });
+
+    [Theory]
+    [InlineData("Quest601", "Tabs/quest")]
+    [InlineData("Achievement301", "Tabs/quest", "AchievementsTab")]
+    [InlineData("Letter1", "Side/msg")]
+    public void AClaimThatFailsGivesNothingAndCanBeMadeAgain(string row, params string[] taps) => Play.InLobby(game =>
+    {
+        Array.ForEach(taps, game.Tap);
+        game.Reach($"{row}/Claim");
+        var (gems, hearts) = (Gems, Hearts);
+        game.Network.Fail(NetworkFault.ServerError, times: 1);
+        game.Tap($"{row}/Claim");
+        game.Tap("CommonOKPopup/OK");
+
+        Assert.Equal((gems, hearts, 0L), (Gems, Hearts, Counter(ClearType.DailyQuestClear)));
+        Assert.False(game.IsShown("CommonRewardPopup"));
+        game.Tap($"{row}/Claim");
+        game.Find("CommonRewardPopup");
+    });
+
+    [Fact]
+    public void TheLaboratoryGroupCountsStepsAndAFinishedGroupOffersNothingMore() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { LaboratoryStep = 2 });
+        Prefs.SetString(PlayerMarks.KeyOf(nameof(ClearType.Gacha)), "many");
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 300_000);
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+        Assert.Contains(">0</color>/1)", game.TextOf("Achievement303/Progress"));
+
+        ClaimAll(game, 314);
+        Assert.Contains(">2</color>/3)", game.TextOf("Achievement314/Progress"));
+
+        ClaimAll(game, 304);
+        Assert.Equal((true, false), (game.IsShown("Achievement304/Complete"), game.IsShown("Achievement304/Claim")));
+        Assert.Equal((6, true), (AchievementManager.Instance.Get(304)!.progress, AchievementManager.Instance.Get(304)!.accepted));
+        Assert.Equal(2 + 6, game.Network.Requests.Count(path => path == "/achievement/accept"));
+
+        static void ClaimAll(GameDriver game, int group)
+        {
+            while (game.Find($"Achievement{group}").Require<AchievementCell>().receiveBtn is { Interactable: true, SceneObject.Active: true })
+            {
+                game.Tap($"Achievement{group}/Claim");
+                game.Tap("CommonRewardPopup/OK");
+            }
+        }
+    });
+
+    [Fact]
+    public void MidnightWhileTheLobbyIsOpenBringsANewDayOfQuestsAndAttendance() => Play.InLobby(game =>
+    {
+        game.Tap("Tabs/quest");
+        game.Tap($"Quest{Visit}/Claim");
+        game.Tap("CommonRewardPopup/OK");
+        game.Tap("QuestPopup/Close");
+        game.Tap("Side/eventpopup");
+        Assert.Equal((true, false), (game.IsShown("Day1/Today"), game.IsShown("Day2/Complete")));
+        game.Tap("EventPopup/OK");
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(LobbyScheduler.INTERVAL + 1);
+
+        Assert.True(game.IsShown("Tabs/quest/RedDot"));
+        game.Tap("Side/eventpopup");
+        Assert.Equal((false, true, true), (game.IsShown("Day1/Today"), game.IsShown("Day2/Today"), game.IsShown("Day2/Complete")));
+        Assert.All(Enumerable.Range(1, 7), day => Assert.Single(game.FindAll($"EventPopup/Day{day}")));
+        Assert.False(game.IsShown("EventPopup/Day8"));
+        game.Tap("EventPopup/OK");
+        game.Tap("Tabs/quest");
+        game.Tap($"Quest{Visit}/Claim");
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal(2L, Counter(ClearType.DailyQuestClear));
+
+        // The day of attendance is counted when the lobby is entered again.
+        Assert.Equal(1L, Counter(ClearType.Attendence));
+        game.ReturnToLobby();
+        Assert.Equal(2L, Counter(ClearType.Attendence));
+    });
+
+    [Fact]
+    public void ALetterIsClaimedOnceAndTheMailboxOpensAgainWithoutCopies() => Play.InLobby(game =>
+    {
+        var (gems, rubies) = (Gems, VKDBManager.Wealth.GetWealth(WealthType.RED_DIA));
+        Open(game, "Side/msg", "MsgPopup");
+        Assert.Equal(3, Letters(game));
+        game.Tap("Letter1/Claim");
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal((gems + 200, 2), (Gems, Letters(game)));
+
+        game.Tap("MsgPopup/Close");
+        Open(game, "Side/msg", "MsgPopup");
+        Assert.Equal(2, Letters(game));
+        Assert.False(game.IsShown("Letter1"));
+        Assert.Single(game.FindAll("MsgPopup/Letter2"));
+        Assert.Equal(2, game.Network.Requests.Count(path => path == "/message/getMessage"));
+
+        game.Tap("ClaimAll");
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal((gems + 200, rubies + 100, 0), (Gems, VKDBManager.Wealth.GetWealth(WealthType.RED_DIA), Letters(game)));
+        Assert.True(game.IsShown("MsgPopup/Empty"));
+        Assert.False(game.Find<MsgPopup>().receiveAllBtn.Interactable);
+        game.Tap("MsgPopup/Close");
+        Assert.False(game.IsShown("Side/msg/RedDot"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        Open(game, "Side/msg", "MsgPopup");
+        Assert.Equal(0, Letters(game));
+    });
+
+    [Fact]
+    public void TwoAccountsMeetInOneLeaderboard() => Play.InLobby(game =>
+    {
+        game.PostScore(500);
+        game.AddRival("Moonwarden", 900);
+        Open(game, "Tabs/ranking", "RankingPopup");
+        Assert.Equal(["Moonwarden", "Tester"], Rows(game));
+        Assert.Equal(("#2", "500"), (game.TextOf("MyPlace/Rank"), game.TextOf("MyPlace/Score")));
+        game.Tap("RankingPopup/Close");
+
+        // The leaderboard is asked for again only after a minute.
+        game.AddRival("Ember", 700);
+        Open(game, "Tabs/ranking", "RankingPopup");
+        Assert.Equal(["Moonwarden", "Tester"], Rows(game));
+        game.Tap("RankingPopup/Close");
+        game.Clock.Advance(TimeSpan.FromSeconds(61));
+        Open(game, "Tabs/ranking", "RankingPopup");
+        Assert.Equal(["Moonwarden", "Ember", "Tester"], Rows(game));
+        Assert.Equal("#3", game.TextOf("MyPlace/Rank"));
+    });
+
+    private static void Open(GameDriver game, string button, string popup)
+    {
+        game.Tap(button);
+        game.Reach($"{popup}/Close");
+    }
+
+    private static int Letters(GameDriver game) => Enumerable.Range(1, 3).Sum(letter => game.FindAll($"MsgPopup/Letter{letter}").Count);
+
+    private static List<string> Rows(GameDriver game) =>
+        [.. Enumerable.Range(1, 5).Where(place => game.IsShown($"Place{place}")).Select(place => game.TextOf($"Place{place}/Nickname"))];
+}
