@@ -1,0 +1,33 @@
+namespace Orvalis.DevTools;
+
+/// <summary>The offers of the lobby's side: packages that play opens, passes, the three-day package and the gift trail.</summary>
+internal static class OffersTour
+{
+    [Tour("packages")]
+    private static void Packages(GameDriver game)
+    {
+        game.EnterLobby(new()
+        {
+            Grades = { [1010010] = 4 },
+            Items = { [1020010] = 10 },
+            Currencies = { [(int)WealthType.RED_DIA] = 1000 },
+        });
+        game.Tap("Tabs/character");
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => Velkaro.QX.ConditionProductManager.Instance.GetActiveDatas().Count == 1);
+        game.Seconds(2);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
+        Look(game, "PackageOffer");
+        game.Press(Key.Escape);
+        Look(game, "PackageButton");
+        game.Tap("Side/SpecialShop");
+        Look(game, "PackageList");
+    }
+
+    private static void Look(GameDriver game, string name)
+    {
+        game.Seconds(0.9f);
+        game.Shot(name);
+    }
+}
