@@ -25,6 +25,21 @@ internal static class OffersTour
         Look(game, "PackageList");
     }
 
+    [Tour("passes")]
+    private static void Passes(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Tap("Side/monthly");
+        Look(game, "Passes");
+        game.TapBuy(701060001);
+        game.Pay();
+        game.Tap("CommonRewardPopup/OK");
+        Look(game, "PassBought");
+        game.Tap("MonthlyPopup/Product701060001/Claim");
+        game.Tap("CommonRewardPopup/OK");
+        Look(game, "PassClaimed");
+    }
+
     private static void Look(GameDriver game, string name)
     {
         game.Seconds(0.9f);
