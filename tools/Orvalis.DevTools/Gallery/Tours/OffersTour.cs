@@ -40,6 +40,21 @@ internal static class OffersTour
         Look(game, "PassClaimed");
     }
 
+    [Tour("relay")]
+    private static void Relay(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Tap("Side/SteppingStone");
+        Look(game, "Relay");
+        game.Tap("Step1/Buy");
+        game.Tap("CommonRewardPopup/OK");
+        game.Tap("Step3/Buy");
+        Look(game, "RelayOutOfTurn");
+        game.Tap("TostMessagePopup/OK");
+        game.Reach("Step8/Buy");
+        Look(game, "RelayEnd");
+    }
+
     private static void Look(GameDriver game, string name)
     {
         game.Seconds(0.9f);
