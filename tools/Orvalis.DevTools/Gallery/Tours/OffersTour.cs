@@ -55,6 +55,22 @@ internal static class OffersTour
         Look(game, "RelayEnd");
     }
 
+    [Tour("three-days")]
+    private static void ThreeDays(GameDriver game)
+    {
+        game.EnterLobby(new() { ClearedChapters = [1], Currencies = { [(int)WealthType.BLUE_DIA] = 300 } });
+        game.Tap("Side/ThreeDaysPackage");
+        Look(game, "ThreeDays");
+        game.Tap("ThreeDaysNewbiePackagePopup/Buy");
+        Look(game, "ThreeDaysBought");
+        game.Seconds(2);
+        game.Tap("ThreeDaysNewbiePackagePopup/Day1");
+        game.Tap("CommonRewardPopup/OK");
+        Look(game, "ThreeDaysClaimed");
+        game.Tap(game.FindAll("ThreeDaysNewbiePackagePopup/Tabs/Tab")[2]);
+        Look(game, "ThreeDaysThirdTab");
+    }
+
     private static void Look(GameDriver game, string name)
     {
         game.Seconds(0.9f);
