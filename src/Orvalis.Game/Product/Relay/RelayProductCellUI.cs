@@ -29,6 +29,9 @@ public sealed partial class RelayProductCellUI : Behaviour
 
     public SceneObject adObj { get; set; } = null!;
 
+    /// <summary>Marks a step that waits for the one before it.</summary>
+    public SceneObject? lockObj { get; set; }
+
     public Label buttonLabel { get; set; } = null!;
 
     public Image wealthIcon { get; set; } = null!;
@@ -57,6 +60,7 @@ public sealed partial class RelayProductCellUI : Behaviour
         }
 
         completeObj.Active = step.IsPurchased;
+        lockObj?.Active = !step.IsPreviousPurchased;
         redBeanObj.Active = step.CheckPurchaseState() == ProductState.Available && step.Product.isRedDot;
         specialObj.Active = step.IsLast;
         rightArrowObj.Active = row.Phase % 4 == 1;

@@ -37,6 +37,7 @@ internal static class RelayTemplates
             .Background("Kit/button_secondary").AsButton(cell.OnClickPurchase).Named("Buy");
         cell.buttonImage = button.SceneObject.Require<Image>();
         cell.completeObj = Kit.Veil("Kit/check", 56).Named("Complete").Hidden().SceneObject;
+        cell.lockObj = Ui.Icon("Kit/lock", 34).At(Anchor.TopLeft, 10, -10).IgnoringPointer().Named("Lock").Hidden().SceneObject;
         cell.redBeanObj = Kit.RedDot().At(Anchor.TopRight, -4, -4).Named("RedDot").Hidden().SceneObject;
         cell.specialObj = Kit.Rays(Theme.Gold, 300).At(Anchor.Center).IgnoringPointer().Named("Special").Hidden().SceneObject;
         cell.rightArrowObj = Arrow("Kit/arrow_right", "Right", Anchor.Right, new(Gap, 0));
@@ -47,6 +48,7 @@ internal static class RelayTemplates
             Ui.Row(cell.rewardCells.Select(reward => reward.SceneObject)).Gap(8).Justify(Align.Center),
             button,
             cell.completeObj,
+            cell.lockObj,
             cell.redBeanObj,
             cell.rightArrowObj,
             cell.leftArrowObj,
