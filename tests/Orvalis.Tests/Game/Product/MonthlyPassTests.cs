@@ -26,6 +26,10 @@ public class MonthlyPassTests
         Assert.Equal((true, false, false, false, ""), Shown());
 
         game.TapBuy(MoonPass);
+        game.DeclineToPay();
+        Assert.Equal((true, false, false, false, ""), Shown());
+
+        game.TapBuy(MoonPass);
         game.Pay();
         Assert.Equal(["300"], game.AmountsIn("CommonRewardPopup"));
         game.Tap("CommonRewardPopup/OK");
