@@ -21,7 +21,6 @@ public sealed class MainRoadTests
     [Fact]
     public void ANewPlayerGoesFromTheSplashThroughTwoRunsAndFindsItAllThereAfterARestart() => Play.FromLaunch(game =>
     {
-        game.Errors.Allow("ThreeDaysNewbiePackagePopup"); // CONNECT: delete this line once that popup has its template
         Assert.Equal("Splash", Scenes.Current);
 
         game.Tap("Title_Guest");

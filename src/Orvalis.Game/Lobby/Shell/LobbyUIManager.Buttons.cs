@@ -49,8 +49,7 @@ public sealed partial class LobbyUIManager
                 POPUPShow(PopupType.EventPopup);
                 break;
             case LobbySideTab.blackmarket:
-                // CONNECT: RandomProductManager.Instance.RequestRandomProduct(ShowBlackMarket);
-                ShowBlackMarket();
+                RandomProductManager.Instance.RequestRandomProduct(ShowBlackMarket);
                 break;
             case LobbySideTab.monthly:
                 POPUPShow(PopupType.MonthlyPopup);
@@ -74,7 +73,10 @@ public sealed partial class LobbyUIManager
 
     public void POPUI_QuestPopup() => POPUPShow(PopupType.QuestPopup);
 
-    // CONNECT: BlackMarketMoreBtn(RandomProductData row): POPUPShow(row.Type == 1 ? BlackMarketMoreSkillPopup : BlackMarketMoreRelicPopup, new BlackMarketMorePopupData(row))
+    /// <summary>Tells what an offer of the black market holds.</summary>
+    public static void BlackMarketMoreBtn(RandomProductData row) => PopupUI.ShowPopup(
+        row.Type == RandomProductManager.CharacterType ? PopupType.BlackMarketMoreSkillPopup : PopupType.BlackMarketMoreRelicPopup,
+        new BlackMarketMorePopupData(row));
 
     private Action<bool> ShowWhenLoaded(PopupType type) => loaded =>
     {

@@ -1,0 +1,67 @@
+namespace Velkaro;
+
+/// <summary>Offers a package that a feat of play has just opened. Once it is bought, the offer goes.</summary>
+public sealed class ConditionalPackagePopup : PopupUI, IRefreshUI
+{
+    public ProductPackageUI packageUI { get; set; } = null!;
+
+    public Label descText { get; set; } = null!;
+
+    public ConditionProduct? conditionProduct { get; private set; }
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    {
+        base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
+        SoundManager.instance.PlaySound("vox_deadking", false, 0.1f);
+        conditionProduct = (popupData as ConditionalPackagePopupData)?.conditionProduct;
+        var product = conditionProduct?.Product;
+        packageUI.popup = this;
+        packageUI.SceneObject.Name = $"Product{product?.productId}";
+        packageUI.InitSetting(product);
+        descText.Term = product?.ProductData.LocalizedDesc.Key ?? "";
+    }
+
+    public void RefreshUI() => OnClickCancel();
+}
+
+/// <summary>Every open package, the latest first. It closes when none is left.</summary>
+public sealed class ConditionalPackageShopPopup : PopupUI, IRefreshUI
+{
+    private readonly List<ProductPackageUI> cells = [];
+
+    public Transform listTr { get; set; } = null!;
+
+    public List<Product> productList { get; } = [];
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    {
+        base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
+        SoundManager.instance.PlaySound("vox_deadking", false, 0.1f);
+        RefreshUI();
+    }
+
+    public void InitSetting() => RefreshUI();
+
+    public void RefreshUI()
+    {
+        productList.Clear();
+        productList.AddRange(Enumerable.Reverse(ConditionProductManager.Instance.GetActiveDatas())
+            .Select(package => package.Product).OfType<Product>());
+        if (productList.Count == 0)
+        {
+            OnClickCancel();
+            return;
+        }
+
+        cells.ForEach(cell => cell.SceneObject.Destroy());
+        cells.Clear();
+        foreach (var product in productList)
+        {
+            var cell = Templates.Get(ConditionPackageTemplates.CellPath).Instantiate(listTr)
+                .Named($"Product{product.productId}").Require<ProductPackageUI>();
+            cell.popup = this;
+            cell.InitSetting(product);
+            cells.Add(cell);
+        }
+    }
+}

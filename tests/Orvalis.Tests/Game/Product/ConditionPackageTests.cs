@@ -1,0 +1,66 @@
+using Velkaro.QX;
+using static Orvalis.Tests.Shop.Shopper;
+using AccountGift = Orvalis.Backend.AccountGift;
+
+namespace Orvalis.Tests.Shop;
+
+public class ConditionPackageTests
+{
+    private const long AfterChapterOne = 701100001, AfterWickAwakens = 701100011;
+
+    [Fact]
+    public void AClearedChapterOpensItsPackageOnceAndBuyingItClosesTheOffer() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(gift: Purse(sapphires: 200));
+        game.CountKills(3, monster => monster.IsBoss());
+        game.WaitUntil(() => game.IsShown("EndgamePopup"));
+        UIManager.Instance.POPUP_GameOver();
+        game.Tap("EndgamePopup/Lobby");
+        game.WaitForScene("Lobby");
+
+        game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
+        Assert.EndsWith("[23h 59m]", game.Find("Side/SpecialShop").GetAllInChildren<LobbyRemainEndTimeUI>().Single().SceneObject.Require<Label>().Text);
+        game.TapBuy(AfterChapterOne);
+        game.Tap("CommonRewardPopup/OK");
+        game.WaitUntil(() => !game.IsShown("ConditionalPackagePopup"));
+        Assert.Equal(50, Sapphires);
+        Assert.False(game.IsShown("Side/SpecialShop"));
+
+        // Offered once: the lobby does not offer it again.
+        game.ReturnToLobby();
+        game.Seconds(1);
+        Assert.False(game.IsShown("ConditionalPackagePopup"));
+    });
+
+    [Fact]
+    public void AnAwakeningOpensItsPackageWhichStaysListedAmongTheSpecials() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new AccountGift
+        {
+            Nickname = "Tester",
+            Grades = { [1010010] = 4 },
+            Items = { [1020010] = 10 },
+            Currencies = { [(int)WealthType.RED_DIA] = 1000, [(int)WealthType.BLUE_DIA] = 200 },
+        });
+        game.Tap("Tabs/character");
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas().Count == 1);
+        game.Seconds(2);
+        game.Press(Key.Escape);
+
+        game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
+        Assert.True(game.IsShown($"ConditionalPackagePopup/Product{AfterWickAwakens}/Countdown"));
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.IsShown("ConditionalPackagePopup"));
+
+        game.Tap("Side/SpecialShop");
+        game.WaitUntil(() => game.IsShown("ConditionalPackageShopPopup"));
+        Assert.Single(game.Find("ConditionalPackageShopPopup").GetAllInChildren<ProductPackageUI>());
+        Assert.True(game.IsShown($"ConditionalPackageShopPopup/Product{AfterWickAwakens}/Buy"));
+        game.TapBuy(AfterWickAwakens);
+        game.Tap("CommonRewardPopup/OK");
+        game.WaitUntil(() => !game.IsShown("ConditionalPackageShopPopup"));
+        Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
+        Assert.Equal(0, Sapphires);
+    });
+}

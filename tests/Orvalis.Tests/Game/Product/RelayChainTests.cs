@@ -1,0 +1,50 @@
+using Velkaro.QX;
+using static Orvalis.Tests.Shop.Shopper;
+
+namespace Orvalis.Tests.Shop;
+
+public class RelayChainTests
+{
+    [Fact]
+    public void TheStepsZigzagAndAreTakenOnlyInOrderByEachRoad() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 100));
+        game.Tap("Side/SteppingStone");
+        game.WaitUntil(() => game.IsShown("SteppingStonesPopup"));
+        var path = game.Find("SteppingStonesPopup/Path").GetAllInChildren<RelayProductCellUI>().ToList();
+        Assert.Equal([1, 2, 4, 3, 5, 6, 8, 7], path.Select(cell => cell.Step!.ProductData.Phase));
+        string Arrows(int phase) => string.Concat(new[] { "Right", "Left", "Down" }.Where(arrow => game.IsShown($"Step{phase}/{arrow}")));
+        Assert.Equal(["Right", "Down", "Left", "Down", "Right", "Down", "Left", ""], Enumerable.Range(1, 8).Select(Arrows));
+        Assert.Equal(("Free", "100", "Take the prize"), (game.TextOf("Step1/Price"), game.TextOf("Step4/Price"), game.TextOf("Step8/Price")));
+        Assert.Equal((true, false), (game.IsShown("Step2/AD"), game.IsShown("Step2/Price")));
+        Assert.Equal("Ends 2027-04-01 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
+        Assert.True(game.IsShown("Step1/RedDot") && RelayProductManager.Instance.IsNew);
+
+        game.Tap("Step3/Buy");
+        Assert.Equal("Take the previous step first.", game.TextOf("TostMessagePopup/Message"));
+        game.Tap("TostMessagePopup/OK");
+
+        for (var phase = 1; phase <= 8; phase++)
+        {
+            game.Tap($"Step{phase}/Buy");
+            switch (phase)
+            {
+                case 2 or 6:
+                    game.WatchAd();
+                    break;
+                case 7:
+                    game.Pay();
+                    break;
+            }
+
+            game.Tap("CommonRewardPopup/OK");
+            Assert.True(game.IsShown($"Step{phase}/Complete"));
+            Assert.False(game.IsShown($"Step{phase}/Price"));
+        }
+
+        Assert.Equal(0, Sapphires - 40 - 400);
+        Assert.False(RelayProductManager.Instance.IsNew);
+        game.Tap("Step8/Buy");
+        Assert.Equal("You have already bought this.", game.TextOf("TostMessagePopup/Message"));
+    });
+}

@@ -1,0 +1,63 @@
+using Velkaro.QX;
+using static Orvalis.Tests.Shop.Shopper;
+
+namespace Orvalis.Tests.Shop;
+
+public class ThreeDaysPackageTests
+{
+    private const string Popup = "ThreeDaysNewbiePackagePopup";
+
+    [Fact]
+    public void APackageIsClaimedDayByDayAsTheServerReachesEachDay() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 300) with { ClearedChapters = [1] });
+        game.Tap("Side/ThreeDaysPackage");
+        game.WaitUntil(() => game.IsShown(Popup));
+        Assert.Equal(3, game.FindAll($"{Popup}/Tabs/Tab").Count);
+        Assert.Equal(("Not bought yet", "DAY 1"), (game.TextOf($"{Popup}/Status"), game.TextOf($"{Popup}/Day1/Day")));
+        Assert.StartsWith("6d ", game.TextOf($"{Popup}/Countdown"));
+
+        // A day of a package that is not held, or not yet reached, sends nothing.
+        game.Tap($"{Popup}/Day1");
+        game.Tap($"{Popup}/Buy");
+        game.WaitUntil(() => game.IsShown("ActiveToastPopup"));
+        game.Seconds(2);
+        Assert.Equal(("Active", 0L), (game.TextOf($"{Popup}/Status"), Sapphires));
+        Assert.True(game.IsShown($"{Popup}/Day1/RedDot") && game.IsShown($"{Popup}/Tabs/Tab/RedDot"));
+        Assert.False(game.IsShown($"{Popup}/Buy"));
+        Assert.StartsWith("9d ", game.TextOf($"{Popup}/Countdown"));
+
+        game.Tap($"{Popup}/Day2");
+        game.Tap($"{Popup}/Day1");
+        Assert.Equal(["10", "300"], game.AmountsIn("CommonRewardPopup"));
+        game.Tap("CommonRewardPopup/OK");
+        game.Seconds(1);
+        Assert.Equal((true, false), (game.IsShown($"{Popup}/Day1/Disabled"), game.IsShown($"{Popup}/Day1/RedDot")));
+        Assert.Single(game.Network.Requests, "/daysPackage/accept");
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart(next =>
+        {
+            next.EnterLobby(new() { ClearedChapters = [1] });
+            next.Tap("Side/ThreeDaysPackage");
+            next.WaitUntil(() => next.IsShown(Popup));
+            next.Seconds(1);
+            Assert.Equal((true, true, false), (next.IsShown($"{Popup}/Day1/Disabled"), next.IsShown($"{Popup}/Day2/RedDot"), next.IsShown($"{Popup}/Day3/RedDot")));
+            next.Tap($"{Popup}/Day2");
+            Assert.Equal(["5", "300"], next.AmountsIn("CommonRewardPopup"));
+        });
+    });
+
+    [Fact]
+    public void WithoutProductsTheOfferNeverOpensAndLeavesOtherPopupsFree() => Play.InLobby(game =>
+    {
+        ProductManager.Instance.Clear();
+        PopupUI.ShowPopup(PopupType.ThreeDaysNewbiePackagePopup);
+        game.Seconds(1);
+        Assert.False(game.IsShown(Popup));
+        Assert.Empty(PopupUI.popupStack);
+
+        game.Tap("Side/setting");
+        game.WaitUntil(() => game.IsShown("SettingPopup"));
+    });
+}
