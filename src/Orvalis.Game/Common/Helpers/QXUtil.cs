@@ -38,7 +38,7 @@ public static class QXUtil
                     list.Add(NumberOrZero<double>(part));
                     break;
                 default:
-                    Log.Error("Unsupported type: {typeof(T)}");
+                    Log.Error($"Unsupported type: {typeof(T)}");
                     break;
             }
         }
