@@ -71,6 +71,63 @@ public sealed class SceneHelperTests
         Assert.Equal("Shape triangles = 1, vertices = 3", Util.PolyCounter(shape));
     });
 
+    [Fact]
+    public void AnglesBetweenVectorsRunRoundTheUpAxis()
+    {
+        (Vector3 From, Vector3 To, int Kind, float Degrees)[] cases =
+        [
+            (Vector3.UnitX, Vector3.UnitX, 0, 0),
+            (Vector3.UnitX, Vector3.UnitZ, 0, 270),
+            (Vector3.UnitX, -Vector3.UnitZ, 0, 90),
+            (Vector3.UnitX, -Vector3.UnitX, 0, 180),
+            (Vector3.Zero, Vector3.UnitZ, 0, 0),
+            (new(1, 5, 0), new(0, -2, 1), 1, 270),
+            (new(3, 1, 0), new(0, 1, 1), 2, 45),
+        ];
+
+        Assert.Equal(
+            cases.Select(test => test.Degrees),
+            cases.Select(test => MathF.Round(Util.CalcAngle(test.From, test.To, test.Kind), 3)));
+        Assert.Equal(0, Util.CalcYZAngle(Vector3.Zero, Vector3.UnitY));
+        Assert.Equal(90, Util.GetAngle(Vector2.One, new(1, 3)), 3);
+        Assert.Equal(-90, Util.getAngle(1, 1, 0, 1), 3);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1137)]
+    [InlineData(1080, 1620, 1136)]
+    [InlineData(640, 1136, 1136)]
+    public void TheScreenIsMeasuredInReferenceUnitsOfItsWidth(int width, int height, float units) => Isolated.Run(() =>
+    {
+        Screen.Size = new(width, height);
+
+        Assert.Equal(units, Util.activeHeight);
+        Assert.Equal(units / height, Util.pixelSizeAdjustment);
+    });
+
+    [Fact]
+    public void ChildrenAreFoundAndResetOneLevelDown() => Play.OnEmptyStage(_ =>
+    {
+        var grandchild = new SceneObject("Deep");
+        var child = new SceneObject("Near").WithChildren(grandchild);
+        var parent = new SceneObject("Parent").WithChildren(child).Place();
+        parent.Transform.LocalPosition = child.Transform.LocalPosition = grandchild.Transform.LocalPosition = new(4, 4);
+
+        Util.Show(parent.Transform, isChilds: true);
+
+        Assert.Same(child.Transform, Util.FindChild(parent.Transform, "Near"));
+        Assert.Null(Util.FindChild(parent.Transform, "Deep"));
+        Assert.Equal(
+            [new Vector2(4, 4), Vector2.Zero, new Vector2(4, 4)],
+            new[] { parent, child, grandchild }.Select(part => part.Transform.LocalPosition));
+
+        var made = new List<Camera>();
+        var copy = Util.CreateObject(parent.Transform, new("Lens", () => new("Lens", new Camera())), made);
+        Assert.Equal((Vector2.One, Vector2.One), (copy!.Transform.LocalPosition, copy.Transform.LocalScale));
+        Assert.Same(copy, Assert.Single(made));
+        Assert.Null(Util.CreateObject<Camera>(null, new("Lens", () => new("Lens"))));
+    });
+
     private sealed class Manager : UI_Singleton<Manager>
     {
         public bool HeardQuit { get; private set; }

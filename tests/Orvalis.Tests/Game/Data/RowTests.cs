@@ -86,6 +86,65 @@ public sealed class RowTests
         Assert.Equal([5, 4, 1, 2, 3], RandomBoxTable.GetInnerSubGroupDropDatasWithGroupList([4, 1, 4])!.Select(row => row.id));
     });
 
+    [Fact]
+    public void AStatIsShownAsItsKindWantsAndBodiesShareTheirStatRow() => Play.OnEmptyStage(_ =>
+    {
+        new StatTable().LoadText("id\tatk\tscale\tlife\tcritical\tspeed\n1\t120\t1.5\t1\t1500\t");
+        new MonsterTable().LoadText("id\tbaseStat\n101\t1\n102\t1\n103\t0");
+        var stat = StatTable.GetData(1)!;
+        var stray = MonsterTable.GetData(103)!;
+
+        Assert.Equal(
+            ["120", "1.5", "0%", "15%", "0"],
+            new[] { StatType.Atk, StatType.Scale, StatType.Life, StatType.Critical, StatType.Speed }.Select(stat.GetValueStr));
+        Assert.Same(MonsterTable.GetData(101)!.statData, MonsterTable.GetData(102)!.statData);
+        Assert.Null(stray.statData);
+        Assert.Equal((0, 0f), (stray.ATK, stray.Speed));
+    });
+
+    [Fact]
+    public void AWaveDrawsWithinItsCellsAndNamesItsNotice() => Isolated.Run(() =>
+    {
+        new MonsterTable().LoadText("id\ttype\tdropList\n101\t2\t\n102\t3\t");
+        new WaveMonstersTable().LoadText(string.Join(
+            '\n',
+            "id\tmonsterGroup\tmonsterMinAmount\tmonsterMaxAmount\tnotiEffectName\tmonsterIds\tmonsterRates",
+            "1\t5\t3\t5\tAlarmPopup_red\t101/102\t0/10",
+            "2\t6\t4\t4\tBossAlarmPopup\t101\t1",
+            "3\t5\t1\t1\t\t102\t1"));
+        WaveMonstersData[] waves = [.. new[] { 1, 2, 3 }.Select(id => WaveMonstersTable.GetData(id)!)];
+        var draws = Enumerable.Range(0, 200)
+            .Select(_ => (waves[0].GetAmount(), waves[0].GetRateIndex(), waves[1].GetAmount()))
+            .ToList();
+
+        Assert.Equal([1, 3], WaveMonstersTable.GetMonsterGroupList(5)!.Select(wave => wave.id));
+        Assert.Equal(
+            [(true, true, false), (true, true, true), (false, false, false)],
+            waves.Select(wave => (wave.IsNoti, wave.IsWarning, wave.IsBoss)));
+        Assert.Equal([3, 4, 5], draws.Select(draw => draw.Item1).Distinct().Order());
+        Assert.All(draws, draw => Assert.Equal((1, 4), (draw.Item2, draw.Item3)));
+        Assert.Equal([true, false], MonsterTable.Rows.Select(monster => monster.IsBoss()));
+        Assert.Empty(MonsterTable.GetData(101)!.GetDropList());
+    });
+
+    [Fact]
+    public void ATraitHasAnEffectPerTypeAndAnOfferLinksOnlyToRowsThatExist() => Play.OnEmptyStage(game =>
+    {
+        new TraitTable().LoadText("id\ttraitTypes\ttargetIds\tvaleTypes\toperatorTypes\tvalues\n9\t1/4\t1/0\t1/9\t1/2\t100/1.1");
+        new SkillTraitPoolListTable().LoadText("id\ttype\ttraitid\tgetIdCondition\n7\t25\t9\t\n8\t1\t0\t7/99");
+        game.Errors.Expect("99 is null");
+        var (exception, skill) = (SkillTraitPoolListTable.GetData(7)!, SkillTraitPoolListTable.GetData(8)!);
+
+        Assert.Equal(
+            [(1, 1, 1, 1, "100"), (4, 0, 9, 2, "1.1")],
+            TraitTable.GetData(9)!.TraitList.Select(effect =>
+                ((int)effect.ActType, effect.TargetId, effect.ValueType, effect.OperatorType, effect.Value_String)));
+        Assert.Equal((false, true, false), (exception.IsSkill(), exception.IsExceptionTrait(), skill.IsExceptionTrait()));
+        Assert.Same(TraitTable.GetData(9), exception.TraitData);
+        Assert.Null(exception.GetIdCondition());
+        Assert.Equal([7], skill.GetIdCondition()!.Select(offer => offer.id));
+    });
+
     [Theory]
     [InlineData(1, 1.5f, "+1.5")]
     [InlineData(2, 1.2f, "+20")]
