@@ -145,6 +145,48 @@ public sealed class RowTests
         Assert.Equal([7], skill.GetIdCondition()!.Select(offer => offer.id));
     });
 
+    [Fact]
+    public void LaddersSplitIntoCharactersAndRelicsAndFindTheirPieces() => Isolated.Run(() =>
+    {
+        new ItemTable().LoadText("ID\tMainType\n50\t5\n30\t3\n10\t1");
+        new ItemModelAwakenTable().LoadText(string.Join(
+            '\n',
+            "ID\tItemModelId\tUpgrade\tNeedItemId\ttraitId\tawakenCharacter",
+            "1\t50\t-1\t77\t\t0",
+            "2\t50\t0\t77\t-3\t-1",
+            "3\t30\t-1\t78\t7\t"));
+        new MoneyTable().LoadText("ID\tWealthType\n4\theart");
+        var (hero, relic) = (ItemTable.GetData(50)!, ItemTable.GetData(30)!);
+
+        var ladders = new[] { 1, 2, 3 }.Select(id => ItemModelAwakenTable.GetData(id)!);
+
+        Assert.Equal([1, 2], ItemModelAwakenTable.GetCharacterAllDatas().Select(row => row.id));
+        Assert.Equal([3], ItemModelAwakenTable.GetRelicAllDatas().Select(row => row.id));
+        Assert.Equal(
+            [(true, false, false, false), (true, false, true, true), (false, true, false, false)],
+            ladders.Select(row =>
+                (row.characterData is not null, row.relicData is not null, row.IsMax, row.characterData?.IsMaxAwaken ?? false)));
+        Assert.Equal(
+            (2, 3),
+            (ItemModelAwakenTable.GetCharacterDataNeedItem(77)!.id, ItemModelAwakenTable.GetRelicDataNeedItem(78)!.id));
+        Assert.Equal((2, 3), (ItemModelAwakenTable.GetData(hero, 0)!.id, ItemModelAwakenTable.GetData(relic)!.id));
+        Assert.Null(ItemModelAwakenTable.GetData(ItemTable.GetData(10)!, 0));
+        var relicRow = ItemModelAwakenTable.GetData(3)!.relicData!;
+        Assert.Equal(("", ""), (relicRow.Model, relicRow.Skin));
+        Assert.Equal(4, MoneyTable.GetData(WealthType.HEART)!.id);
+    });
+
+    [Fact]
+    public void AStepCellIsAStepNumberAndAListOfSteps() => Isolated.Run(() =>
+    {
+        new StepTable().LoadText("id\tStepType\tStep\n3\t1\t5\n4\t1\t5\n9\t1\t3/4\n3\t1\t6");
+
+        Assert.Equal([(3, 6), (4, 5), (9, 0)], StepTable.GetStepDatas().Select(row => (row.id, row.Step)));
+        Assert.Equal([3, 4], StepTable.GetData(9)!.GetStepList()!.Select(row => row.id));
+        Assert.Empty(StepTable.GetData(4)!.GetStepList()!);
+        Assert.Equal(4, StepTable.GetStepData(1, 5)!.id);
+    });
+
     [Theory]
     [InlineData(1, 1.5f, "+1.5")]
     [InlineData(2, 1.2f, "+20")]
