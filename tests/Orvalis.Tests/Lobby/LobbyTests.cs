@@ -63,6 +63,26 @@ public sealed class LobbyTests
         Assert.False(game.IsShown("HEART/Recharge"));
     });
 
+    /// <summary>Another server may let a name through that ours refuses; it still shows as typed, not as a colour.</summary>
+    [Fact]
+    public void NamesThatPlayersWroteAreDrawnLetterForLetter() => Play.InLobby(game =>
+    {
+        const string Name = "<#f00>Ash</color>";
+        static string Drawn(Label label) => string.Concat(label.Layout.Cells.ToArray().Select(cell => (char)cell.Character));
+        game.Network.AnswerOnce("/chapter/rankingList", $$"""
+            {"success":true,"code":200,"result":{"totalRankList":[{"s":9,"n":"{{Name}}"}],"userRankResult":{"r":1,"s":9,"n":"{{Name}}"} } }
+            """);
+        VKDBManager.Player.playerData.ChangeData(new JSONObject($$"""{"nickName":"{{Name}}"}"""));
+        game.LoadScene("Lobby");
+        game.Seconds(1);
+
+        Assert.Equal(Name, Drawn(game.Find("Nickname").Require<Label>()));
+        game.Tap("TutorialCard");
+        game.Tap("RankingPlay");
+        game.Reach("Start");
+        Assert.Equal(Name, Drawn(game.Find("FirstPlace/Nickname").Require<Label>()));
+    });
+
     [Fact]
     public void RedDotsGoOutWhenClaimedAndMidnightBringsTheQuestsBack() => Play.InLobby(game =>
     {
