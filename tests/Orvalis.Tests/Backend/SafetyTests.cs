@@ -34,6 +34,10 @@ public sealed class SafetyTests : ServerTest
             Assert.Equal((path, 1), (path, errors.Count(error => error is null)));
             Assert.DoesNotContain("SERVER_ERROR", errors);
         }
+
+        // The day's visit is no refusal when it comes again: every reply succeeds, and one alone brings the reward.
+        var visits = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Me.Ok("/attendance/check")));
+        Assert.Single(visits, visit => visit.List("rewards").Count > 0);
     }
 
     [Fact]
