@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velkaro.Data;
 
 namespace Orvalis.DevTools;
@@ -6,10 +7,12 @@ namespace Orvalis.DevTools;
 public enum RunResult { Clear, Death, Timeout }
 
 /// <summary>What a run came to.</summary>
-public sealed record RunOutcome(RunResult Result, int Seconds, int Level, int Kills, int Score)
+/// <param name="FirstLevelUp">The second of the run at which the hero first went up a level; -1 if it never did.</param>
+public sealed record RunOutcome(RunResult Result, int Seconds, int Level, int Kills, int Score, float FirstLevelUp)
 {
     public override string ToString() =>
-        $"result={Result.ToString().ToLowerInvariant()} seconds={Seconds} level={Level} kills={Kills} score={Score}";
+        $"result={Result.ToString().ToLowerInvariant()} seconds={Seconds} level={Level} kills={Kills} score={Score}"
+        + $" first_level_up={FirstLevelUp.ToString("0.0", CultureInfo.InvariantCulture)}";
 }
 
 /// <summary>Plays the open battle to its end with the pointer alone. It never rerolls and never revives.</summary>
@@ -30,8 +33,14 @@ public sealed class Bot(GameDriver game, bool standsStill = false)
     public RunOutcome PlayRun()
     {
         var deadline = Time.UnscaledNow + LongestRunSeconds;
+        var (startLevel, firstLevelUp) = (game.Player.Level, -1f);
         while (!Hud.IsGameOver && Time.UnscaledNow < deadline)
         {
+            if (firstLevelUp < 0 && game.Player.Level > startLevel)
+            {
+                firstLevelUp = Hud.GetStageElapsedSeconds();
+            }
+
             if (Time.Scale > 0)
             {
                 Walk();
@@ -44,7 +53,7 @@ public sealed class Bot(GameDriver game, bool standsStill = false)
 
         var result = !Hud.IsGameOver ? RunResult.Timeout : game.Player.GetHP() > 0 ? RunResult.Clear : RunResult.Death;
         var monsters = EnemyManager.Instance;
-        var outcome = new RunOutcome(result, (int)Hud.GetStageElapsedSeconds(), game.Player.Level, monsters.dieCount, monsters.score);
+        var outcome = new RunOutcome(result, (int)Hud.GetStageElapsedSeconds(), game.Player.Level, monsters.dieCount, monsters.score, firstLevelUp);
         if (Hud.IsGameOver && !VKDBManager.Player.IsEmptyNick)
         {
             game.WaitUntil(() => Hud.endgamePopup.IsActive);
