@@ -44,6 +44,11 @@ public sealed partial class GameDriver
     /// <summary>Whether a click on the object would reach it right now.</summary>
     public bool CanTap(string path) => FindAll(path).Any(target => OpenPointOf(target) is not null);
 
+    /// <summary>The controls that a click would reach right now, each with a point that reaches it, in the scene's order.</summary>
+    public static IReadOnlyList<(SceneObject Target, Vector2 Point)> Tappable() =>
+        [.. Scenes.AllObjects.Where(found => found.Get<Control>() is { IsActive: true })
+            .Select(found => (found, OpenPointOf(found))).Where(open => open.Item2 is not null).Select(open => (open.found, open.Item2!.Value))];
+
     /// <summary>Drags from an object, by a distance in screen pixels.</summary>
     public void Drag(string path, Vector2 distance, float seconds = 0.25f)
     {
@@ -123,7 +128,7 @@ public sealed partial class GameDriver
 
     private static ScenarioException NotFound(string path)
     {
-        var buttons = Scenes.AllObjects.Where(found => found.Get<Control>() is { IsActive: true } && OpenPointOf(found) is not null);
+        var buttons = Tappable().Select(open => open.Target);
         return new($"'{path}' is not shown in the scene '{Scenes.Current}'. These can be tapped:\n{string.Join('\n', buttons)}");
     }
 

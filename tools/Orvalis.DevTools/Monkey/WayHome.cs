@@ -1,0 +1,100 @@
+namespace Orvalis.DevTools;
+
+/// <summary>
+/// The monkey's test of being stuck: from wherever it is, a player who only uses the back key and the buttons that
+/// plainly lead out must reach the title or an uncovered lobby within <see cref="BudgetSeconds"/> of play, on a
+/// working network. Busy waits count against that time, so a request that never ends is found as well.
+/// </summary>
+internal static class WayHome
+{
+    public const float BudgetSeconds = 180;
+
+    /// <summary>The names of the buttons that lead out, the surest first.</summary>
+    private static readonly string[] WaysOut = ["Lobby", "GiveUp", "Close", "Cancel", "Next", "OK"];
+
+    private const string QuitPopup = "LobbyQuitPopup";
+
+    private const string Nickname = "Mk";
+
+    private const float StepSeconds = 0.5f;
+
+    /// <summary>Whether the player is where every road must lead back to.</summary>
+    public static bool IsHome(GameDriver game) => Scenes.Current switch
+    {
+        "Title" => game.IsShown("Title/SignIn") || game.IsShown("Title/Prompt"),
+        "Lobby" => PopupUI.popupStack.Count == 0 && !CommonIndicatorManager.IsShowIndicator,
+        _ => false,
+    };
+
+    /// <summary>Tries the way home, and says how far it came when it fails.</summary>
+    public static string? TryGoHome(GameDriver game, Random random)
+    {
+        var trail = new List<string>();
+        var deadline = Time.UnscaledNow + BudgetSeconds;
+        while (!IsHome(game))
+        {
+            if (Time.UnscaledNow > deadline || game.Device.QuitRequested)
+            {
+                return $"no way home from '{Scenes.Current}' after: {string.Join(", ", trail.TakeLast(12))}";
+            }
+
+            trail.Add(Step(game, random));
+            game.Seconds(StepSeconds);
+        }
+
+        return null;
+    }
+
+    private static string Step(GameDriver game, Random random)
+    {
+        if (Input.IsPointerDown)
+        {
+            game.PointerUp();
+            return "let go";
+        }
+
+        if (CommonIndicatorManager.IsShowIndicator || Scenes.Current is "Splash" or "")
+        {
+            return $"wait in {Scenes.Current}";
+        }
+
+        // Quitting the game leads nowhere.
+        var quit = Scenes.AllObjects.FirstOrDefault(found => found.IsActiveInScene && found.Name == QuitPopup)?.Transform;
+        var open = GameDriver.Tappable().Where(button => quit is null || !button.Target.Transform.IsWithin(quit)).ToList();
+        // A field, such as the nickname's, must be filled in before its OK button does anything; a name may be taken.
+        if (open.FirstOrDefault(button => button.Target.Get<InputField>() is { } input
+            && (!input.Text.StartsWith(Nickname) || random.Next(2) == 0)) is { Target: not null } field)
+        {
+            game.TapAt(field.Point);
+            game.Press(Key.End);
+            for (var left = field.Target.Require<InputField>().Text.Length; left > 0; left--)
+            {
+                game.Press(Key.Backspace);
+            }
+
+            game.Type($"{Nickname}{random.Next(10_000)}");
+            return $"typed into {field.Target.Path}";
+        }
+
+        foreach (var name in WaysOut)
+        {
+            if (open.FirstOrDefault(button => button.Target.Name == name) is { Target: not null } way)
+            {
+                var popup = PopupUI.popupStack.Count > 0 ? $" on \"{game.TextOf(PopupUI.popupStack[^1].SceneObject.Path)}\"" : "";
+                game.TapAt(way.Point);
+                return way.Target.Path + popup.ReplaceLineEndings(" | ");
+            }
+        }
+
+        // Panels that want a choice, such as the level-up cards, have no way out but to choose; the back key does the rest.
+        if (random.Next(2) == 0 && open.Count > 0)
+        {
+            var choice = open[random.Next(open.Count)];
+            game.TapAt(choice.Point);
+            return choice.Target.Path;
+        }
+
+        game.Press(Key.Escape);
+        return "back key";
+    }
+}
