@@ -111,6 +111,7 @@ public static class Scenes
         }
 
         DestroyDoomed();
+        ForgetTheDead();
         IsUnloading = false;
 
         Current = scene.Name;
@@ -120,6 +121,14 @@ public static class Scenes
 
         // Started at once, so that the first picture of a scene is never a half-filled one.
         Phases.RunStarts();
+    }
+
+    /// <summary>Drops the later destructions of objects that have died already, which would keep their scene in memory.</summary>
+    private static void ForgetTheDead()
+    {
+        var living = DoomedLater.UnorderedItems.Where(doomed => doomed.Element.IsAlive).ToList();
+        DoomedLater.Clear();
+        DoomedLater.EnqueueRange(living);
     }
 
     private static void DestroyDoomed()

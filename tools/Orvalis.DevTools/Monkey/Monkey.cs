@@ -37,7 +37,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
     /// <summary>Acts until the tally has all its actions, the game quits, or the way home fails.</summary>
     public LifeEnd Play()
     {
-        var faults = new RandomFaults(random.Next());
+        var faults = new RandomFaults(random.Next(), game.Clock);
         faults.Start(game.Network);
         var untilCheck = random.Next(FewestActionsBetweenChecks, MostActionsBetweenChecks);
         try
@@ -51,13 +51,13 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
 
                 var action = Act();
                 tally.Acted();
-                tally.NoteErrors(game, action);
+                tally.NoteErrors(game, action, faults.Explains);
                 if (--untilCheck == 0 || tally.IsDone)
                 {
                     untilCheck = random.Next(FewestActionsBetweenChecks, MostActionsBetweenChecks);
                     game.Network.Heal();
                     var failure = WayHome.TryGoHome(game, random);
-                    tally.NoteErrors(game, "the way home");
+                    tally.NoteErrors(game, "the way home", faults.Explains);
                     if (failure is not null)
                     {
                         tally.Stuck(failure);

@@ -42,12 +42,16 @@ internal sealed class MonkeyTally(int actions)
 
     public void Stuck(string what) => _problems.Add(StuckMark + what);
 
-    /// <summary>Counts the errors that the game logged since the last look.</summary>
-    public void NoteErrors(GameDriver game, string after)
+    /// <summary>Counts the errors that the game logged since the last look, but for those that the faults explain.</summary>
+    public void NoteErrors(GameDriver game, string after, Func<string, bool>? isExplained = null)
     {
-        foreach (var line in game.Errors.Unexpected.Skip(_errorsSeen))
+        foreach (var line in game.Errors.Unexpected.Skip(_errorsSeen).ToList())
         {
-            Error($"after {after}: {line}");
+            if (isExplained?.Invoke(line) != true)
+            {
+                Error($"after {after}: {line}");
+            }
+
             _errorsSeen++;
         }
     }

@@ -4,8 +4,16 @@ namespace Orvalis.DevTools;
 /// Makes a share of the requests go wrong in every way the network can. Whether one does depends only on the seed, its
 /// path and how many requests for that path came before it, so a run repeats whatever thread sends it.
 /// </summary>
-internal sealed class RandomFaults(int seed)
+internal sealed class RandomFaults(int seed, TimeProvider clock)
 {
+    /// <summary>
+    /// What the game logs as an error when a request of its fails, in the end-of-run report and the rewarded ad. A reply
+    /// that a silent request never gets comes after the request's time-out, so a fault explains them for a while.
+    /// </summary>
+    private static readonly string[] FailureReports = ["챕터 스타트 에러 팝업", "챕터 광고 에러 팝업"];
+
+    private static readonly TimeSpan ExplainsFor = TimeSpan.FromMinutes(1);
+
     /// <summary>Out of a thousand requests, how many meet each fault.</summary>
     private static readonly (NetworkFault Fault, int PerMille)[] Shares =
     [
@@ -14,11 +22,18 @@ internal sealed class RandomFaults(int seed)
     ];
 
     private readonly Dictionary<string, int> _sent = [];
-
-    /// <summary>How many requests went wrong so far.</summary>
-    public int Injected { get; private set; }
+    private DateTimeOffset _lastFault = DateTimeOffset.MinValue;
 
     public void Start(PlayNetwork network) => network.Rule = FaultFor;
+
+    /// <summary>Whether an error in the log is the game's report of a request that failed lately.</summary>
+    public bool Explains(string error)
+    {
+        lock (_sent)
+        {
+            return clock.GetUtcNow() - _lastFault < ExplainsFor && FailureReports.Any(error.Contains);
+        }
+    }
 
     private NetworkFault FaultFor(string path)
     {
@@ -30,7 +45,7 @@ internal sealed class RandomFaults(int seed)
             {
                 if ((roll -= perMille) < 0)
                 {
-                    Injected++;
+                    _lastFault = clock.GetUtcNow();
                     return fault;
                 }
             }

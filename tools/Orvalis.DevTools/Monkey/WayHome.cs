@@ -10,7 +10,7 @@ internal static class WayHome
     public const float BudgetSeconds = 180;
 
     /// <summary>The names of the buttons that lead out, the surest first.</summary>
-    private static readonly string[] WaysOut = ["Lobby", "GiveUp", "Close", "Cancel", "Next", "OK"];
+    private static readonly string[] WaysOut = ["Lobby", "GiveUp", "Close", "Cancel", "Collect", "Skip", "Next", "OK"];
 
     private const string QuitPopup = "LobbyQuitPopup";
 
@@ -35,7 +35,9 @@ internal static class WayHome
         {
             if (Time.UnscaledNow > deadline || game.Device.QuitRequested)
             {
-                return $"no way home from '{Scenes.Current}' after: {string.Join(", ", trail.TakeLast(12))}";
+                var requests = game.Network.Requests.TakeLast(4);
+                return $"no way home from '{Scenes.Current}' after: {string.Join(", ", trail.Distinct().TakeLast(6))}"
+                    + $" (last requests {string.Join(' ', requests)}, {game.Network.Held} held, busy={CommonIndicatorManager.IsShowIndicator} www={Velkaro.QX.VKWWW.instance.isProcessing} store={BillingManager.Instance.ResponseReady} ad={RewardedAdManager.Instance.CurrentStatus} screens={CommonUIManager.PlatformScreens})";
             }
 
             trail.Add(Step(game, random));
@@ -53,7 +55,8 @@ internal static class WayHome
             return "let go";
         }
 
-        if (CommonIndicatorManager.IsShowIndicator || Scenes.Current is "Splash" or "")
+        // The screens of the phone's services, such as an ad, lie over the busy indicator and take the back key.
+        if (CommonIndicatorManager.IsShowIndicator && CommonUIManager.PlatformScreens == 0 || Scenes.Current is "Splash" or "")
         {
             return $"wait in {Scenes.Current}";
         }

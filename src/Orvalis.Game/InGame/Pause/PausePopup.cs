@@ -30,4 +30,13 @@ public sealed class PausePopup : Behaviour
     }
 
     protected override void OnCreate() => CommonUIManager.Instance.ingamePausePopup = this;
+
+    // The manager outlives the battle, and would keep all of it in memory.
+    protected override void OnDestroy()
+    {
+        if (CommonUIManager.HasInstance && CommonUIManager.Instance.ingamePausePopup == this)
+        {
+            CommonUIManager.Instance.ingamePausePopup = null;
+        }
+    }
 }

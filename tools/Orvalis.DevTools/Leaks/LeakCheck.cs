@@ -1,0 +1,92 @@
+using System.CommandLine;
+using Orvalis.Backend;
+using Velkaro.Data;
+
+namespace Orvalis.DevTools;
+
+/// <summary>
+/// <c>./dev leaks</c>: battle runs in a row, each from the lobby's buttons to the results and back, with a count of what
+/// the game holds after each. By the last run nothing may have more objects or subscribers than after the second, and
+/// the managed memory may have grown by a tenth at most; the first runs fill the caches that are meant to fill.
+/// </summary>
+public static class LeakCheck
+{
+    public const int Runs = 20;
+    public const double MemorySlack = 0.10;
+
+    /// <summary>The chapter of the runs: the last, in which a new hero soon falls.</summary>
+    private const int Chapter = 12;
+
+    /// <summary>Plays the runs and counts after each; the first count is taken in the lobby before any run.</summary>
+    public static IReadOnlyList<Census> PlayRuns(GameDriver game, int runs, Action<int, Census>? after = null)
+    {
+        game.EnterLobby(new AccountGift
+        {
+            Nickname = "Tester",
+            Currencies = { [(int)WealthType.HEART] = runs * 10 },
+            ClearedChapters = [.. Enumerable.Range(1, Chapter - 1)],
+        });
+        var censuses = new List<Census> { Census.Take() };
+        for (var run = 1; run <= runs; run++)
+        {
+            var battle = PlayOneRun(game);
+            censuses.Add(Census.Take() with { Stragglers = Census.CountStragglers(battle) });
+            after?.Invoke(run, censuses[^1]);
+        }
+
+        return censuses;
+    }
+
+    /// <summary>What has grown from the second run to the last, or outlived its battle; null when nothing has.</summary>
+    /// <param name="memorySlack">The share by which the managed memory may grow; it is the whole process's.</param>
+    public static string? Growth(IReadOnlyList<Census> censuses, double memorySlack = MemorySlack) =>
+        censuses.Sum(census => census.Stragglers) is > 0 and var stragglers
+            ? $"{stragglers} objects outlived their battle"
+            : censuses[^1].GrowthSince(censuses[2], memorySlack, Pools);
+
+    /// <summary>The pools that fill on demand up to a limit: the sound effects' voices.</summary>
+    private static Dictionary<string, int> Pools => new() { ["SoundManager/Voices/SoundObject"] = SoundManager.instance.maxPoolSize };
+
+    [DevCommand]
+    private static Command Create()
+    {
+        var runs = new Option<int>("--runs") { Description = "How many battle runs to play.", DefaultValueFactory = _ => Runs };
+        var command = new Command("leaks", "Play battle runs in a row and count what the game holds on to after each.") { runs };
+        command.SetAction(parsed =>
+        {
+            var exitCode = 1;
+            Play.InThisProcess(game =>
+            {
+                var censuses = PlayRuns(game, parsed.GetValue(runs), (run, census) => Console.WriteLine($"run={run} {census}"));
+                var growth = Growth(censuses);
+                Console.WriteLine(growth is null ? "nothing grew" : $"grew: {growth}");
+                exitCode = growth is null && game.Errors.Unexpected.Count == 0 ? 0 : 1;
+            }, new() { StopsOnError = false });
+            return exitCode;
+        });
+        return command;
+    }
+
+    /// <returns>The objects of the battle at its end, weakly.</returns>
+    private static List<WeakReference<SceneObject>> PlayOneRun(GameDriver game)
+    {
+        // The lobby may greet a player with popups, which the back key puts away.
+        const int MostGreetings = 6;
+        for (var greetings = 0; greetings < MostGreetings && !game.CanTap("Play"); greetings++)
+        {
+            game.Press(Key.Escape);
+            game.Seconds(1);
+        }
+
+        game.Tap("Play");
+        game.Tap("DungeonSelectPopup/Start");
+        game.WaitForScene("Main");
+        new Bot(game).PlayRun();
+        var battle = Scenes.AllObjects.Select(found => new WeakReference<SceneObject>(found)).ToList();
+        game.Tap("EndgamePopup/Lobby");
+        game.WaitForScene("Lobby");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+        game.Seconds(2);
+        return battle;
+    }
+}
