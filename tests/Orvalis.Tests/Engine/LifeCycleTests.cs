@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvalis.Tests.Engine;
 
 public class LifeCycleTests
@@ -95,6 +97,27 @@ public class LifeCycleTests
         load.AllowActivation = true;
         Probe.Frames(1);
         Assert.Equal((true, "Next", false, true), (load.IsDone, Scenes.Current, old.IsAlive, kept.IsAlive));
+    });
+
+    [Fact]
+    public void AnObjectDoomedForLaterDoesNotKeepItsUnloadedSceneInMemory() => Isolated.Run(() =>
+    {
+        Scenes.Register("Next", () => new SceneObject("Any"));
+        var scene = DoomASparkInAScene();
+        Scenes.Load("Next");
+        Probe.Frames(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(scene.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<SceneObject> DoomASparkInAScene()
+        {
+            var scene = new SceneObject("Old").Place();
+            new SceneObject("Spark").Place(scene.Transform).Destroy(delay: 60);
+            return new(scene);
+        }
     });
 
     [Fact]
