@@ -31,6 +31,13 @@ public static class LeakCheck
         {
             var battle = PlayOneRun(game);
             censuses.Add(Census.Take() with { Stragglers = Census.CountStragglers(battle) });
+
+            // The check must not grow itself: only the second run's details and the latest are compared.
+            if (censuses.Count > 4)
+            {
+                censuses[^2] = censuses[^2] with { Parts = new Dictionary<string, int>() };
+            }
+
             after?.Invoke(run, censuses[^1]);
         }
 
