@@ -14,6 +14,9 @@ public sealed record Census(int Objects, int Subscribers, int Entries, long Byte
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>The backend's threads allocate meanwhile, so the least of a few readings is the one that tells.</summary>
+    public const int Readings = 5;
+
     public long Megabytes => Bytes >> 20;
 
     /// <summary>How many objects of an earlier scene are still alive, though no longer in the scene.</summary>
@@ -27,12 +30,10 @@ public sealed record Census(int Objects, int Subscribers, int Entries, long Byte
     }
 
     /// <summary>Counts the game as it stands, in the load context that this code runs in.</summary>
-    public static Census Take()
+    public static Census Take(int readings = Readings)
     {
-        // The backend's threads allocate meanwhile, so the least of a few readings is the one that tells.
-        const int Readings = 5;
         var bytes = long.MaxValue;
-        for (var i = 0; i < Readings; i++)
+        for (var i = 0; i < readings; i++)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();

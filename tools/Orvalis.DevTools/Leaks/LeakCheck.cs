@@ -17,8 +17,12 @@ public static class LeakCheck
     /// <summary>The chapter of the runs: the last, in which a new hero soon falls.</summary>
     private const int Chapter = 12;
 
-    /// <summary>Plays the runs and counts after each; the first count is taken in the lobby before any run.</summary>
-    public static IReadOnlyList<Census> PlayRuns(GameDriver game, int runs, Action<int, Census>? after = null)
+    /// <summary>
+    /// Plays the runs, and counts after the second, after the last and, for <paramref name="everyRun"/>, after each. Each
+    /// count collects garbage several times for a steady figure of memory; <paramref name="readings"/> of 1 is quicker.
+    /// </summary>
+    public static IReadOnlyList<(int Run, Census Census)> PlayRuns(
+        GameDriver game, int runs, Action<int, Census>? everyRun = null, int readings = Census.Readings)
     {
         game.EnterLobby(new AccountGift
         {
@@ -26,19 +30,20 @@ public static class LeakCheck
             Currencies = { [(int)WealthType.HEART] = runs * 10 },
             ClearedChapters = [.. Enumerable.Range(1, Chapter - 1)],
         });
-        var censuses = new List<Census> { Census.Take() };
+        var censuses = new List<(int Run, Census Census)>();
         for (var run = 1; run <= runs; run++)
         {
             var battle = PlayOneRun(game);
-            censuses.Add(Census.Take() with { Stragglers = Census.CountStragglers(battle) });
-
-            // The check must not grow itself: only the second run's details and the latest are compared.
-            if (censuses.Count > 4)
+            if (everyRun is null && run != 2 && run != runs)
             {
-                censuses[^2] = censuses[^2] with { Parts = new Dictionary<string, int>() };
+                continue;
             }
 
-            after?.Invoke(run, censuses[^1]);
+            var census = Census.Take(readings) with { Stragglers = Census.CountStragglers(battle) };
+            everyRun?.Invoke(run, census);
+
+            // The check must not grow itself: only the second run's details and the latest are compared.
+            censuses.Add((run, run == 2 || run == runs ? census : census with { Parts = new Dictionary<string, int>() }));
         }
 
         return censuses;
@@ -46,10 +51,10 @@ public static class LeakCheck
 
     /// <summary>What has grown from the second run to the last, or outlived its battle; null when nothing has.</summary>
     /// <param name="memorySlack">The share by which the managed memory may grow; it is the whole process's.</param>
-    public static string? Growth(IReadOnlyList<Census> censuses, double memorySlack = MemorySlack) =>
-        censuses.Sum(census => census.Stragglers) is > 0 and var stragglers
+    public static string? Growth(IReadOnlyList<(int Run, Census Census)> censuses, double memorySlack = MemorySlack) =>
+        censuses.Sum(counted => counted.Census.Stragglers) is > 0 and var stragglers
             ? $"{stragglers} objects outlived their battle"
-            : censuses[^1].GrowthSince(censuses[2], memorySlack, Pools);
+            : censuses[^1].Census.GrowthSince(censuses.First(counted => counted.Run == 2).Census, memorySlack, Pools);
 
     /// <summary>The pools that fill on demand up to a limit: the sound effects' voices.</summary>
     private static Dictionary<string, int> Pools => new() { ["SoundManager/Voices/SoundObject"] = SoundManager.instance.maxPoolSize };
@@ -64,7 +69,7 @@ public static class LeakCheck
             var exitCode = 1;
             Play.InThisProcess(game =>
             {
-                var censuses = PlayRuns(game, parsed.GetValue(runs), (run, census) => Console.WriteLine($"run={run} {census}"));
+                var censuses = PlayRuns(game, Math.Max(2, parsed.GetValue(runs)), (run, census) => Console.WriteLine($"run={run} {census}"));
                 var growth = Growth(censuses);
                 Console.WriteLine(growth is null ? "nothing grew" : $"grew: {growth}");
                 exitCode = growth is null && game.Errors.Unexpected.Count == 0 ? 0 : 1;
