@@ -20,12 +20,12 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
 
     private static readonly Vector2[] WindowSizes = [new(640, 1136), new(720, 1280), new(480, 800), new(1280, 720), new(1080, 1920), new(300, 300)];
 
-    private readonly ActionKind[] _inMenus = Weigh(
+    private static readonly ActionKind[] InMenus = Weigh(
         (ActionKind.TapControl, 40), (ActionKind.TapAnywhere, 8), (ActionKind.Drag, 10), (ActionKind.Wheel, 5), (ActionKind.Back, 5),
         (ActionKind.Walk, 4), (ActionKind.Enter, 3), (ActionKind.Type, 4), (ActionKind.Edit, 2), (ActionKind.Focus, 3),
         (ActionKind.Resize, 3), (ActionKind.Wait, 13));
 
-    private readonly ActionKind[] _inBattle = Weigh(
+    private static readonly ActionKind[] InBattle = Weigh(
         (ActionKind.TapControl, 8), (ActionKind.TapAnywhere, 4), (ActionKind.Drag, 30), (ActionKind.Wheel, 1), (ActionKind.Back, 2),
         (ActionKind.Walk, 25), (ActionKind.Enter, 1), (ActionKind.Type, 1), (ActionKind.Edit, 1), (ActionKind.Focus, 2),
         (ActionKind.Resize, 2), (ActionKind.Wait, 23));
@@ -86,7 +86,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
 
     private string Act()
     {
-        var choices = InRunningBattle ? _inBattle : _inMenus;
+        var choices = InRunningBattle ? InBattle : InMenus;
         var action = Do(choices[random.Next(choices.Length)]);
         game.Frames(random.Next(MostFramesBetween + 1));
         return $"{action} in '{Scenes.Current}'";

@@ -35,9 +35,7 @@ internal static class WayHome
         {
             if (Time.UnscaledNow > deadline || game.Device.QuitRequested)
             {
-                var requests = game.Network.Requests.TakeLast(4);
-                return $"no way home from '{Scenes.Current}' after: {string.Join(", ", trail.Distinct().TakeLast(6))}"
-                    + $" (last requests {string.Join(' ', requests)}, {game.Network.Held} held, busy={CommonIndicatorManager.IsShowIndicator} www={Velkaro.QX.VKWWW.instance.isProcessing} store={BillingManager.Instance.ResponseReady} ad={RewardedAdManager.Instance.CurrentStatus} screens={CommonUIManager.PlatformScreens})";
+                return $"no way home from '{Scenes.Current}' after: {string.Join(", ", trail.Distinct().TakeLast(6))} ({State(game)})";
             }
 
             trail.Add(Step(game, random));
@@ -64,6 +62,7 @@ internal static class WayHome
         // Quitting the game leads nowhere.
         var quit = Scenes.AllObjects.FirstOrDefault(found => found.IsActiveInScene && found.Name == QuitPopup)?.Transform;
         var open = GameDriver.Tappable().Where(button => quit is null || !button.Target.Transform.IsWithin(quit)).ToList();
+
         // A field, such as the nickname's, must be filled in before its OK button does anything; a name may be taken.
         if (open.FirstOrDefault(button => button.Target.Get<InputField>() is { } input
             && (!input.Text.StartsWith(Nickname) || random.Next(2) == 0)) is { Target: not null } field)
@@ -83,9 +82,9 @@ internal static class WayHome
         {
             if (open.FirstOrDefault(button => button.Target.Name == name) is { Target: not null } way)
             {
-                var popup = PopupUI.popupStack.Count > 0 ? $" on \"{game.TextOf(PopupUI.popupStack[^1].SceneObject.Path)}\"" : "";
+                var said = PopupUI.popupStack.Count > 0 ? $" on \"{TextsOf(PopupUI.popupStack[^1].SceneObject)}\"" : "";
                 game.TapAt(way.Point);
-                return way.Target.Path + popup.ReplaceLineEndings(" | ");
+                return way.Target.Path + said;
             }
         }
 
@@ -100,4 +99,14 @@ internal static class WayHome
         game.Press(Key.Escape);
         return "back key";
     }
+
+    private static string TextsOf(SceneObject popup) =>
+        string.Join(" | ", popup.GetAllInChildren<Label>().Where(label => label.IsActive).Select(label => label.Text));
+
+    /// <summary>What may hold the busy indicator up, for the report of a failed way home.</summary>
+    private static string State(GameDriver game) =>
+        $"last requests {string.Join(' ', game.Network.Requests.TakeLast(4))}, {game.Network.Held} held, "
+        + $"busy={CommonIndicatorManager.IsShowIndicator} sending={Velkaro.QX.VKWWW.instance.isProcessing} "
+        + $"store={BillingManager.Instance.ResponseReady} ad={RewardedAdManager.Instance.CurrentStatus} "
+        + $"service screens={CommonUIManager.PlatformScreens}";
 }
