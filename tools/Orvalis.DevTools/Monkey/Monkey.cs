@@ -44,14 +44,14 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
         {
             while (!tally.IsDone)
             {
+                var action = Act();
+                tally.Acted();
+                tally.NoteErrors(game, action, faults.Explains);
                 if (game.Device.QuitRequested)
                 {
                     return LifeEnd.Quit;
                 }
 
-                var action = Act();
-                tally.Acted();
-                tally.NoteErrors(game, action, faults.Explains);
                 if (--untilCheck == 0 || tally.IsDone)
                 {
                     untilCheck = random.Next(FewestActionsBetweenChecks, MostActionsBetweenChecks);
