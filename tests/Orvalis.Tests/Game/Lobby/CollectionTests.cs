@@ -95,7 +95,7 @@ public sealed class CollectionTests
     });
 
     [Theory]
-    [InlineData(0, 3, "You can't afford that yet.")]
+    [InlineData(0, 3, "You can’t afford that yet.")]
     [InlineData(1000, 2, "You need more pieces.")]
     public void AnUpgradeThatCannotBePaidSendsNothing(int rubies, int pieces, string message) => Play.OnEmptyStage(game =>
     {

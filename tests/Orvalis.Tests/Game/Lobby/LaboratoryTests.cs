@@ -23,7 +23,7 @@ public sealed class LaboratoryTests
         Assert.Equal(["Attack +5%", "Max health +6%"], Totals(game));
 
         game.Tap("Step3/Learn");
-        Assert.Equal("You can't afford that yet.", game.TextOf("Message"));
+        Assert.Equal("You can’t afford that yet.", game.TextOf("Message"));
         Assert.Equal(2, game.Network.Requests.Count(path => path == "/step/upgrade"));
 
         game.EnterBattle(waves: false);
