@@ -10,7 +10,7 @@ internal static class CatBoxTemplate
         var cards = Enumerable.Range(0, MostTraits).Select(Card).ToList();
         var popup = new CatPopup
         {
-            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(12).At(Anchor.Center, y: 196)
+            slotPopup = Ui.Row(cards.Select(card => card.SceneObject)).Gap(8).At(Anchor.Center, y: 196)
                 .SceneObject.Add(new CatSlotPopup(cards)),
             box = Ui.Rig("CatBox").Size(432, 382).At(Anchor.Center, y: -160),
             text_1 = Prompt("CatBox_Open"),
@@ -37,7 +37,7 @@ internal static class CatBoxTemplate
             card.level = Kit.Text(size: 18).Named("Level").Tint(Theme.Muted),
             card.desc = Kit.Text(size: Theme.Small).Aligned(Align.Center, Align.Start).Grow(),
             card.newMark = OfferParts.NewMark())
-            .Named($"Card{index}").Pad(12, 20, 12, 16).Size(196, 320).Background(OfferParts.Frame)
+            .Named($"Card{index}").Pad(6, 20, 6, 16).Size(200, 320).Background(OfferParts.Frame)
             .Animated(
                 Tween.Scale(0, 1, 0.4f).Eased(Easing.OutBack).After(delay),
                 Tween.Move(new(0, -300), Vector2.Zero, 0.4f).After(delay))
