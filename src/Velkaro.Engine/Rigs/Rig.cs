@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velkaro.Engine;
 
 /// <summary>One animated figure: its data, its skin and what it is playing. A renderer or a canvas graphic shows it.</summary>
@@ -178,7 +180,7 @@ public sealed class Rig
         var (animation, turn, before) = (track.Animation!, track.Turn, track.Seconds);
         var beyond = before + seconds - animation.Duration;
         track.Seconds = MathF.Min(before + seconds, animation.Duration);
-        foreach (var (at, name) in animation.Events)
+        foreach (var (at, name) in CollectionsMarshal.AsSpan(animation.Events))
         {
             var moment = at * animation.Duration;
             if (turn == track.Turn && moment >= before && (moment < track.Seconds || beyond >= 0))
