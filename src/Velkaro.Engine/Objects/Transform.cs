@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velkaro.Engine;
 
 /// <summary>An object's place in the hierarchy and in the plane: y is up, angles are degrees counter-clockwise.</summary>
@@ -190,7 +192,7 @@ public sealed class Transform
         if (_hasFreshChild)
         {
             _hasFreshChild = false;
-            foreach (var child in ChildList)
+            foreach (var child in CollectionsMarshal.AsSpan(ChildList))
             {
                 child.Invalidate();
             }

@@ -73,7 +73,7 @@ public static class Physics
     /// <summary>Notes where every body stands, before the behaviours' <c>OnStep</c>.</summary>
     internal static void BeginStep()
     {
-        Bodies.RemoveAll(static body => body is null);
+        CloseGaps(Bodies);
         for (var i = 0; i < Bodies.Count; i++)
         {
             Bodies[i]!.Slot = i;
@@ -89,7 +89,7 @@ public static class Physics
             body?.Plan();
         }
 
-        Colliders.RemoveAll(static collider => collider is null);
+        CloseGaps(Colliders);
         CollectionsMarshal.SetCount(Proxies, Colliders.Count);
         var proxies = CollectionsMarshal.AsSpan(Proxies);
         for (var i = 0; i < proxies.Length; i++)
@@ -123,6 +123,22 @@ public static class Physics
         {
             body?.Interpolate(lagShare);
         }
+    }
+
+    // Like RemoveAll of the nulls, without a call for each of the thousands that every step keeps.
+    private static void CloseGaps<T>(List<T?> list) where T : class
+    {
+        var items = CollectionsMarshal.AsSpan(list);
+        var count = 0;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i] is { } item)
+            {
+                items[count++] = item;
+            }
+        }
+
+        CollectionsMarshal.SetCount(list, count);
     }
 
     // Queries pass the grid by: it is a step old, and objects have been spawned and moved since.

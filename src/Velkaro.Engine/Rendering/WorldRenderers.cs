@@ -100,6 +100,7 @@ internal static class WorldRenderers
     }
 
     // A radix sort, a byte at a time. The keys arrive in slot order and every pass keeps ties, so the slot needs no pass.
+    // A pass over a byte that every key shares would only copy them, so it is skipped.
     private static Span<ulong> SortedKeys()
     {
         const int DigitBits = 8;
@@ -116,6 +117,11 @@ internal static class WorldRenderers
             foreach (var key in keys)
             {
                 starts[(byte)(key >> shift)]++;
+            }
+
+            if (keys.Length == 0 || starts[(byte)(keys[0] >> shift)] == keys.Length)
+            {
+                continue;
             }
 
             for (int digit = 0, total = 0; digit < starts.Length; digit++)

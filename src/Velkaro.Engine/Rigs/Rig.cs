@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velkaro.Engine;
 
 /// <summary>One animated figure: its data, its skin and what it is playing. A renderer or a canvas graphic shows it.</summary>
@@ -7,6 +9,7 @@ public sealed class Rig
     public const int TrackCount = 2;
 
     private readonly Track[] _tracks = new Track[TrackCount];
+    private readonly RigAnimation.Cursor[] _cursors = new RigAnimation.Cursor[TrackCount];
 
     /// <summary>Starts with the rig of that name, if any, in a skin, looping an animation.</summary>
     public Rig(string? name = null, string? skin = null, string? loop = null)
@@ -122,9 +125,10 @@ public sealed class Rig
         var placement = FlipX ? Matrix3x2.CreateScale(-1, 1) * toScreen : toScreen;
         color *= Tint;
         var opaque = color.Pack(additive);
+        var playing = FindCursors();
         foreach (ref readonly var part in Skin.Parts.AsSpan())
         {
-            var (pose, alpha) = PoseOf(part.Bone);
+            var (pose, alpha) = PoseOf(part.Bone, playing);
             if (alpha <= 0)
                 continue;
 
@@ -140,16 +144,35 @@ public sealed class Rig
         }
     }
 
-    internal BonePose PoseOf(int bone)
+    internal BonePose PoseOf(int bone) => PoseOf(bone, FindCursors());
+
+    // Where each playing track stands, or the rest pose when none plays: the same for every bone of the figure.
+    private ReadOnlySpan<RigAnimation.Cursor> FindCursors()
     {
-        BonePose? pose = null;
+        var count = 0;
         foreach (ref readonly var track in _tracks.AsSpan())
         {
-            if (track.Animation?.Pose(bone, track.Seconds) is { } upper)
-                pose = pose is { } lower ? upper with { Matrix = upper.Matrix * lower.Matrix } : upper;
+            if (track.Animation is { } animation)
+                _cursors[count++] = animation.At(track.Seconds);
         }
 
-        return pose ?? Data!.Rest.Pose(bone, 0);
+        if (count == 0)
+            _cursors[count++] = Data!.Rest.At(0);
+
+        return _cursors.AsSpan(0, count);
+    }
+
+    // The motion of a higher track comes on top of that of the lower ones; its opacity holds alone.
+    private static BonePose PoseOf(int bone, ReadOnlySpan<RigAnimation.Cursor> playing)
+    {
+        var pose = playing[0].Pose(bone);
+        for (var i = 1; i < playing.Length; i++)
+        {
+            var upper = playing[i].Pose(bone);
+            pose = upper with { Matrix = upper.Matrix * pose.Matrix };
+        }
+
+        return pose;
     }
 
     private void Advance(ref Track track, float seconds)
@@ -157,7 +180,7 @@ public sealed class Rig
         var (animation, turn, before) = (track.Animation!, track.Turn, track.Seconds);
         var beyond = before + seconds - animation.Duration;
         track.Seconds = MathF.Min(before + seconds, animation.Duration);
-        foreach (var (at, name) in animation.Events)
+        foreach (var (at, name) in CollectionsMarshal.AsSpan(animation.Events))
         {
             var moment = at * animation.Duration;
             if (turn == track.Turn && moment >= before && (moment < track.Seconds || beyond >= 0))

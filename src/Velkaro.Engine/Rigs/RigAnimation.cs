@@ -24,16 +24,15 @@ public sealed class RigAnimation
     /// <summary>Named moments, as fractions of the duration.</summary>
     internal List<(float At, string Name)> Events { get; } = [];
 
-    internal BonePose Pose(int bone, float seconds)
+    internal BonePose Pose(int bone, float seconds) => At(seconds).Pose(bone);
+
+    /// <summary>The two samples that a moment lies between, which every bone of a figure shares.</summary>
+    internal Cursor At(float seconds)
     {
         var samples = _samples ??= SampleAll();
         var position = seconds / Duration * _steps;
         var step = Math.Min((int)position, _steps - 1);
-        var index = (bone * (_steps + 1)) + step;
-        ref readonly var from = ref samples[index];
-        ref readonly var to = ref samples[index + 1];
-        var blend = position - step;
-        return new(Matrix3x2.Lerp(from.Matrix, to.Matrix, blend), float.Lerp(from.Alpha, to.Alpha, blend));
+        return new(samples, _steps + 1, step, position - step);
     }
 
     private BonePose[] SampleAll()
@@ -72,5 +71,17 @@ public sealed class RigAnimation
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Value(RigChannel.Turn, 0)), bone.Joint)
             * Matrix3x2.CreateTranslation(Value(RigChannel.X, 0), Value(RigChannel.Y, 0));
         return new(matrix, Value(RigChannel.Alpha, bone.IsHidden ? 0 : 1));
+    }
+
+    /// <summary>A moment of an animation, found once so that posing each bone is only a blend.</summary>
+    internal readonly struct Cursor(BonePose[] samples, int stride, int step, float blend)
+    {
+        public BonePose Pose(int bone)
+        {
+            var index = (bone * stride) + step;
+            ref readonly var from = ref samples[index];
+            ref readonly var to = ref samples[index + 1];
+            return new(Matrix3x2.Lerp(from.Matrix, to.Matrix, blend), float.Lerp(from.Alpha, to.Alpha, blend));
+        }
     }
 }
