@@ -1,6 +1,12 @@
+using Velkaro.Data;
+
 namespace Orvalis.DevTools;
 
-/// <summary>Chooses the bot's course from a ring of directions, weighing the danger ahead against the loot that way.</summary>
+/// <summary>
+/// Chooses the bot's course from a ring of directions, weighing the danger ahead against the loot that way. It plays to its
+/// learned skills as a player would: it turns to a monster on screen now and then when a skill fires where the stick points,
+/// and walks up to monsters to let them into an aura around the hero while its health allows.
+/// </summary>
 internal sealed class BotSteering
 {
     private const int Directions = 16;
@@ -13,6 +19,18 @@ internal sealed class BotSteering
     private const float ShotReach = 1.3f, ShotWeight = 25, ShotSpeed = 4.5f;
     private const float ChargeReach = 2.8f, ChargeWeight = 50;
 
+    /// <summary>
+    /// The pull, at full health, toward the nearest monster that the stick's shots reach. Every few decisions, while its health
+    /// is above the share, it would rather turn right at it, by this many times the pull, unless that way is too dangerous.
+    /// </summary>
+    private const float AimWeight = 8, GlanceHealth = 0.4f, GlanceWish = 2;
+    private const int GlanceEvery = 4;
+
+    /// <summary>
+    /// Above the share of health it walks up to monsters, and lets ordinary ones within a share of an aura's radius.
+    /// </summary>
+    private const float AuraHealth = 0.5f, AuraInside = 0.5f, AuraPull = 8;
+
     /// <summary>Weighs against turning, so that it does not dither between two courses.</summary>
     private const float Steadiness = 0.15f;
 
@@ -24,13 +42,66 @@ internal sealed class BotSteering
     private readonly Collider?[] _shots = new Collider?[128];
     private Vector2 _course;
 
+    /// <summary>Where the stick last pointed, which is where its shots still fly while the hero stands.</summary>
+    private Vector2 _facing;
+
+    private int _decisions;
+
     public Vector2 Choose(PlayerManager player)
     {
         var (position, speed) = (player.PlayerTr.Position, player.TotalStatValue.Speed);
-        SpotThreats(position);
-        var lure = Lure(player) + _course * Steadiness;
-        return _course = Courses.MinBy(course =>
-            SecondsAhead.Sum(ahead => Danger(position + course * speed * ahead, ahead)) - Vector2.Dot(course, lure));
+        var health = player.GetHP() / player.TotalStatValue.HP;
+        var (aimedReach, auraRadius) = HabitsOf(SkillDataManager.Instance.getLearedSkillTraitPoolList);
+        var holdsAura = auraRadius > 0 && health > AuraHealth;
+        SpotThreats(position, holdsAura ? MathF.Min(MonsterReach, auraRadius * AuraInside) : MonsterReach);
+        var aim = aimedReach > 0 ? WayToNearestOnScreen(position, aimedReach, bosses: true) * (AimWeight * health) : Vector2.Zero;
+        var lure = Lure(player) + _course * Steadiness
+            + (holdsAura ? WayToNearestOnScreen(position, float.PositiveInfinity, bosses: false) * AuraPull : Vector2.Zero);
+        var glances = ++_decisions % GlanceEvery == 0 && aim != Vector2.Zero && health > GlanceHealth;
+        var glance = glances ? aim.Normalized : Vector2.Zero;
+        _course = Courses.Append(glance).MinBy(course =>
+            SecondsAhead.Sum(ahead => Danger(position + course * speed * ahead, ahead)) - Vector2.Dot(course, lure)
+            - Vector2.Dot(course == Vector2.Zero ? _facing : course, aim)
+            - (glances && course == glance ? aim.Length() * GlanceWish : 0));
+        _facing = _course == Vector2.Zero ? _facing : _course;
+        return _course;
+    }
+
+    /// <summary>How far the farthest shot aimed by the stick flies, and the widest aura's radius (0 if none).</summary>
+    internal static (float AimedReach, float AuraRadius) HabitsOf(IEnumerable<SkillTraitPoolListData> learned)
+    {
+        var (aimedReach, auraRadius) = (0f, 0f);
+        foreach (var skill in learned.Select(row => row.SkillData).OfType<SkillData>())
+        {
+            switch (skill.ProjectileData?.spawnType)
+            {
+                case ProjectileSpawnType.JoystickDirection or ProjectileSpawnType.JoystickNearestDirection:
+                    aimedReach = MathF.Max(aimedReach, skill.Speed * skill.LifeTime);
+                    break;
+                case ProjectileSpawnType.PlayerTransformChildPosition:
+                    auraRadius = MathF.Max(auraRadius, skill.Size);
+                    break;
+            }
+        }
+
+        return (aimedReach, auraRadius);
+    }
+
+    /// <summary>The unit way to the nearest living monster on screen within the reach, or zero if there is none.</summary>
+    private static Vector2 WayToNearestOnScreen(Vector2 position, float reach, bool bosses)
+    {
+        var (way, least) = (Vector2.Zero, reach);
+        foreach (var monster in EnemyManager.Instance.GetEnemies())
+        {
+            var at = monster.Transform.Position;
+            if (!monster.IsDie && (bosses || !IsLarge(monster.data)) && Vector2.Distance(at, position) is var distance
+                && distance < least && Camera.Main?.View.Contains(at) != false)
+            {
+                (way, least) = ((at - position).Normalized, distance);
+            }
+        }
+
+        return way;
     }
 
     /// <summary>The pull of what is most worth its way: a drop, or a boss that has strayed.</summary>
@@ -56,7 +127,7 @@ internal sealed class BotSteering
         _ => 4,
     };
 
-    private void SpotThreats(Vector2 position)
+    private void SpotThreats(Vector2 position, float monsterReach)
     {
         _threats.Clear();
         foreach (var monster in EnemyManager.Instance.GetEnemies())
@@ -70,8 +141,8 @@ internal sealed class BotSteering
             if (monster is { IsDie: false, data: { ATK: > 0 } row } && Vector2.Distance(at, position) < Sight)
             {
                 var velocity = (position - at).Normalized * row.Speed;
-                var isLarge = (EnemyManager.MonsterType)row.Type is EnemyManager.MonsterType.Boss or EnemyManager.MonsterType.Reaper;
-                _threats.Add(isLarge ? new(at, velocity, BossReach, BossWeight) : new(at, velocity, MonsterReach, MonsterWeight));
+                _threats.Add(IsLarge(row) ? new(at, velocity, BossReach, BossWeight)
+                    : new(at, velocity, monsterReach, MonsterWeight));
             }
         }
 
@@ -80,6 +151,9 @@ internal sealed class BotSteering
             _threats.Add(new(shot!.Transform.Position, shot.Transform.Up * ShotSpeed, ShotReach, ShotWeight));
         }
     }
+
+    private static bool IsLarge(MonsterData? row) =>
+        (EnemyManager.MonsterType?)row?.Type is EnemyManager.MonsterType.Boss or EnemyManager.MonsterType.Reaper;
 
     private float Danger(Vector2 spot, float ahead)
     {
