@@ -161,27 +161,17 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
             return candidates;
         }
 
-        var total = candidates.Sum(row => row.RateValue);
+        float[] weights = [.. candidates.Select(row => (float)row.RateValue)];
 
         // Rows without weight are never drawn, so there can be no more picks than rows with weight.
-        var most = Math.Min(PicksPerType, candidates.Count(row => row.RateValue > 0));
+        var most = Math.Min(PicksPerType, weights.Count(weight => weight > 0));
         List<RandomProductData> picks = [];
         while (picks.Count < most)
         {
-            var roll = Rng.Value;
-            var sum = 0f;
-            foreach (var row in candidates)
+            // A roll that rounding puts past the last weight gives no index, and is rolled again.
+            if (Util.GetRandomIndex(weights) is >= 0 and var index && !picks.Contains(candidates[index]))
             {
-                sum += row.RateValue / (float)total;
-                if (roll < sum)
-                {
-                    if (!picks.Contains(row))
-                    {
-                        picks.Add(row);
-                    }
-
-                    break;
-                }
+                picks.Add(candidates[index]);
             }
         }
 
