@@ -43,6 +43,7 @@ public class ContentTests
     [InlineData("tables/200_skillTraitPoolList.txt", "200013", "banPoolList", "", "must ban 200011")]
     [InlineData("tables/204_monsterSkill.txt", "204022", "angle", "60", "neither a centred fan")]
     [InlineData("tables/302_waveMonsters.txt", "302001013", "endTime", "3", "must spawn exactly once")]
+    [InlineData("tables/301_stage.txt", "301000001", "icon", "stage_meadow", "picture of stage 301000000 too")]
     [InlineData("tables/Chapters.txt", "1", "RankPoint", "210000/200000/100000", "with a boss alive")]
     [InlineData("tables/Achievement.txt", "30101", "ClearType", "15", "nothing counts this")]
     [InlineData("tables/DailyQuests.txt", "601", "RewardID", "9", "no reward of type 1")]

@@ -19,8 +19,12 @@ internal static class StageRules
             CheckWave(content, wave);
 
         var place = 0;
+        var pictures = new Dictionary<string, long>();
         foreach (var stage in content["301_stage"].Rows)
         {
+            // The chapter carousel shows a stage by its picture, so no two may look alike.
+            stage.Require(pictures.TryAdd(stage["icon"], stage.Id), "icon",
+                $"is the picture of stage {pictures.GetValueOrDefault(stage["icon"])} too");
             var waves = content["302_waveMonsters"].Where("monsterGroup", stage.Int("monsterGroup"));
             var chapter = content["Chapters"].Where("StartStage", stage.Id).FirstOrDefault();
             stage.Require(waves.Count > 0, "monsterGroup", "has no waves");

@@ -21,6 +21,17 @@ internal static class LobbyTour
         game.Show("SweepLocked", "Sweep");
     }
 
+    /// <summary>Every chapter's card, from the last back to the first, with all of them open.</summary>
+    [Tour("chapters")]
+    private static void EveryChapter(GameDriver game)
+    {
+        const int Chapters = 12;
+        game.EnterLobby(new AccountGift { ClearedChapters = [.. Enumerable.Range(1, Chapters)] });
+        game.Show($"Chapter{Chapters:00}", "Play");
+        for (var chapter = Chapters - 1; chapter > 0; chapter--)
+            game.Show($"Chapter{chapter:00}", "Previous");
+    }
+
     [Tour("lobby-veteran")]
     private static void Veteran(GameDriver game)
     {
