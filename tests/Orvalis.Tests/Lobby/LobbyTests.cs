@@ -108,6 +108,27 @@ public sealed class LobbyTests
     });
 
     [Fact]
+    public void AnOutageAtMidnightIsReportedOnceAndTheNextCheckAfterItReloads() => Play.InLobby(game =>
+    {
+        int calendar = AttendanceTable.Datas[0].id;
+        game.Network.Fail(NetworkFault.Down);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(6 * LobbyScheduler.INTERVAL + 1);
+
+        Assert.Equal([PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal(1, AttendanceManager.Instance.Get(calendar)!.attendanceCount);
+        game.Tap("Side/eventpopup");
+        Assert.True(game.IsShown("EventPopup/Day1"));
+        game.Tap("EventPopup/OK");
+
+        game.Network.Heal();
+        game.Seconds(LobbyScheduler.INTERVAL + 1);
+        Assert.Equal(2, AttendanceManager.Instance.Get(calendar)!.attendanceCount);
+        Assert.Empty(PopupUI.popupStack);
+    });
+
+    [Fact]
     public void AMailboxThatFailsToLoadOpensOnlyTheError() => Play.InLobby(game =>
     {
         game.Network.Fail(NetworkFault.Down);

@@ -17,11 +17,15 @@ public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadSe
 
     public void ShowDailyAttendancePopup() => Get(GetNormalTypeAttendanceID())?.SetView();
 
-    public void LoadDatas() => LoadServerDatas(null);
+    public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 
     public void LoadServerDatas(Action<bool>? callback)
     {
         mDatas.Clear();
+        Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
+    }
+
+    private void Load(Action<bool, JSONObject> done, bool handleCommonError) =>
         VKWWW.Send(Config.URL_ATTENDANCE_CHECK, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
@@ -31,7 +35,6 @@ public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadSe
                 OnChange?.Invoke();
             }
 
-            callback?.Invoke(ok);
-        });
-    }
+            done(ok, reply);
+        }, handleCommonError);
 }

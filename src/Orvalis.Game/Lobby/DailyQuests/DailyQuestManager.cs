@@ -19,22 +19,21 @@ public sealed class DailyQuestManager : QX_Singleton<DailyQuestManager>, ILoadSe
 
     public void ClearDatas() => mDatas.Clear();
 
-    public void LoadDatas() => LoadServerDatas(null);
+    /// <summary>The daily reload keeps the old records until the new ones arrive.</summary>
+    public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 
-    /// <summary>Without a callback this is the daily reload, which keeps the old records until the new ones arrive.</summary>
     public void LoadServerDatas(Action<bool>? callback)
     {
-        if (callback is not null)
-        {
-            ClearDatas();
-        }
+        ClearDatas();
+        Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
+    }
 
+    private void Load(Action<bool, JSONObject> done, bool handleCommonError) =>
         VKWWW.Send(Config.URL_GET_QUEST_LIST, null, (ok, reply) =>
         {
             UpdateResultQuestList(ok ? reply.GetJSONObject("result") : null);
-            callback?.Invoke(ok);
-        });
-    }
+            done(ok, reply);
+        }, handleCommonError);
 
     /// <summary>Takes the whole list from a result, which makes today's reload needless.</summary>
     public void UpdateResultQuestList(JSONObject? result)

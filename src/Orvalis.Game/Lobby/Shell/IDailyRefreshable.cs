@@ -8,5 +8,9 @@ public interface IDailyRefreshable
 
     bool NeedDailyRefresh(DateTime now) => LastUpdateDate.Date < now.Date;
 
-    void LoadDatas();
+    /// <summary>
+    /// Reloads in the background: a failure opens no popup and keeps what is shown until new data arrives.
+    /// </summary>
+    /// <param name="done">Hears whether the server reported success, and the reply.</param>
+    void LoadDatas(Action<bool, JSONObject> done);
 }

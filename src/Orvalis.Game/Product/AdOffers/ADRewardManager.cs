@@ -33,9 +33,11 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
     /// <summary>Forgets the account's count, so that the next lobby asks for it.</summary>
     public void Clear() => (CurrentCount, LastUpdateDate) = (0, DateTime.MinValue);
 
-    public void LoadDatas() => LoadServerDatas(null);
+    public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 
-    public void LoadServerDatas(Action<bool>? callback)
+    public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
+
+    private void Load(Action<bool, JSONObject> done, bool handleCommonError)
     {
         CurrentCount = 0;
         _Init();
@@ -47,8 +49,8 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
                 LastUpdateDate = Timef.time;
             }
 
-            callback?.Invoke(ok);
-        });
+            done(ok, reply);
+        }, handleCommonError);
     }
 
     /// <summary>Opens the offer for a currency, if there is one and the limits allow it.</summary>

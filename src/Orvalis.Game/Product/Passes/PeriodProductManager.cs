@@ -18,12 +18,17 @@ public sealed class PeriodProductManager : QX_Singleton<PeriodProductManager>, I
 
     public PeriodProduct? GetPeriodProductByProductId(int productId) => mDatas.Find(pass => pass.periodProductData.ProductID == productId);
 
-    public void LoadDatas() => LoadServerDatas(null);
+    /// <summary>The daily reload keeps the passes shown until the new ones arrive.</summary>
+    public void LoadDatas(Action<bool, JSONObject> done) => Load(done, daily: true);
 
-    /// <summary>Makes the passes anew; there are none until the answer comes. Without a callback this is the daily reload.</summary>
+    /// <summary>Makes the passes anew; there are none until the answer comes.</summary>
     public void LoadServerDatas(Action<bool>? callback)
     {
         mDatas.Clear();
+        Load((ok, _) => callback?.Invoke(ok), daily: false);
+    }
+
+    private void Load(Action<bool, JSONObject> done, bool daily) =>
         VKWWW.Send(Config.URL_GET_PERIOD_PRODUCT_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
@@ -34,14 +39,13 @@ public sealed class PeriodProductManager : QX_Singleton<PeriodProductManager>, I
                 LastUpdateDate = Timef.time;
             }
 
-            if (callback is null)
+            if (daily)
             {
                 OnRefreshDayChange?.Invoke();
             }
 
-            callback?.Invoke(ok);
-        });
-    }
+            done(ok, reply);
+        }, handleCommonError: !daily);
 
     /// <summary>Claims today's reward of a pass.</summary>
     public void AcceptPeriodProduct(PeriodProduct pass, Action<bool> callback, bool isShowRewardPopup = true)
