@@ -3,7 +3,7 @@ using static Velkaro.TostMessagePopupData;
 namespace Velkaro;
 
 /// <summary>The screen on which relics are opened, upgraded and put into the six slots.</summary>
-public sealed class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tutor_Relic")
+public sealed partial class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tutor_Relic")
 {
     /// <summary>Raised at the end of every selection.</summary>
     public static event Action<ItemData>? OnClick;
@@ -61,18 +61,6 @@ public sealed class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tuto
         {
             EquipSlotManager.Instance.ReleaseEquip(currentSelectSlotNumber);
         }
-    }
-
-    public override void ExchangeInit()
-    {
-        SoundController.Instance.UI_MainBTN();
-        base.ExchangeInit();
-    }
-
-    public override void Click_ExitExchangePopup()
-    {
-        SoundController.Instance.UI_MainBTN();
-        base.Click_ExitExchangePopup();
     }
 
     protected override List<ItemData> Models() => [.. base.Models().OrderBy(row => row.sort)];
