@@ -16,6 +16,9 @@ public sealed class Message(JSONObject data) : Nullable
     /// <summary>The latest date for a letter that never expires.</summary>
     public DateTime expireDate { get; } = Util.ParseServerTime(data.GetString("expireDate")) ?? DateTime.MaxValue;
 
+    /// <summary>False for a letter that is kept for ever: it has no expiry, or one in the calendar's last year.</summary>
+    public bool Expires => expireDate.Year < DateTime.MaxValue.Year;
+
     public string Text => _texts.Current;
 
     public TimeSpan RemainingTime => expireDate - Timef.time;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velkaro;
 
 /// <summary>One letter of the mailbox.</summary>
-public sealed class MsgCell(Image icon, Label amountText, Label msgText, Label expireDateText) : BaseUISubScribe
+public sealed class MsgCell(Image icon, Label amountText, Label msgText, Label expireDateText, SceneObject expiry) : BaseUISubScribe
 {
     public Message? mMessage { get; private set; }
 
@@ -13,6 +13,7 @@ public sealed class MsgCell(Image icon, Label amountText, Label msgText, Label e
         Util.SetUISpriteFileName(icon, message.ConsumeData.Icon);
         amountText.Text = $"{message.ConsumeData.consumeValue}";
         expireDateText.Text = message.expireDate.ToString(CultureInfo.InvariantCulture);
+        expiry.Active = message.Expires;
         ShowText();
     }
 

@@ -21,10 +21,11 @@ internal static class MsgPopupTemplate
         var (icon, amount) = (Ui.Icon(null, 64).At(Anchor.Center, y: 4), Kit.Text(size: Theme.Small).Named("Amount").OneLine());
         var text = Kit.Text(size: 21).Named("Text").Aligned(Align.Start);
         var expiry = Kit.Text(size: 18).Named("Expiry").OneLine().Tint(Theme.Muted);
-        var cell = new MsgCell(icon, amount, text, expiry);
+        var expiryRow = Ui.Row(Ui.Icon("Kit/clock", 24), expiry).Named("Expires").Gap(6).Justify(Align.Start);
+        var cell = new MsgCell(icon, amount, text, expiry, expiryRow.SceneObject);
         return Ui.Row(
             Kit.Slot(88, icon, amount.Aligned(Align.End).At(Anchor.BottomEdge).Margin(8, 2)),
-            Ui.Column(text, Ui.Row(Ui.Icon("Kit/clock", 24), expiry).Gap(6).Justify(Align.Start)).Gap(6).Grow(),
+            Ui.Column(text, expiryRow).Gap(6).Grow(),
             Kit.Button(ButtonStyle.Secondary, cell.Click_Receive, Kit.Term("Claim", 22).OneLine()).Named("Claim").Size(116, 64).Pad(8, 0, 8, 8))
             .Gap(12).Pad(16).AtLeast(height: 136).Background("Kit/card").SceneObject.Add(cell);
     }

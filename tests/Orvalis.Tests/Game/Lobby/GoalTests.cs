@@ -153,6 +153,21 @@ public sealed class GoalTests
     });
 
     [Fact]
+    public void OnlyALetterThatExpiresShowsAnExpiry() => Play.InLobby(game =>
+    {
+        game.Network.AnswerOnce("/message/getMessage", """
+            {"success":true,"code":200,"result":[
+              {"id":1,"itemType":1,"itemId":1,"itemValue":5,"expireDate":"20270130120000"},
+              {"id":2,"itemType":1,"itemId":1,"itemValue":5},
+              {"id":3,"itemType":1,"itemId":1,"itemValue":5,"expireDate":"99991231235959"}]}
+            """);
+        Open(game, "Side/msg", "MsgPopup");
+
+        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(letter => game.IsShown($"Letter{letter}/Expires")));
+        Assert.Contains("2027", game.TextOf("Letter1/Expiry"));
+    });
+
+    [Fact]
     public void TwoAccountsMeetInOneLeaderboard() => Play.InLobby(game =>
     {
         game.PostScore(500);
