@@ -58,8 +58,8 @@ internal static class ProgressRules
             var start = tiers.ElementAtOrDefault(index - 1)?.Int("ClearValue") ?? 0;
             tier.Require(CountedAchievements.Contains(tier.Int("ClearType")), "ClearType", "nothing counts this");
             tier.Require(tier.Int("Progress") == index + 1, "Progress", "tiers must count from 1");
-            tier.Require(tier.Int("NextProgress") == (tier == tiers[^1] ? -1 : index + 2), "NextProgress",
-                "must be the next tier, or -1");
+            tier.Require(tier.Int("NextProgress") == index + 2, "NextProgress",
+                "must be the tier after it, also for the last: -1 would keep its red dot dark");
             tier.Require(tier.Int("PrevClearValue") == start && tier.Int("ClearValue") > start, "ClearValue",
                 "must go on from the tier before");
         }

@@ -80,15 +80,23 @@ public sealed class GoalTests
         Assert.Equal((true, false), (game.IsShown("Achievement304/Complete"), game.IsShown("Achievement304/Claim")));
         Assert.Equal((6, true), (AchievementManager.Instance.Get(304)!.progress, AchievementManager.Instance.Get(304)!.accepted));
         Assert.Equal(2 + 6, game.Network.Requests.Count(path => path == "/achievement/accept"));
+    });
 
-        static void ClaimAll(GameDriver game, int group)
-        {
-            while (game.Find($"Achievement{group}").Require<AchievementCell>().receiveBtn is { Interactable: true, SceneObject.Active: true })
-            {
-                game.Tap($"Achievement{group}/Claim");
-                game.Tap("CommonRewardPopup/OK");
-            }
-        }
+    [Fact]
+    public void EveryClaimableTierLightsTheTabUpToTheLast() => Play.InLobby(game =>
+    {
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+        ClaimAll(game, 301);
+        Assert.False(game.IsShown("AchievementsTab/RedDot"));
+        game.Tap("QuestPopup/Close");
+
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 300_000);
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+        ClaimAll(game, 304);
+        Assert.True(game.IsShown("Achievement304/Complete"));
+        Assert.False(game.IsShown("AchievementsTab/RedDot"));
     });
 
     [Fact]
@@ -187,6 +195,17 @@ public sealed class GoalTests
         Assert.Equal(["Moonwarden", "Ember", "Tester"], Rows(game));
         Assert.Equal("#3", game.TextOf("MyPlace/Rank"));
     });
+
+    /// <summary>Claims a group's tiers while it has one to claim; each of them must light the tab.</summary>
+    private static void ClaimAll(GameDriver game, int group)
+    {
+        while (game.Find($"Achievement{group}").Require<AchievementCell>().receiveBtn is { Interactable: true, SceneObject.Active: true })
+        {
+            Assert.True(game.IsShown("AchievementsTab/RedDot"));
+            game.Tap($"Achievement{group}/Claim");
+            game.Tap("CommonRewardPopup/OK");
+        }
+    }
 
     private static void Open(GameDriver game, string button, string popup)
     {
