@@ -23,7 +23,8 @@ public abstract class GoalCell : Behaviour
 
     protected void ShowProgress(long count, long target, float share, bool isComplete)
     {
-        progressCount.Text = $"(<color={Util.COLOR_GREEN}>{count}</color>/{target})";
+        // Counting goes on after the goal; the row shows no more than it asks for.
+        progressCount.Text = $"(<color={Util.COLOR_GREEN}>{Math.Min(count, target)}</color>/{target})";
         slider.Value = Math.Min(share, 1);
         receiveBtn.Interactable = share >= 1 && !isComplete;
         Array.ForEach(highlights, highlight => highlight.Active = receiveBtn.Interactable);

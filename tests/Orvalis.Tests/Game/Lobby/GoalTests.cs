@@ -83,6 +83,19 @@ public sealed class GoalTests
     });
 
     [Fact]
+    public void ProgressPastItsGoalReadsAsTheGoal() => Play.InLobby(game =>
+    {
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 4040);
+        DailyQuestManager.Instance.UpdateData(new JSONObject("""{"questId":603,"count":10,"questClear":true}"""));
+        game.Tap("Tabs/quest");
+        Assert.EndsWith(">1</color>/1)", game.TextOf("Quest603/Progress"));
+
+        game.Tap("AchievementsTab");
+        Assert.EndsWith(">500</color>/500)", game.TextOf("Achievement304/Progress"));
+        Assert.True(game.CanTap("Achievement304/Claim"));
+    });
+
+    [Fact]
     public void EveryClaimableTierLightsTheTabUpToTheLast() => Play.InLobby(game =>
     {
         game.Tap("Tabs/quest");
