@@ -5,9 +5,6 @@ namespace Orvalis.DevTools;
 /// <summary>The driver's steps for getting into the lobby.</summary>
 public static class LobbySteps
 {
-    private static readonly string[] TutorialMarks =
-        ["Tutor_Lobby", "Tutor_DungeonSelect", "Tutor_Character", "Tutor_Relic", "Tutor_Laboratory"];
-
     extension(GameDriver game)
     {
         /// <summary>Signs a guest in and opens the lobby. Only a newcomer meets the tutorial cards and the three-day offer.</summary>
@@ -16,7 +13,7 @@ public static class LobbySteps
             game.SignIn(gift is { Nickname: null } ? gift with { Nickname = "Tester" } : gift);
             if (!asNewcomer)
             {
-                Array.ForEach(TutorialMarks, mark => Prefs.SetInt(PlayerMarks.KeyOf(mark), 1));
+                Array.ForEach(PlayerMarks.Tutorials, mark => Prefs.SetInt(PlayerMarks.KeyOf(mark), 1));
                 Prefs.SetString(LobbyUIManager.DaysPackageShownKey, "Y");
             }
 

@@ -58,7 +58,7 @@ public sealed class DungeonSelectPopup : PopupUI
 
     protected override void OnEnable()
     {
-        PlayerMarks.ShowOnce(tutorialPopup, "Tutor_DungeonSelect");
+        PlayerMarks.ShowOnce(tutorialPopup, PlayerMarks.DungeonSelectTutorial);
         tipListAdapter.OnSelectedValueChanged += Announce;
         DungeonSelectCell.OnSelect += Select;
     }

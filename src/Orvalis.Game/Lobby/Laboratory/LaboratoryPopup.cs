@@ -55,7 +55,7 @@ public sealed class LaboratoryPopup : PopupUI
 
     protected override void OnStart()
     {
-        PlayerMarks.ShowOnce(tutorial, "Tutor_Laboratory");
+        PlayerMarks.ShowOnce(tutorial, PlayerMarks.LaboratoryTutorial);
         if (passUI is not null && ProductTable.GetData(passId) is { } pass)
         {
             passUI.InitSetting(pass);

@@ -5,5 +5,5 @@ public sealed class LobbyTutorialManager : Behaviour
 {
     public SceneObject? tutorialPopup { get; set; }
 
-    protected override void OnStart() => PlayerMarks.ShowOnce(tutorialPopup, "Tutor_Lobby");
+    protected override void OnStart() => PlayerMarks.ShowOnce(tutorialPopup, PlayerMarks.LobbyTutorial);
 }

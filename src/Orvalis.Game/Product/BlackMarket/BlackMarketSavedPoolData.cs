@@ -34,6 +34,14 @@ public sealed class BlackMarketSavedPoolData
         Prefs.SetString(PoolKey(type), string.Join('/', savedRandPoolDatas[type]));
     }
 
+    /// <summary>Erases a player's saved picks and purchases.</summary>
+    public static void Forget(string player)
+    {
+        var saved = new BlackMarketSavedPoolData(player);
+        Array.ForEach(RandomProductManager.Types, type => Prefs.Delete(saved.PoolKey(type)));
+        Prefs.Delete(saved.PurchasedKey);
+    }
+
     public List<long> getSavedPoolData(int type) => savedRandPoolDatas.TryGetValue(type, out List<long>? ids) ? ids : [];
 
     public void InitPurchasedData()

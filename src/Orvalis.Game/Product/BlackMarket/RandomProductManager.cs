@@ -99,7 +99,19 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
     }
 
     /// <summary>The mark that a player has bought a product of the market.</summary>
-    internal string PurchaseMark(long productId) => player + productId.ToString(CultureInfo.InvariantCulture);
+    internal string PurchaseMark(long productId) => PurchaseMarkOf(player, productId);
+
+    /// <summary>Erases a player's picks, purchases and refreshes on this device.</summary>
+    public static void ForgetPlayer(string player)
+    {
+        Array.ForEach([player + AdCountKey, player + CheckTimeKey], Prefs.Delete);
+        foreach (var row in RandomProductTable.Datas)
+        {
+            Prefs.Delete(PurchaseMarkOf(player, row.ProductID));
+        }
+
+        BlackMarketSavedPoolData.Forget(player);
+    }
 
     /// <summary>Draws new picks of both types, saves them, and forgets what was bought of the old ones.</summary>
     public void RefreshProductList()
@@ -110,6 +122,8 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
         blackMarketLocalData.SavePickList(RelicType, relicDatas);
         blackMarketLocalData.InitPurchasedData();
     }
+
+    private static string PurchaseMarkOf(string player, long productId) => player + productId.ToString(CultureInfo.InvariantCulture);
 
     private DateTime LastCheck() =>
         DateTime.TryParseExact(Prefs.GetString(player + CheckTimeKey), CheckTimeForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last)

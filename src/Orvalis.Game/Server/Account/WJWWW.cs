@@ -112,7 +112,7 @@ public static class WJWWW
         {
             if (path == Config.URL_USER_DELETE)
             {
-                AchievementManager.Instance.ForgetCounters();
+                PlayerMarks.ForgetAccount();
             }
 
             ClearDataAndLoadTitleScene();

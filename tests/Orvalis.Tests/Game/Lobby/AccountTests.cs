@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Orvalis.Tests.Shop;
 using Velkaro.QX;
 
 namespace Orvalis.Tests.Lobby;
@@ -8,6 +9,15 @@ public sealed class AccountTests
 {
     private const int Marigold = 1010020;
     private const int Spoon = 1030001;
+
+    private static void TakeNickname(GameDriver game, string nickname)
+    {
+        PopupUI.ShowPopup(PopupType.NickNamePopup);
+        game.Type("InputField", nickname);
+        game.Tap("NickNamePopup/OK");
+        game.WaitForScene("Lobby");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+    }
 
     private static int UserId => VKDBManager.Player.playerData.UserId;
 
@@ -61,6 +71,9 @@ public sealed class AccountTests
         Assert.Equal((0L, 0), (Gems, VKDBManager.stepvalue?.step ?? 0));
         Assert.Null(ChapterRankingManager.Instance.GetMyData(ChapterRankingManager.RankChapterID));
         Assert.DoesNotContain(ItemManager.Instance.Items, item => item.itemId is Marigold or Spoon);
+
+        // The counters are kept by nickname, so they can be read only once the new player has one.
+        TakeNickname(game, "Clove");
         Assert.Equal(0L, AchievementManager.Instance.GetClearTypeValue(ClearType.KillMonster));
         Assert.All(AchievementManager.Instance.DictDatas.Values, record => Assert.False(record.accepted));
     });
@@ -85,6 +98,35 @@ public sealed class AccountTests
         game.WaitForScene("Synopsis");
         Assert.NotEqual(tester, UserId);
         Assert.True(VKDBManager.Player.IsEmptyNick);
+    });
+
+    /// <summary>The next player to take a deleted account's nickname starts where any newcomer starts.</summary>
+    [Fact]
+    public void ADeletedAccountLeavesNoMarksForTheNextHolderOfItsName() => Play.InLobby(game =>
+    {
+        var nickname = VKDBManager.Player.playerData.NickName;
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 90);
+        game.OpenMarket();
+        game.Tap("BlackMarketPopup/AD");
+        game.WatchAd();
+        Assert.Equal("(1/3)", game.TextOf("BlackMarketPopup/AdCount"));
+        game.Tap("BlackMarketPopup/Close");
+
+        game.Tap("Side/setting");
+        game.Tap("Account/Withdrawal_Title");
+        game.Tap("CommonCheckPopup/OK");
+        game.WaitForTitle();
+        string[] marks = [.. PlayerMarks.Tutorials, nameof(ClearType.KillMonster), $"_{BlackMarketSavedPoolData.POOL_PRODUCT}_1"];
+        Assert.DoesNotContain(marks, mark => Prefs.Has(nickname + mark));
+
+        game.Tap("Title_Guest");
+        game.WaitForScene("Synopsis");
+        TakeNickname(game, nickname);
+        Assert.True(game.IsShown("TutorialCard"));
+        Assert.Equal(0L, AchievementManager.Instance.GetClearTypeValue(ClearType.KillMonster));
+        game.Tap("TutorialCard");
+        game.OpenMarket();
+        Assert.Equal("(0/3)", game.TextOf("BlackMarketPopup/AdCount"));
     });
 
     [Fact]

@@ -3,7 +3,7 @@ using static Velkaro.TostMessagePopupData;
 namespace Velkaro;
 
 /// <summary>The screen on which characters are opened, upgraded and chosen for the next run.</summary>
-public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainType, "Tutor_Character")
+public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainType, PlayerMarks.CharacterTutorial)
 {
     public CharacterRig figure { get; set; } = null!;
     public Label descText { get; set; } = null!;

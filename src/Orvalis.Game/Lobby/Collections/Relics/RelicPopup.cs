@@ -3,7 +3,7 @@ using static Velkaro.TostMessagePopupData;
 namespace Velkaro;
 
 /// <summary>The screen on which relics are opened, upgraded and put into the six slots.</summary>
-public sealed partial class RelicPopup() : CollectionPopup(ItemData.RelicMainType, "Tutor_Relic")
+public sealed partial class RelicPopup() : CollectionPopup(ItemData.RelicMainType, PlayerMarks.RelicTutorial)
 {
     /// <summary>Raised at the end of every selection.</summary>
     public static event Action<ItemData>? OnClick;
