@@ -4,12 +4,21 @@ namespace Velkaro;
 public sealed class RankingCell(Label rank, Label nick, Label score, Image medal) : Behaviour
 {
     private const int LastMedalPlace = 3;
+    private const string NoScoreTerm = "Ranking_NoScore";
 
     public void Refresh(Ranking? ranking, bool hideWhenEmpty)
     {
-        rank.Text = ranking is null ? "#-" : $"#{ranking.Order}";
-        nick.Text = ranking?.Nickname ?? "-";
-        score.Text = ranking is null ? "-" : $"{ranking.Score}";
+        rank.Text = ranking is null ? "" : $"#{ranking.Order}";
+        score.Text = ranking is null ? "" : $"{ranking.Score}";
+        if (ranking is null)
+        {
+            nick.Term = NoScoreTerm;
+        }
+        else
+        {
+            nick.Text = ranking.Nickname;
+        }
+
         medal.Sprite = ranking is { Order: >= 1 and <= LastMedalPlace } ? Sprites.Get($"Lobby/medal_{ranking.Order}") : null;
         medal.SceneObject.Active = medal.Sprite is not null;
         if (hideWhenEmpty)

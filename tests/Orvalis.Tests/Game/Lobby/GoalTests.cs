@@ -189,6 +189,17 @@ public sealed class GoalTests
     });
 
     [Fact]
+    public void BeforeAFirstScoreYourPlaceSaysSoInWords() => Play.InLobby(game =>
+    {
+        game.AddRival("Moonwarden", 900);
+        Open(game, "Tabs/ranking", "RankingPopup");
+        Assert.Equal(["Moonwarden"], Rows(game));
+        Assert.Equal(
+            ("", "No score yet", "", false),
+            (game.TextOf("MyPlace/Rank"), game.TextOf("MyPlace/Nickname"), game.TextOf("MyPlace/Score"), game.IsShown("MyPlace/Medal")));
+    });
+
+    [Fact]
     public void TwoAccountsMeetInOneLeaderboard() => Play.InLobby(game =>
     {
         game.PostScore(500);
