@@ -62,7 +62,10 @@ public sealed class AccountSettingUI : Behaviour
     public void Click_DeleteAccount()
     {
         SoundController.Instance.UI_MainBTN();
-        var question = new CommonCheckPopupData(new Term("Withdrawal_Desc"), new Term("Withdrawal_Title"), () => WJWWW.Unregister());
+        var question = new CommonCheckPopupData(new Term("Withdrawal_Desc"), new Term("Withdrawal_Title"), () => WJWWW.Unregister())
+        {
+            IsDestructive = true,
+        };
         PopupUI.ShowPopup(PopupType.CommonCheckPopup, question);
     }
 

@@ -1,6 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How much a button asks to be pressed: amber for a screen's one main action, teal for the second choice.</summary>
+/// <summary>How a button looks. Danger warns: it closes, or it answers yes to what cannot be undone.</summary>
 public enum ButtonStyle { Primary, Secondary, Quiet, Danger }
 
 // What the player operates. The handlers play their own sounds.
@@ -12,8 +13,10 @@ public static partial class Kit
 
     /// <summary>A button around any row of parts, such as a word and a price.</summary>
     public static Button Button(ButtonStyle style, Action? clicked, params IEnumerable<SceneObject> parts) =>
-        Ui.Row(parts).Named("Button").Gap(8).Pad(20, 0, 20, 8).Height(80)
-            .Background($"Kit/button_{style.ToString().ToLowerInvariant()}").AsButton(clicked);
+        Ui.Row(parts).Named("Button").Gap(8).Pad(20, 0, 20, 8).Height(80).Background(SpriteOf(style)).AsButton(clicked);
+
+    /// <summary>Gives a button of a shared popup the style of this question, such as Danger for a destructive one.</summary>
+    public static void Restyle(Button button, ButtonStyle style) => button.SceneObject.Require<Image>().Sprite = Sprites.Get(SpriteOf(style));
 
     /// <summary>The single button at the foot of a notice.</summary>
     public static Button OkButton(Action clicked) => Button("OK", ButtonStyle.Primary, clicked).Width(248);
@@ -63,4 +66,6 @@ public static partial class Kit
 
     /// <summary>A recycling list; give it room with a height or by letting it grow.</summary>
     public static VKListView List(VKListViewParams parameters) => Ui.Make("List", new VKListView(parameters)).Gap(8);
+
+    private static string SpriteOf(ButtonStyle style) => $"Kit/button_{style.ToString().ToLowerInvariant()}";
 }

@@ -84,10 +84,16 @@ public sealed class AccountTests
         var tester = UserId;
         game.Tap("Side/setting");
         game.Tap("Account/Withdrawal_Title");
+        Assert.Equal("button_danger", OkStyle());
         game.Tap("CommonCheckPopup/Cancel");
         game.Seconds(0.5f);
         Assert.DoesNotContain("/user/delete", game.Network.Requests);
         Assert.Equal("Lobby", Scenes.Current);
+
+        // The popup is shared, and a harmless question keeps the main button.
+        PopupUI.ShowPopup(PopupType.CommonCheckPopup, new CommonCheckPopupData(new Term("Withdrawal_Desc"), null));
+        Assert.Equal("button_primary", OkStyle());
+        game.Tap("CommonCheckPopup/Cancel");
 
         game.Tap("Account/Withdrawal_Title");
         game.Tap("CommonCheckPopup/OK");
@@ -98,6 +104,8 @@ public sealed class AccountTests
         game.WaitForScene("Synopsis");
         Assert.NotEqual(tester, UserId);
         Assert.True(VKDBManager.Player.IsEmptyNick);
+
+        string? OkStyle() => game.Find("CommonCheckPopup/OK").Require<Image>().Sprite?.Name;
     });
 
     /// <summary>The next player to take a deleted account's nickname starts where any newcomer starts.</summary>

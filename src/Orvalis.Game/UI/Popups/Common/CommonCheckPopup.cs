@@ -7,6 +7,9 @@ public sealed class CommonCheckPopup : PopupUI
 
     public Label? Desc { get; set; }
 
+    /// <summary>The answer yes, where the template asks a question.</summary>
+    public Button? OkButton { get; set; }
+
     public CommonCheckPopupData? checkPopupData { get; private set; }
 
     /// <summary>Whether the back key answers OK, for a popup that has no other answer.</summary>
@@ -28,6 +31,11 @@ public sealed class CommonCheckPopup : PopupUI
         Show(Title, checkPopupData?.TitleStr);
         Show(Desc, checkPopupData?.Desc);
         Title?.Transform.Parent?.SceneObject.Active = Title.SceneObject.Active;
+        if (OkButton is not null)
+        {
+            Kit.Restyle(OkButton, checkPopupData is { IsDestructive: true } ? ButtonStyle.Danger : ButtonStyle.Primary);
+        }
+
         base.SetPopupInfo(popupType, popupData, checkPopupData?.OkAct ?? okAction, checkPopupData?.CancelAct ?? cancelAction, param);
     }
 

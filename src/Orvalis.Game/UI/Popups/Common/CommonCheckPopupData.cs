@@ -24,6 +24,9 @@ public sealed class CommonCheckPopupData : PopupData
     public CommonCheckPopupData(Term? desc, Term? title, Action? okAct = null, Action? cancelAct = null) =>
         (this.desc, this.title, this.okAct, this.cancelAct) = (desc, title, okAct, cancelAct);
 
+    /// <summary>Whether yes cannot be undone, so that the popup warns before it is pressed.</summary>
+    public bool IsDestructive { get; init; }
+
     public Action? OkAct => okAct;
 
     public Action? CancelAct => cancelAct;

@@ -6,7 +6,7 @@ internal static class CommonPopupTemplates
     [Template("ZT/Popup/CommonCheckPopup")]
     public static SceneObject Check() => Kit.Popup<CommonCheckPopup>(popup => Report(popup, Kit.Row(
         Kit.Button("Cancel", ButtonStyle.Quiet, popup.OnClickCancel),
-        Kit.Button("OK", ButtonStyle.Primary, popup.OnClickOK))));
+        popup.OkButton = Kit.Button("OK", ButtonStyle.Primary, popup.OnClickOK))));
 
     [Template("ZT/Popup/CommonOKPopup")]
     public static SceneObject Ok() => Kit.Popup<CommonCheckPopup>(popup =>
