@@ -43,15 +43,17 @@ internal sealed class DesktopDevice(DevicePlatform platform) : IDevice
     {
     }
 
-    public void Open(Uri link)
+    public bool Open(Uri link)
     {
         try
         {
             Process.Start(OpenerOf(link))?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"Cannot open a {link.Scheme} link: {error.Message}");
+            return false;
         }
     }
 

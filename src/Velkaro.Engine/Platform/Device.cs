@@ -93,6 +93,7 @@ public static class Device
     public static void RequestNotificationPermission() => Host.RequestNotificationPermission();
 
     /// <summary>Opens an http, https, mailto or market link. Anything else is refused with a warning.</summary>
+    /// <returns>Whether the link went to the system: false when it was refused or nothing could open it.</returns>
     public static bool OpenUrl(string? url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto" or "market"))
@@ -101,8 +102,7 @@ public static class Device
             return false;
         }
 
-        Host.Open(link);
-        return true;
+        return Host.Open(link);
     }
 
     /// <summary>Ends the game after the current frame.</summary>

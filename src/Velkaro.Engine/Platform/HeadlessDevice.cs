@@ -36,8 +36,19 @@ public sealed class HeadlessDevice : IDevice
     /// <inheritdoc/>
     public void RequestNotificationPermission() => HasNotificationPermission = true;
 
+    /// <summary>Whether the device has a program for links; without one, nothing opens.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <inheritdoc/>
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    public bool Open(Uri link)
+    {
+        if (OpensLinks)
+        {
+            OpenedLinks.Add(link);
+        }
+
+        return OpensLinks;
+    }
 
     /// <inheritdoc/>
     public void Quit() => QuitRequested = true;

@@ -38,7 +38,8 @@ public interface IDevice
     void RequestNotificationPermission();
 
     /// <summary>Opens a link whose scheme has already been checked. Must not go through a shell.</summary>
-    void Open(Uri link);
+    /// <returns>False when the system has nothing to open it with.</returns>
+    bool Open(Uri link);
 
     /// <summary>Asks the host to end its loop after the current frame.</summary>
     void Quit();

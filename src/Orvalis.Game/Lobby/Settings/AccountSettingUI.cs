@@ -31,7 +31,7 @@ public sealed class AccountSettingUI : Behaviour
     public static string EscapeURL(string text) => Uri.EscapeDataString(text);
 
     public static void SendMail(string address, string subject, string body) =>
-        Device.OpenUrl($"mailto:{address}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+        Links.Open($"mailto:{address}?subject={EscapeURL(subject)}&body={EscapeURL(body)}", address);
 
     public void GoogleBtn() => ShowEntry(googleConvert, IsGuest);
 
@@ -103,7 +103,7 @@ public sealed class AccountSettingUI : Behaviour
     private static void Open(string link)
     {
         SoundController.Instance.UI_MainBTN();
-        Device.OpenUrl(link);
+        Links.Open(link, link);
     }
 
     private static void ShowEntry(SceneObject? entry, bool shown)

@@ -22,7 +22,8 @@ public sealed class SetPopup : PopupUI
     public void OnButtonClick_url1()
     {
         SoundController.Instance.UI_MainBTN();
-        Device.OpenUrl(Device.Platform == DevicePlatform.IOS ? URL_2 : URL_1);
+        var page = Device.Platform == DevicePlatform.IOS ? URL_2 : URL_1;
+        Links.Open(page, page);
     }
 
     public void OnClick_Synopsis()

@@ -161,6 +161,25 @@ public sealed class AccountTests
     });
 
     [Theory]
+    [InlineData("Settings_Store", "orvalis/android")]
+    [InlineData("Settings_Review", "orvalis/android/review")]
+    [InlineData("Settings_Community", "orvalis/community")]
+    [InlineData("Settings_Privacy", "orvalis/privacy")]
+    [InlineData("Settings_Support", "support@example.com")]
+    public void ALinkThatNothingOpensHandsThePlayerItsAddressInTheirLanguage(string button, string address) => Play.InLobby(game =>
+    {
+        game.Device.OpensLinks = false;
+        Localization.Language = LanguageNames.Spanish;
+        game.Tap("Side/setting");
+        game.Tap(button);
+
+        Assert.EndsWith(address, Device.Clipboard);
+        Assert.Equal($"No se puede abrir en este dispositivo, así que hemos copiado la dirección:\n{Device.Clipboard}", game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !game.IsShown("CommonOKPopup"));
+    });
+
+    [Theory]
     [InlineData(DevicePlatform.Android, "android", true, false)]
     [InlineData(DevicePlatform.IOS, "ios", true, true)]
     public void EachLinkOpensOnePageForItsPlatformAndASupportMailNamesThePlayer(DevicePlatform platform, string store, bool google, bool apple) =>
