@@ -74,6 +74,7 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
         openButton.SceneObject.Active = !Selected.IsOwned;
         openButton.Interactable = Selected.HasPieces;
         upgradeButton.SceneObject.Active = Selected.IsOwned;
+        equipButton.Interactable = Selected.IsOwned;
         upgradeText.Term = Selected.IsMax ? "Collection_Max" : "Collection_Upgrade";
         costIcon.SceneObject.Active = costText.SceneObject.Active = !Selected.IsMax;
         if (Selected.Price is { } price)

@@ -51,14 +51,29 @@ public sealed class CollectionTests
         Assert.Equal("skill_needle", SkillDataManager.Instance.GetLernAllData()[0]!.IconName);
     });
 
+    /// <summary>The twin screens offer Equip alike: only for a model that is owned.</summary>
+    [Theory]
+    [InlineData("Tabs/character", Marigold, Wick)]
+    [InlineData("Tabs/relic", Spoon + 1, Spoon)]
+    public void EquipIsOfferedOnlyForAModelThatIsOwned(string tab, int locked, int owned) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [owned] = 0 } });
+        game.Tap(tab);
+        game.Tap($"Models/{locked}");
+        Assert.Equal((true, false), (game.IsShown("Actions/Equip"), EquipEnabled(game)));
+
+        game.Tap($"Models/{owned}");
+        Assert.True(EquipEnabled(game));
+    });
+
+    private static bool EquipEnabled(GameDriver game) => game.Find("Actions/Equip").Require<Button>().Interactable;
+
     [Fact]
     public void ARestoredRelicStrengthensTheNextRun() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { Items = { [SpoonPiece] = 12 }, Currencies = { [Stardust] = 26 + 45 } });
         game.Tap("Tabs/relic");
-        game.Tap("Actions/Equip");
-        Assert.Equal("You do not have this relic yet.", game.TextOf("Message"));
-        game.Tap("TostMessagePopup/OK");
+        Assert.False(EquipEnabled(game));
 
         game.Tap("Actions/Open");
         game.Tap("NewRelicPopup/OK");

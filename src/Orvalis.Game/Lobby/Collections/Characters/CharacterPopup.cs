@@ -54,7 +54,6 @@ public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainTyp
     protected override void DrawButtons()
     {
         base.DrawButtons();
-        equipButton.Interactable = Selected.IsOwned;
         equipText.Term = Selected.IsEquipped ? "Equiped" : "Equip";
     }
 
