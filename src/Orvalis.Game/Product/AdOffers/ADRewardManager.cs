@@ -54,13 +54,14 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
     }
 
     /// <summary>Opens the offer for a currency, if there is one and the limits allow it.</summary>
-    public void ValidateCondition(WealthType wealthType)
+    /// <returns>Whether an offer opened.</returns>
+    public bool ValidateCondition(WealthType wealthType)
     {
         long chapterId = ChapterManager.Instance.getLastClearChapter(ChapterManager.NormalChapterType)?.chapterId ?? 0;
         if (IsActive || CurrentCount >= MAX_AD_REWARD_COUNT || IsCoolingDown
             || ConditionAdTable.GetData(chapterId, (int)wealthType) is not { } offer)
         {
-            return;
+            return false;
         }
 
         Prefs.SetString(LastOfferKey, Timef.time.ToString(Util.ServerTimeFormat, CultureInfo.InvariantCulture));
@@ -70,6 +71,8 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
             IsActive = true;
             popup.onDestoryCallback += Deactivation;
         }
+
+        return IsActive;
     }
 
     /// <summary>Takes the reward of an offer whose ad was watched, and shows it.</summary>

@@ -31,6 +31,22 @@ public sealed class LaboratoryTests
     });
 
     [Fact]
+    public void AStepThatCannotBeAffordedGetsOneAnswer() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { LaboratoryStep = 2 });
+        game.Tap("Tabs/laboratory");
+        game.Tap("Step3/Learn");
+        Assert.Equal("You can’t afford that yet.", game.TextOf("Message"));
+
+        // Left open, the message turns into the offer of emeralds; closing that leaves the screen as it was.
+        game.Reach("ADRewardPopup/Close");
+        Assert.False(game.IsShown("TostMessagePopup"));
+        game.Tap("ADRewardPopup/Close");
+        game.Seconds(1);
+        Assert.Equal((false, false, true), (game.IsShown("TostMessagePopup"), game.IsShown("ADRewardPopup"), game.CanTap("Step3/Learn")));
+    });
+
+    [Fact]
     public void OnlyTheNextStepCanBeLearnedAndOnlyWithTheServersYes() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { LaboratoryStep = 2, Currencies = { [Emeralds] = 5000 } });

@@ -91,8 +91,8 @@ public class RewardedAdTests
             game.TapBuy(HeroDoor);
             game.Reach("ADRewardPopup/Watch");
             Assert.Equal("+20", game.TextOf("ADRewardPopup/Amount"));
+            Assert.False(game.IsShown("TostMessagePopup"));
             close();
-            game.Tap("TostMessagePopup/OK");
         }
 
         game.TapBuy(HeroDoor);

@@ -1,6 +1,6 @@
 namespace Velkaro;
 
-/// <summary>Tells the player what they lack. Left open for a second, it may lead to an ad offer for that currency.</summary>
+/// <summary>Tells the player what they lack. Left open for a second, it may turn into an ad offer for that currency.</summary>
 public sealed class TostMessagePopup : PopupUI
 {
     private const float OfferDelay = 1;
@@ -22,9 +22,14 @@ public sealed class TostMessagePopup : PopupUI
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
     }
 
-    private static IEnumerator<Wait?> OfferLater(WealthType lacking)
+    private IEnumerator<Wait?> OfferLater(WealthType lacking)
     {
         yield return Waits.Get(OfferDelay);
-        ADRewardManager.Instance.ValidateCondition(lacking);
+
+        // The offer answers the same press, so it takes the message's place instead of uncovering it when it closes.
+        if (ADRewardManager.Instance.ValidateCondition(lacking))
+        {
+            HideUI();
+        }
     }
 }
