@@ -59,7 +59,8 @@ internal static class CollectionsTour
         game.EnterLobby(Veteran);
         Show(game, "Relics", "Tabs/relic");
         Show(game, "Relics_Top", "Slot2");
-        Show(game, "Relics_Reveal", "Models/1030013", "Actions/Open");
+        Show(game, "Relics_Locked", "Models/1030013");
+        Show(game, "Relics_Reveal", "Actions/Open");
         Show(game, "Relics_SlotsFull", "NewRelicPopup/OK", "Actions/Equip");
     }
 
@@ -76,6 +77,14 @@ internal static class CollectionsTour
         game.ReturnToLobby();
         Show(game, "Laboratory_Top", "Tabs/laboratory");
         Show(game, "Laboratory_Totals", "Totals");
+
+        // Short of emeralds, the message turns into the offer of an ad.
+        var emeralds = VKDBManager.Wealth.GetWealth(WealthType.GREEN_DIA);
+        game.SignIn(new() { LaboratoryStep = 2, Currencies = { [(int)WealthType.GREEN_DIA] = -emeralds } });
+        game.ReturnToLobby();
+        Show(game, "Laboratory_Short", "Tabs/laboratory", "Step3/Learn");
+        game.Seconds(1);
+        game.Shot("Laboratory_ShortOffer");
     }
 
     private static void Show(GameDriver game, string shot, params string[] taps)

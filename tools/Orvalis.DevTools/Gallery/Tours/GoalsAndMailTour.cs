@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Orvalis.Backend;
 using Velkaro.QX;
 
@@ -68,7 +69,21 @@ internal static class GoalsAndMailTour
         game.Tap("NoticePopup/Close");
         PopupUI.ShowPopup(PopupType.NoticePopup);
         game.Show("NoticesEmpty");
+
+        // A letter that is kept for ever shows no expiry, beside one that has an expiry.
+        game.Tap("NoticePopup/Close");
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Network.AnswerOnce("/message/getMessage", $$"""
+            {"success":true,"code":200,"result":[
+              {"id":1,"itemType":1,"itemId":1,"itemValue":200,"texts":{{Texts("Mail_Welcome")}}},
+              {"id":2,"itemType":1,"itemId":2,"itemValue":100,"texts":{{Texts("Mail_FirstRubies")}},"expireDate":"20270130120000"}]}
+            """);
+        game.Show("MailboxKeptForEver", "Side/msg");
     }
+
+    /// <summary>A term in every language, as the server sends a letter's text.</summary>
+    private static string Texts(string term) => JsonSerializer.Serialize(
+        Localization.Languages.Select(language => new { lang = language.ToUpperInvariant(), text = Localization.Find(term, language) }));
 
     [Tour("settings")]
     private static void Settings(GameDriver game)
@@ -77,5 +92,7 @@ internal static class GoalsAndMailTour
         game.Show("Settings", "Side/setting");
         game.Show("SettingsLinked", "Settings_Push", "Account_LinkGoogle", "AccountChooser/Alder");
         game.Show("DeleteAccount", "Account/Withdrawal_Title");
+        game.Device.OpensLinks = false;
+        game.Show("LinkNotOpened", "CommonCheckPopup/Cancel", "Settings_Community");
     }
 }
