@@ -1,7 +1,9 @@
 namespace Velkaro;
 
-/// <summary>How much a button asks to be pressed: amber for a screen's one main action, teal for the second choice.</summary>
-/// <summary>How a button looks. Danger warns: it closes, or it answers yes to what cannot be undone.</summary>
+/// <summary>
+/// How much a button asks to be pressed: amber for a screen's one main action, teal for the second choice. Danger warns:
+/// it closes, or it answers yes to what cannot be undone.
+/// </summary>
 public enum ButtonStyle { Primary, Secondary, Quiet, Danger }
 
 // What the player operates. The handlers play their own sounds.
