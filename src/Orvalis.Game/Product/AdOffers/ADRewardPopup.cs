@@ -49,11 +49,11 @@ public sealed class ADRewardPopup : PopupUI
         {
             if (rewarded)
             {
-                ADRewardManager.Instance.AcceptReward((int)offer.id, _ => OnClickCancel());
+                ADRewardManager.Instance.AcceptReward((int)offer.id, _ => Close());
             }
             else
             {
-                OnClickCancel();
+                Close();
             }
         });
     }

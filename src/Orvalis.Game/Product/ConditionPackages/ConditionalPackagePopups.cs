@@ -21,7 +21,7 @@ public sealed class ConditionalPackagePopup : PopupUI, IRefreshUI
         descText.Term = product?.ProductData.LocalizedDesc.Key ?? "";
     }
 
-    public void RefreshUI() => OnClickCancel();
+    public void RefreshUI() => Close();
 }
 
 /// <summary>Every open package, the latest first. It closes when none is left.</summary>
@@ -49,7 +49,7 @@ public sealed class ConditionalPackageShopPopup : PopupUI, IRefreshUI
             .Select(package => package.Product).OfType<Product>());
         if (productList.Count == 0)
         {
-            OnClickCancel();
+            Close();
             return;
         }
 

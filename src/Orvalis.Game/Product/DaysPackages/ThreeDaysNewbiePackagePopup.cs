@@ -62,7 +62,7 @@ public sealed class ThreeDaysNewbiePackagePopup : PopupUI, IRemainEndUI
 
         remainTimeObj.Active = true;
         remainEndTimeUI.SceneObject.Active = true;
-        remainEndTimeUI.SetData(this, OnClickCancel);
+        remainEndTimeUI.SetData(this, Close);
         packageUI.parent = this;
         packageUI.InitSetting(selectedProudctData);
         foreach (var (index, tab) in tabUIs.Index())

@@ -51,12 +51,12 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
         SoundManager.instance.PlaySound("gacha_popup_cha", false, 0.1f);
         if (remainEndTimeUI is null)
         {
-            OnClickCancel();
+            Close();
             return;
         }
 
         remainEndTimeUI.SceneObject.Active = true;
-        remainEndTimeUI.SetData(this, OnClickCancel);
+        remainEndTimeUI.SetData(this, Close);
         var end = EndTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
         endTimeText.Text = Localization.Get("SeasonEndTime", end, left);

@@ -57,6 +57,9 @@ public partial class PopupUI : Behaviour
     /// <summary>Closes the popup and then runs the Cancel action.</summary>
     public virtual void OnClickCancel() => CloseByButton(m_cancelAction);
 
+    /// <summary>Closes the popup as cancelled because its own state asks for it; unlike a press, it does not wait for the show.</summary>
+    public void Close() => Close(m_cancelAction);
+
     /// <summary>Runs the OK action at once, with the popup still on the stack, and then closes it.</summary>
     public void HideAction_OK() => RunAndHide(m_okAction);
 
@@ -131,12 +134,21 @@ public partial class PopupUI : Behaviour
         }
     }
 
+    // A press waits for the show to end; the popup's own close does not.
     private void CloseByButton(Action? action)
     {
         if (_animfinish && !_isHiding)
         {
             SoundManager.instance.PlaySound(SoundManager.BTN_CLICK);
-            m_callBack = action;
+            Close(action);
+        }
+    }
+
+    private void Close(Action? answer)
+    {
+        if (!_isHiding)
+        {
+            m_callBack = answer;
             HideUI();
         }
     }

@@ -63,4 +63,23 @@ public class ConditionPackageTests
         Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
         Assert.Equal(0, Sapphires);
     });
+
+    [Fact]
+    public void AnOfferWithNothingToSellClosesAsItOpens() => Play.InLobby(game =>
+    {
+        ConditionProductManager.Instance.Clear();
+        PopupUI.ShowPopup(PopupType.ConditionalPackageShopPopup);
+        game.Seconds(1);
+        Assert.False(game.IsShown("ConditionalPackageShopPopup"));
+
+        // A package the server no longer sells: its own offer goes as it comes.
+        ConditionProductManager.Instance.Update(new JSONObject("""{"conditionProductId":740001,"purchasable":false,"activeProductDateTime":"20991231000000"}"""));
+        PopupUI.ShowPopup(PopupType.ConditionalPackagePopup, new ConditionalPackagePopupData(ConditionProductManager.Instance.Get(740001)!));
+        game.Seconds(1);
+        Assert.False(game.IsShown("ConditionalPackagePopup"));
+        Assert.Empty(PopupUI.popupStack);
+
+        game.Tap("Side/setting");
+        game.WaitUntil(() => game.IsShown("SettingPopup"));
+    });
 }

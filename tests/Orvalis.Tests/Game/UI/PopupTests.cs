@@ -89,6 +89,23 @@ public class PopupTests
     });
 
     [Fact]
+    public void APopupsOwnCloseTakesEffectDuringTheShowWhileAPressWaitsForIt() => Play.OnEmptyStage(game =>
+    {
+        var answers = Ask();
+        var popup = PopupUI.popupStack[0];
+        game.Frames(2);
+        Assert.False(popup.isanimfinish);
+
+        popup.OnClickOK();
+        popup.Close();
+        popup.Close();
+        game.Seconds(1);
+
+        Assert.Equal(["cancel"], answers);
+        Assert.Empty(PopupUI.popupStack);
+    });
+
+    [Fact]
     public void EscapeCannotSkipTheOnlyAnswerOfANotice() => Play.OnEmptyStage(game =>
     {
         var retries = 0;
