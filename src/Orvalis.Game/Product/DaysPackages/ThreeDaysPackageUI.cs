@@ -121,18 +121,28 @@ public sealed class ThreeDaysPackageUI : BaseProductUI
     {
         parent?.activeBlock(true);
         yield return Waits.Get(0.15f);
-        foreach (var button in actionButtons)
+        var fading = FadeInOneByOne(actionButtons);
+        while (fading.MoveNext())
         {
-            for (var shown = 0f; shown < delayCreateCell; shown += Time.Delta)
-            {
-                button.Alpha = shown / delayCreateCell;
-                yield return null;
-            }
-
-            button.Alpha = 1;
+            yield return fading.Current;
         }
 
         parent?.activeBlock(false);
+    }
+
+    /// <summary>Fades boxes in one after another, each over <see cref="delayCreateCell"/> seconds.</summary>
+    internal static IEnumerator<Wait?> FadeInOneByOne(IReadOnlyList<Box> boxes)
+    {
+        foreach (var box in boxes)
+        {
+            for (var shown = 0f; shown < delayCreateCell; shown += Time.Delta)
+            {
+                box.Alpha = shown / delayCreateCell;
+                yield return null;
+            }
+
+            box.Alpha = 1;
+        }
     }
 }
 
@@ -170,11 +180,14 @@ public sealed class ThreeDaysPackageDayRewardUI : Behaviour
         redDot.Active = isActive;
         foreach (var (i, cell) in rewards.Index())
         {
+            cell.SceneObject.Box.Alpha = 0;
             cell.InitSetting(consumes.ElementAtOrDefault(i));
-            // A day still to come is locked, one taken is ticked.
-            cell.ToggleDisableObject(reward is { clear: false });
-            cell.ToggleActiveObject(isAccepted);
+            cell.ToggleDisableObject(isAccepted);
+            cell.ToggleActiveObject(isActive);
         }
+
+        StopRoutines();
+        StartRoutine(ThreeDaysPackageUI.FadeInOneByOne([.. rewards.Select(cell => cell.SceneObject.Box)]));
     }
 
     public void OnClickDayReward()

@@ -49,8 +49,10 @@ public static partial class Kit
             cell.Icon = Ui.Icon(null, size * 0.72f).At(Anchor.Center, y: size * 0.05f),
             cell.valueText = Text(size: MathF.Max(18, size * 0.23f)).Named("Amount").OneLine().Aligned(Align.End)
                 .At(Anchor.BottomEdge).Margin(8, 2),
-            cell.activeObj = Veil("Kit/check", size / 2).Hidden(),
-            cell.disableObj = Veil("Kit/lock", size * 0.4f).Hidden());
+            // Active: waiting to be claimed. Disabled: already taken.
+            cell.activeObj = Ui.Image("Kit/card_white").Tint(Theme.Amber.Fade(0.3f)).At(Anchor.Fill).IgnoringPointer()
+                .Named("Claimable").Animated(Tween.Fade(1, 0.45f, 0.7f).Swinging()).Hidden(),
+            cell.disableObj = Veil("Kit/check", size / 2).Named("Taken").Hidden());
         if (withEffects)
         {
             slot.Holding(cell.resultEffect = GradeEffect(size), cell.showEffect = GradeEffect(size));

@@ -13,6 +13,8 @@ public class ThreeDaysPackageTests
         game.EnterLobby(Purse(sapphires: 300) with { ClearedChapters = [1] });
         game.Tap("Side/ThreeDaysPackage");
         game.WaitUntil(() => game.IsShown(Popup));
+        var lastReward = game.FindAll($"{Popup}/Day3/RewardCell")[^1].Box;
+        Assert.True(lastReward.Alpha < 1, "the rewards fade in");
         Assert.Equal(3, game.FindAll($"{Popup}/Tabs/Tab").Count);
         Assert.Equal(("Not bought yet", "DAY 1"), (game.TextOf($"{Popup}/Status"), game.TextOf($"{Popup}/Day1/Day")));
         Assert.StartsWith("6d ", game.TextOf($"{Popup}/Countdown"));
@@ -24,6 +26,8 @@ public class ThreeDaysPackageTests
         game.Seconds(2);
         Assert.Equal(("Active", 0L), (game.TextOf($"{Popup}/Status"), Sapphires));
         Assert.True(game.IsShown($"{Popup}/Day1/RedDot") && game.IsShown($"{Popup}/Tabs/Tab/RedDot"));
+        Assert.Equal((1f, true, false), (lastReward.Alpha, game.IsShown($"{Popup}/Day1/Claimable"), game.IsShown($"{Popup}/Day1/Taken")));
+        Assert.False(game.IsShown($"{Popup}/Day2/Claimable") || game.IsShown($"{Popup}/Day2/Taken"));
         Assert.False(game.IsShown($"{Popup}/Buy"));
         Assert.StartsWith("9d ", game.TextOf($"{Popup}/Countdown"));
 
@@ -33,6 +37,7 @@ public class ThreeDaysPackageTests
         game.Tap("CommonRewardPopup/OK");
         game.Seconds(1);
         Assert.Equal((true, false), (game.IsShown($"{Popup}/Day1/Disabled"), game.IsShown($"{Popup}/Day1/RedDot")));
+        Assert.Equal((false, true), (game.IsShown($"{Popup}/Day1/Claimable"), game.IsShown($"{Popup}/Day1/Taken")));
         Assert.Single(game.Network.Requests, "/daysPackage/accept");
 
         game.Clock.Advance(TimeSpan.FromDays(1));
