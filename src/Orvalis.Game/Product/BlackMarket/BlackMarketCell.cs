@@ -99,8 +99,7 @@ public sealed class BlackMarketCell : Behaviour
     {
         if (product.CheckPurchaseState() == ProductState.NotEnoughPrice)
         {
-            var currency = product.ProductData.GetPriceWealthData().wealthType;
-            PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK, currency));
+            BaseProductUI.ShowShortage(product.ProductData);
         }
     }
 

@@ -20,8 +20,7 @@ public sealed class ProductBoxCell : BaseProductUI
     {
         if (Product?.CheckPurchaseState() == ProductState.NotEnoughPrice)
         {
-            var currency = Product.ProductData.GetPriceWealthData().wealthType;
-            PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK, currency));
+            ShowShortage(Product.ProductData);
         }
     }
 

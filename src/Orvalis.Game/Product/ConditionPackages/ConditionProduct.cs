@@ -33,7 +33,11 @@ public sealed class ConditionProduct : Nullable
         package.OnChange?.Invoke(package);
     }
 
-    public ProductState CheckPurchaseState() => isAvailable ? ProductState.Available : ProductState.ExceedPurchaseCount;
+    /// <summary>The server says whether it is still on sale; the balance says whether the player can pay for it.</summary>
+    public ProductState CheckPurchaseState() =>
+        !isAvailable ? ProductState.ExceedPurchaseCount
+        : Product?.ProductData.CheckPrice() == false ? ProductState.NotEnoughPrice
+        : ProductState.Available;
 
     public void UpdateData(JSONObject? data)
     {

@@ -82,4 +82,19 @@ public class ConditionPackageTests
         game.Tap("Side/setting");
         game.WaitUntil(() => game.IsShown("SettingPopup"));
     });
+
+    [Fact]
+    public void APackageThePlayerCannotAffordSaysWhatIsLackingAndOffersAnAd() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 100));
+        ConditionProductManager.Instance.Update(new JSONObject("""{"conditionProductId":740001,"purchasable":true,"activeProductDateTime":"20991231000000"}"""));
+        PopupUI.ShowPopup(PopupType.ConditionalPackagePopup, new ConditionalPackagePopupData(ConditionProductManager.Instance.Get(740001)!));
+
+        game.TapBuy(AfterChapterOne);
+        Assert.Equal(Localization.Get("WEALTH_LACK"), game.TextOf("TostMessagePopup/Message"));
+        game.WaitUntil(() => game.IsShown("ADRewardPopup"));
+
+        Assert.DoesNotContain("/product/purchase/condition", game.Network.Requests);
+        Assert.Equal(100, Sapphires);
+    });
 }

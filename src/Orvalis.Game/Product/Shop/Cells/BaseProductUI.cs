@@ -138,6 +138,10 @@ public abstract class BaseProductUI : Behaviour
         }
     };
 
+    /// <summary>Tells the player which currency they lack for a product; left open, the notice leads to an ad offer.</summary>
+    public static void ShowShortage(ProductData row) => PopupUI.ShowPopup(PopupType.TostMessagePopup,
+        new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK, row.GetPriceWealthData().wealthType));
+
     protected static void ShowRewards(JSONObject reply) => LobbyUIManager.ShowCommonRewardPopup(reply.GetJSONObject("result"));
 
     /// <summary>The refusal of a cell whose look already says why.</summary>

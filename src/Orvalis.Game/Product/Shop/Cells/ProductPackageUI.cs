@@ -57,7 +57,17 @@ public sealed class ProductPackageUI : BaseProductUI, IRemainEndUI
         }
     }
 
-    protected override void PurchaseStateError() => LogStateError();
+    protected override void PurchaseStateError()
+    {
+        if (productState == ProductState.NotEnoughPrice)
+        {
+            ShowShortage(Product!.ProductData);
+        }
+        else
+        {
+            LogStateError();
+        }
+    }
 
     private void ShowPackage(ProductData row)
     {

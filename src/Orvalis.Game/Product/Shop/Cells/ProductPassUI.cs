@@ -36,7 +36,7 @@ public sealed class ProductPassUI : BaseProductUI
     {
         if (productState == ProductState.NotEnoughPrice)
         {
-            PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK));
+            ShowShortage(Product!.ProductData);
         }
     }
 }
