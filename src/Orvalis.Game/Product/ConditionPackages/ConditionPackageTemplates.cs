@@ -13,7 +13,7 @@ internal static class ConditionPackageTemplates
         popup.descText = popup.packageUI.productDesc!;
         return
         [
-            Ui.Layers(Kit.Rays(Theme.Amber, 260), Kit.Glow(Theme.Amber, 220), Ui.Icon("UIAtlas/shop_victory", 150)
+            Ui.Layers(Kit.Rays(Theme.Amber, 260), Kit.Glow(Theme.Amber, 220), (popup.picture = Ui.Icon("UIAtlas/shop_victory", 150).Named("Picture"))
                 .Animated(Tween.Move(Vector2.Zero, new(0, 8), 1.2f).Swinging())).Height(150),
             popup.packageUI.SceneObject,
         ];

@@ -9,12 +9,29 @@ public sealed class ConditionalPackagePopup : PopupUI, IRefreshUI
 
     public ConditionProduct? conditionProduct { get; private set; }
 
+    /// <summary>Shows what opened the package.</summary>
+    public Image picture { get; set; } = null!;
+
+    /// <summary>The picture of each kind of feat; the sigil kinds share the awakening's.</summary>
+    public static string PictureOf(ConditionProductClearType clearType) => clearType switch
+    {
+        ConditionProductClearType.WealthConsume => "shop_spent",
+        ConditionProductClearType.CharacterOpen => "shop_newhero",
+        ConditionProductClearType.StageDefeat => "shop_defeat",
+        ConditionProductClearType.WealthLack => "shop_lack",
+        ConditionProductClearType.AttributeLearn => "shop_learn",
+        ConditionProductClearType.CharacterAwaken or ConditionProductClearType.SigilSlotLevelUp
+            or ConditionProductClearType.SigilDraw or ConditionProductClearType.ProductPurchase => "shop_awaken",
+        _ => "shop_victory",
+    };
+
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
         SoundManager.instance.PlaySound("vox_deadking", false, 0.1f);
         conditionProduct = (popupData as ConditionalPackagePopupData)?.conditionProduct;
         var product = conditionProduct?.Product;
+        Util.SetUISpriteFileName(picture, PictureOf(conditionProduct?.conditionProductData?.clearType ?? ConditionProductClearType.StageClear));
         packageUI.popup = this;
         packageUI.SceneObject.Name = $"Product{product?.productId}";
         packageUI.InitSetting(product);

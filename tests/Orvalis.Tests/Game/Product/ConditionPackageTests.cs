@@ -19,6 +19,7 @@ public class ConditionPackageTests
         game.WaitForScene("Lobby");
 
         game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
+        Assert.Equal("shop_victory", game.Find("ConditionalPackagePopup/Picture").Require<Image>().Sprite?.Name);
         Assert.EndsWith("[23h 59m]", game.Find("Side/SpecialShop").GetAllInChildren<LobbyRemainEndTimeUI>().Single().SceneObject.Require<Label>().Text);
         game.TapBuy(AfterChapterOne);
         game.Tap("CommonRewardPopup/OK");
@@ -50,6 +51,7 @@ public class ConditionPackageTests
 
         game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
         Assert.True(game.IsShown($"ConditionalPackagePopup/Product{AfterWickAwakens}/Countdown"));
+        Assert.Equal("shop_awaken", game.Find("ConditionalPackagePopup/Picture").Require<Image>().Sprite?.Name);
         game.Press(Key.Escape);
         game.WaitUntil(() => !game.IsShown("ConditionalPackagePopup"));
 
@@ -96,5 +98,15 @@ public class ConditionPackageTests
 
         Assert.DoesNotContain("/product/purchase/condition", game.Network.Requests);
         Assert.Equal(100, Sapphires);
+    });
+
+    [Fact]
+    public void EveryKindOfFeatHasAPictureOfItsOwnThatTheArtHolds() => Play.OnEmptyStage(_ =>
+    {
+        var kinds = Enum.GetValues<ConditionProductClearType>();
+        var pictures = kinds.ToDictionary(kind => kind, ConditionalPackagePopup.PictureOf);
+
+        Assert.All(pictures.Values, name => Assert.NotNull(ResourceManager.LoadSprite(name, AtlasType.UIAtlas)));
+        Assert.Equal(7, kinds.Where(kind => (int)kind <= 7).Select(kind => pictures[kind]).Distinct().Count());
     });
 }
