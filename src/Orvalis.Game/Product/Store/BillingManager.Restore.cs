@@ -6,6 +6,7 @@ public sealed partial class BillingManager
     private readonly List<ProductData> mTransactionSuccessProducts = [];
     private readonly List<ProductData> mTransactionFailProducts = [];
     private readonly List<JSONObject> mTransactionRewards = [];
+    private readonly List<JSONObject> mUnshownRewards = [];
     private int mTranscationSendCnt;
     private Action<bool, List<ProductData>, List<JSONObject>>? mRestoreCallback;
 
@@ -89,13 +90,36 @@ public sealed partial class BillingManager
         else if (row is not null && success)
         {
             mTransactionSuccessProducts.Add(row);
-            mTransactionRewards.AddRange(reply?.GetJSONObject("result")?.GetJSONList("rewards") ?? []);
+            var rewards = reply?.GetJSONObject("result")?.GetJSONList("rewards") ?? [];
+            mTransactionRewards.AddRange(rewards);
+            mUnshownRewards.AddRange(rewards);
         }
 
         if (--mTranscationSendCnt <= 0)
         {
+            ShowRestoredRewards();
             EndRestore()?.Invoke(mTransactionSuccessProducts.Count > 0, mTransactionSuccessProducts, mTransactionRewards);
         }
+    }
+
+    // What an earlier payment brought is shown as a purchase's is, in the lobby, which a sign-in reaches only later.
+    private void ShowRestoredRewards()
+    {
+        LobbyUIManager.OnInit -= ShowRestoredRewards;
+        if (mUnshownRewards.Count == 0)
+        {
+            return;
+        }
+
+        if (Scenes.FindActive<LobbyUIManager>() is not { IsInit: true })
+        {
+            LobbyUIManager.OnInit += ShowRestoredRewards;
+            return;
+        }
+
+        var lines = ConsumeDataList.Distinct(new ConsumeDataList(mUnshownRewards).ConsumeDatas);
+        mUnshownRewards.Clear();
+        PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData(lines));
     }
 
     /// <returns>Who asked for the restore, if anybody did.</returns>

@@ -112,12 +112,15 @@ public class StorePurchaseTests
             second.Tap("Title/Start");
             second.WaitForScene("Lobby");
             Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
+            second.WaitUntil(() => second.IsShown("CommonRewardPopup"));
+            Assert.Equal(["300"], second.AmountsIn("CommonRewardPopup"));
 
             second.Restart(third =>
             {
                 third.EnterLobby();
                 Assert.DoesNotContain(ReceiptPath, third.Network.Requests);
                 Assert.Equal(300, Sapphires);
+                Assert.False(third.IsShown("CommonRewardPopup"));
             });
         });
     }, new() { Platform = platform });
@@ -145,5 +148,6 @@ public class StorePurchaseTests
         BillingManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
         game.Seconds(1);
         Assert.Equal(500, Sapphires);
+        Assert.Contains("500", game.AmountsIn("CommonRewardPopup"));
     });
 }
