@@ -39,6 +39,9 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
         return path;
     }
 
+    /// <summary>The last day on which a season that ends at that moment is still open.</summary>
+    public static DateTime LastDay(DateTime end) => end == DateTime.MinValue ? end : end.AddTicks(-1).Date;
+
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
@@ -57,7 +60,8 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
 
         remainEndTimeUI.SceneObject.Active = true;
         remainEndTimeUI.SetData(this, Close);
-        var end = EndTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        // The season ends at the first moment after its last day, so that is the day to name.
+        var end = LastDay(EndTime).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
         endTimeText.Text = Localization.Get("SeasonEndTime", end, left);
         (titleText.Term, descText.Term) = ("SteppingStone_Title", "SteppingStone_Desc");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velkaro.QX;
 using static Orvalis.Tests.Shop.Shopper;
 
@@ -17,7 +18,7 @@ public class RelayChainTests
         Assert.Equal(["Right", "Down", "Left", "Down", "Right", "Down", "Left", ""], Enumerable.Range(1, 8).Select(Arrows));
         Assert.Equal(("Free", "100", "Take the prize"), (game.TextOf("Step1/Price"), game.TextOf("Step4/Price"), game.TextOf("Step8/Price")));
         Assert.Equal((true, false), (game.IsShown("Step2/AD"), game.IsShown("Step2/Price")));
-        Assert.Equal("Ends 2027-04-01 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
+        Assert.Equal("Ends 2027-03-31 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
         Assert.True(game.IsShown("Step1/RedDot") && RelayProductManager.Instance.IsNew);
 
         game.Tap("Step3/Buy");
@@ -47,4 +48,12 @@ public class RelayChainTests
         game.Tap("Step8/Buy");
         Assert.Equal("You have already bought this.", game.TextOf("TostMessagePopup/Message"));
     });
+
+    [Theory]
+    [InlineData("2027-04-01 00:00:00", "2027-03-31")]
+    [InlineData("2027-04-01 18:30:00", "2027-04-01")]
+    [InlineData("2027-04-01 00:00:01", "2027-04-01")]
+    public void ASeasonNamesTheLastDayOnWhichItIsOpen(string end, string lastDay) => Assert.Equal(
+        DateTime.Parse(lastDay, CultureInfo.InvariantCulture),
+        SteppingStonesPopup.LastDay(DateTime.Parse(end, CultureInfo.InvariantCulture)));
 }
