@@ -42,6 +42,7 @@ internal static class ShopParts
     }
 
     /// <summary>A package across the width of its list: picture, words, contents, price and the time left.</summary>
+    /// <remarks>The contents have a line of their own, so that no number of them can run under the price.</remarks>
     public static ProductPackageUI PackageCard()
     {
         const int MostLines = 4;
@@ -49,13 +50,12 @@ internal static class ShopParts
         cell.cells.AddRange(Enumerable.Range(0, MostLines).Select(_ => Kit.RewardCell(76)));
         var words = Ui.Column(
             cell.productName = Kit.Text(size: Theme.Heading).OneLine().Aligned(Align.Start).Tint(Theme.Gold),
-            cell.productDesc = Kit.Text(size: Theme.Small).Aligned(Align.Start),
-            cell.remainTimeObj = Kit.Pill(Ui.Icon("Kit/clock", 28), cell.remainEndTimeUI).AlignSelf(Align.Start));
+            cell.productDesc = Kit.Text(size: Theme.Small).Aligned(Align.Start));
+        cell.remainTimeObj = Kit.Pill(Ui.Icon("Kit/clock", 28), cell.remainEndTimeUI).SceneObject;
         var card = Ui.Column(
             Ui.Row(Ui.Layers(Kit.Rays(Theme.Amber, 190), cell.ProductIcon = Ui.Icon(null, 128)).Size(136, 120), words.Gap(4).Grow()).Gap(16),
-            Ui.Row(
-                Ui.Row(cell.cells.Select(reward => reward.SceneObject)).Gap(4).Justify(Align.Start).Grow(),
-                BuyButton(cell).Size(176, 72)).Gap(8),
+            Ui.Row(cell.cells.Select(reward => reward.SceneObject)).Named("Contents").Gap(8).Justify(Align.Center),
+            Ui.Row(cell.remainTimeObj, BuyButton(cell).Size(176, 72)).Gap(16).Justify(Align.End),
             SaleTag(cell));
         cell.FrameImg = card.Gap(8).Pad(20, 16, 20, 22).Background("UIAtlas/shop_frame_rare").Require<Image>();
         return card.Named("Package").SceneObject.Add(cell);
