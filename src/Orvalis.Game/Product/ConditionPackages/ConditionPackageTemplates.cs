@@ -22,9 +22,17 @@ internal static class ConditionPackageTemplates
     [Template("ZT/Popup/ConditionalPackageShopPopup")]
     public static SceneObject Shop() => Kit.ClosableDialog<ConditionalPackageShopPopup>("Lobby_SpecialShop", popup =>
     {
-        var list = Ui.Column().Named("List").Gap(16);
-        popup.listTr = list.Transform;
-        return [Ui.Scroll(Axis.Vertical, list).AtMost(height: 820)];
+        SceneObject Row()
+        {
+            var row = new ProductItemHolder { parent = popup.SceneObject };
+            row.productPackageUIs.Add(ShopParts.PackageCard());
+            return Ui.Column(row.productPackageUIs[0].SceneObject).SceneObject.Add(row);
+        }
+
+        var parameters = new VKListViewParams(Row);
+        parameters.ChangeDefaultItemSize(ConditionalPackageShopPopup.RowHeight);
+        popup.listView = Kit.List(parameters).Named("List").Gap(ConditionalPackageShopPopup.RowGap);
+        return [popup.listView];
     });
 
     [Template(CellPath)]

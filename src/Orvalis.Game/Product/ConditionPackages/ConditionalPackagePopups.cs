@@ -44,9 +44,12 @@ public sealed class ConditionalPackagePopup : PopupUI, IRefreshUI
 /// <summary>Every open package, the latest first. It closes when none is left.</summary>
 public sealed class ConditionalPackageShopPopup : PopupUI, IRefreshUI
 {
-    private readonly List<ProductPackageUI> cells = [];
+    /// <summary>About the height of a package's card, and the space between two.</summary>
+    public const float RowHeight = 330, RowGap = 16;
 
-    public Transform listTr { get; set; } = null!;
+    private const float MostHeight = 820;
+
+    public VKListView listView { get; set; } = null!;
 
     public List<Product> productList { get; } = [];
 
@@ -70,15 +73,8 @@ public sealed class ConditionalPackageShopPopup : PopupUI, IRefreshUI
             return;
         }
 
-        cells.ForEach(cell => cell.SceneObject.Destroy());
-        cells.Clear();
-        foreach (var product in productList)
-        {
-            var cell = Templates.Get(ConditionPackageTemplates.CellPath).Instantiate(listTr)
-                .Named($"Product{product.productId}").Require<ProductPackageUI>();
-            cell.popup = this;
-            cell.InitSetting(product);
-            cells.Add(cell);
-        }
+        // A short list takes only the room it needs.
+        listView.Box.Height = MathF.Min(MostHeight, productList.Count * (RowHeight + RowGap) - RowGap);
+        listView.SetItems(productList, -1, 0.5f, 0.5f);
     }
 }

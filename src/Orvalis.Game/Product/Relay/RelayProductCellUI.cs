@@ -124,16 +124,20 @@ public sealed partial class RelayProductCellUI : Behaviour
 
     private void ShowPrice(RelayProductVM step, ProductData row)
     {
-        buttonLabel.SceneObject.Active = !step.IsPurchased;
+        buttonLabel.SceneObject.Active = true;
         adObj.Active = wealthIcon.SceneObject.Active = false;
-        if (row.IsInAppProduct)
+        if (step.IsPurchased)
+        {
+            buttonLabel.Term = "SteppingStone_Claimed";
+        }
+        else if (row.IsInAppProduct)
         {
             buttonLabel.Text = CurrencyThenDigits().Replace(BillingManager.GetLocalizedPrice(row), "$1 $2");
         }
         else if (row.IsADProduct)
         {
             buttonLabel.SceneObject.Active = false;
-            adObj.Active = !step.IsPurchased;
+            adObj.Active = true;
         }
         else if (row.PriceValue <= 0)
         {
@@ -141,7 +145,7 @@ public sealed partial class RelayProductCellUI : Behaviour
         }
         else
         {
-            wealthIcon.SceneObject.Active = !step.IsPurchased;
+            wealthIcon.SceneObject.Active = true;
             Util.SetUISpriteFileName(wealthIcon, row.GetPriceWealthData().Icon);
             buttonLabel.Text = $"{row.PriceValue}";
         }

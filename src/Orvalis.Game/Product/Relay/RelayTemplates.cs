@@ -6,6 +6,7 @@ internal static class RelayTemplates
     public const string CellPath = "ZT/Cell/RelayStep";
 
     private const int Columns = 2;
+    private const float PathHeight = 700;
     private const int MostRewards = 2;
     private const float Gap = 36;
 
@@ -14,14 +15,14 @@ internal static class RelayTemplates
     {
         var countdown = Kit.Text(size: Theme.Small).Named("Countdown").OneLine();
         popup.remainEndTimeUI = countdown.SceneObject.Add(new RemainEndTimeUI(countdown) { printType = RemainEndTimeUI.PrintTypes.RemainTime });
-        var path = Ui.Grid(Columns).Named("Path").Gap(Gap, Gap).Justify(Align.Center).Pad(0, 8, 0, 8);
-        popup.listTr = path.Transform;
+        var path = Kit.List(new VKListViewParams(Row) { Column = Columns }).Named("Path").Gap(Gap).Pad(0, 8, 0, 8).Height(PathHeight);
+        popup.listView = path;
         return Kit.Window(
             popup.titleText = Kit.Text(size: Theme.Title),
             popup.descText = Kit.Text(size: Theme.Small).Named("Desc"),
             Kit.Pill(Ui.Icon("Kit/clock", 28), countdown).AlignSelf(Align.Center),
             popup.endTimeText = Kit.Text(size: 18).Named("EndTime").Tint(Theme.Muted),
-            Ui.Scroll(Axis.Vertical, path).AtMost(height: 700),
+            path,
             Kit.CloseButton(popup.OnClickCancel));
     });
 
@@ -55,6 +56,13 @@ internal static class RelayTemplates
             cell.downArrowObj).Gap(10).Pad(14, 16, 14, 16).Width(236).Background("Kit/card");
         cell.stoneBg = card.SceneObject.Require<Image>();
         return card.Named("Step").SceneObject.Add(cell);
+    }
+
+    private static SceneObject Row()
+    {
+        var row = new RelayProductHolder();
+        row.cells.AddRange(Enumerable.Range(0, Columns).Select(_ => Cell().Require<RelayProductCellUI>()));
+        return Ui.Row(row.cells.Select(cell => cell.SceneObject)).Gap(Gap).Justify(Align.Center).SceneObject.Add(row);
     }
 
     // Half in the gap to the next step, which it points at.

@@ -5,8 +5,6 @@ namespace Velkaro;
 /// <summary>The relay chain as a path that zigzags down two columns, and the time until its season ends.</summary>
 public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
 {
-    private readonly List<RelayProductCellUI> cells = [];
-
     public RemainEndTimeUI? remainEndTimeUI { get; set; }
 
     public Label endTimeText { get; set; } = null!;
@@ -15,7 +13,8 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
 
     public Label descText { get; set; } = null!;
 
-    public Transform listTr { get; set; } = null!;
+    /// <summary>The path, two steps a row.</summary>
+    public VKListView listView { get; set; } = null!;
 
     public string startBgm { get; set; } = "";
 
@@ -38,6 +37,18 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
 
         return path;
     }
+
+    protected override void OnEnable() => RelayProductManager.Instance.OnChange += ShowProgress;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        RelayProductManager.Instance.OnChange -= ShowProgress;
+    }
+
+    // A trail that has given everything says so, rather than leaving a path of taken steps.
+    private void ShowProgress() =>
+        descText.Term = Steps.Count > 0 && Steps.TrueForAll(step => step.IsPurchased) ? "SteppingStone_AllClaimed" : "SteppingStone_Desc";
 
     /// <summary>The last day on which a season that ends at that moment is still open.</summary>
     public static DateTime LastDay(DateTime end) => end == DateTime.MinValue ? end : end.AddTicks(-1).Date;
@@ -64,27 +75,8 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
         var end = LastDay(EndTime).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
         endTimeText.Text = Localization.Get("SeasonEndTime", end, left);
-        (titleText.Term, descText.Term) = ("SteppingStone_Title", "SteppingStone_Desc");
-        Fill();
-    }
-
-    private void Fill()
-    {
-        while (cells.Count < Steps.Count)
-        {
-            cells.Add(Templates.Get(RelayTemplates.CellPath).Instantiate(listTr).Require<RelayProductCellUI>());
-        }
-
-        foreach (var (index, cell) in cells.Index())
-        {
-            if (index < Steps.Count)
-            {
-                cell.ShowUI(Steps[index]);
-            }
-            else
-            {
-                cell.HideUI();
-            }
-        }
+        titleText.Term = "SteppingStone_Title";
+        ShowProgress();
+        listView.SetItems(Steps, -1, 0.5f, 0.5f);
     }
 }

@@ -12,6 +12,7 @@ public class RelayChainTests
         game.EnterLobby(Purse(sapphires: 100));
         game.Tap("Side/SteppingStone");
         game.WaitUntil(() => game.IsShown("SteppingStonesPopup"));
+        Assert.Equal(4, game.Find("SteppingStonesPopup/Path").Require<VKListView>().ItemCount);
         var path = game.Find("SteppingStonesPopup/Path").GetAllInChildren<RelayProductCellUI>().ToList();
         Assert.Equal([1, 2, 4, 3, 5, 6, 8, 7], path.Select(cell => cell.Step!.ProductData.Phase));
         string Arrows(int phase) => string.Concat(new[] { "Right", "Left", "Down" }.Where(arrow => game.IsShown($"Step{phase}/{arrow}")));
@@ -40,8 +41,11 @@ public class RelayChainTests
 
             game.Tap("CommonRewardPopup/OK");
             Assert.True(game.IsShown($"Step{phase}/Complete"));
-            Assert.False(game.IsShown($"Step{phase}/Price"));
+            Assert.Equal("Claimed", game.TextOf($"Step{phase}/Price"));
+            Assert.False(game.IsShown($"Step{phase}/AD"));
         }
+
+        Assert.Equal("You have taken every gift on the trail! Look out for the next season.", game.TextOf("SteppingStonesPopup/Desc"));
 
         Assert.Equal(0, Sapphires - 40 - 400);
         Assert.False(RelayProductManager.Instance.IsNew);

@@ -19,6 +19,7 @@ public sealed class ProductItemHolder : VKListViewHolderObj
             {
                 // A recycled cell may have hidden itself when its last package ran out.
                 cell.SceneObject.Active = true;
+                cell.SceneObject.Name = $"Product{product.productId}";
                 cell.popup = _parentRefresh ?? cell.popup;
                 cell.InitSetting(product);
             }
