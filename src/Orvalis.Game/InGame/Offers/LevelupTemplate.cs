@@ -18,7 +18,7 @@ internal static class LevelupTemplate
             Kit.Row(
                 popup.refreshButton = OfferParts.Reroll(
                     "FreeReroll", ButtonStyle.Secondary, popup.Refresh, popup.refreshText = Kit.Text().OneLine()),
-                OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, Ui.Icon("Kit/ad", 40)),
+                OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, AdIcon.Build(40)),
                 OfferParts.WealthReroll(InGameAdvType.SkillReroll, popup.WealthRefresh)))
             .Gap(12).Width(592).At(Anchor.Center);
         return OfferParts.Panel("LevelupPopup", contents).Holding(OfferParts.Balance(InGameAdvType.SkillReroll)).Add(popup);

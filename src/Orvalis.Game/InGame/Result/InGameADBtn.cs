@@ -19,7 +19,7 @@ public sealed class InGameADBtn : Behaviour
 
     protected override void OnEnable() => SetUsable(!ADSuccess);
 
-    private void SetUsable(bool usable) => adBtn.Interactable = ADObj.Active = usable;
+    private void SetUsable(bool usable) => (adBtn.Interactable, ADObj.Active) = (usable, usable && AdIcon.IsShown);
 
     private void Claim()
     {

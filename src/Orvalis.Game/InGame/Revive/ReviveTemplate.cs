@@ -18,7 +18,7 @@ internal static class ReviveTemplate
             Kit.Paragraph("Revive_Desc"),
             Ui.Row(Kit.Caption("Revive_Bonus").OneLine(), bonus).Gap(8),
             Kit.Row(
-                Kit.Button(ButtonStyle.Secondary, popup.Revive, Ui.Icon("Kit/ad", 44), Word()).Named("AdRevive").Pad(12, 0, 12, 8),
+                Kit.Button(ButtonStyle.Secondary, popup.Revive, AdIcon.Build(44), Word()).Named("AdRevive").Pad(12, 0, 12, 8),
                 Kit.Button(ButtonStyle.Primary, () => popup.WealthRevive(InGameAdvType.Revive), Word(), price)
                     .Named("WealthRevive").Pad(12, 0, 12, 8)),
             Kit.Button("Revive_GiveUp", ButtonStyle.Quiet, popup.GameOver).Named("GiveUp").Size(248, 64));

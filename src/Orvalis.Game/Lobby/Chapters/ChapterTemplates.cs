@@ -18,7 +18,7 @@ internal static class ChapterTemplates
             var info = popup.dungeonSelectInfo = new DungeonSelectInfo();
             (popup.productId, popup.AdValue_text) = (AdSweepProductId, Kit.Text().OneLine());
             popup.Ad_button = Kit.Button(
-                ButtonStyle.Quiet, popup.Click_Sweep_AD, Ui.Icon("Kit/ad", 44), Ui.Icon(SweepTicket, 52), popup.AdValue_text);
+                ButtonStyle.Quiet, popup.Click_Sweep_AD, AdIcon.Build(44), Ui.Icon(SweepTicket, 52), popup.AdValue_text);
             var sweep = Kit.Button(
                 ButtonStyle.Secondary, info.Click_Sweep, Ui.Icon(SweepTicket, 52), Kit.Term("Sweep_Title", Theme.Heading).OneLine());
             var sweeps = Kit.Row(sweep.Named("Sweep"), popup.Ad_button.Named("AdSweep"));

@@ -14,7 +14,7 @@ internal static class BlackMarketTemplates
         popup.remainTimeUI = clock.SceneObject.Add(new RemainTimeUI(clock));
         popup.adVelueText = Kit.Text(size: Theme.Small).Named("AdCount").OneLine();
         popup.Ad_button = Kit.Button(
-            ButtonStyle.Secondary, popup.Click_AD, Ui.Icon("Kit/ad", 36), Kit.Term("BlackMarket_Refresh", Theme.Heading).OneLine(), popup.adVelueText)
+            ButtonStyle.Secondary, popup.Click_AD, AdIcon.Build(36), Kit.Term("BlackMarket_Refresh", Theme.Heading).OneLine(), popup.adVelueText)
             .Named("AD").Gap(8).Pad(20, 0, 20, 8).Height(72);
         return
         [

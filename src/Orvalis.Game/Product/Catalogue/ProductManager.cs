@@ -13,6 +13,9 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
     /// <summary>Raised after a list has been applied. A single record raises only its product's event.</summary>
     public event Action? OnChange;
 
+    /// <summary>Raised when the record of the product that skips ads has changed alone, as after its purchase.</summary>
+    public event Action? OnNoAdChange;
+
     /// <summary>Whether the signed-in account owns the product that skips ads.</summary>
     public bool IsNoAd => Get(NO_AD_PRODUCT_ID) is { IsPurchased: true };
 
@@ -78,6 +81,11 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
         else
         {
             Log.Error(Product.NoRow(id));
+        }
+
+        if (id == NO_AD_PRODUCT_ID)
+        {
+            OnNoAdChange?.Invoke();
         }
     }
 

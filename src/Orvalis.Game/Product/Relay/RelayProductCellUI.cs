@@ -134,6 +134,10 @@ public sealed partial class RelayProductCellUI : Behaviour
         {
             buttonLabel.Text = CurrencyThenDigits().Replace(BillingManager.GetLocalizedPrice(row), "$1 $2");
         }
+        else if (row.IsADProduct && !AdIcon.IsShown)
+        {
+            buttonLabel.Term = "GetFree";
+        }
         else if (row.IsADProduct)
         {
             buttonLabel.SceneObject.Active = false;

@@ -11,7 +11,7 @@ internal static class ShopParts
             style,
             clicked,
             price.WealthIcon = Ui.Icon(null, 36),
-            price.ADIcon = Ui.Icon("Kit/ad", 36),
+            price.ADIcon = Ui.Icon("Kit/ad", 36).Named("AdIcon"),
             price.wealthText = Kit.Text(size: Theme.Heading).OneLine(),
             price.priceText = Kit.Text("···", Theme.Heading).OneLine(),
             price.freeText = Kit.Term("Shop_Free", Theme.Heading).OneLine());

@@ -7,7 +7,7 @@ internal static class ShopShortcuts
     private const long StarterPackage = 701030001;
 
     public static SceneObject LobbyAd() => Side(new ProductLobbyAdUI { productId = FreeHearts }, "UIAtlas/shop_hearts", "Shop_Free")
-        .Named("FreeHearts").Holding(Ui.Icon("Kit/ad", 36).At(Anchor.TopRight, -8));
+        .Named("FreeHearts").Holding(AdIcon.Build(36).At(Anchor.TopRight, -8));
 
     public static SceneObject LobbyPackage() =>
         Side(new ProductLobbyPackageUI { productId = StarterPackage }, "UIAtlas/shop_starter", "Shop_Starter").Named("StarterPackage");
@@ -18,7 +18,7 @@ internal static class ShopShortcuts
         cell.productBtn = Kit.Button(
             ButtonStyle.Secondary,
             cell.Click_Purchase,
-            Ui.Icon("Kit/ad", 36),
+            AdIcon.Build(36),
             cell.ProductIcon = Ui.Icon(null, 44),
             Kit.Term("Shop_Free").OneLine());
         return cell.productBtn.Named("FreeHearts").Height(60).SceneObject.With(cell);

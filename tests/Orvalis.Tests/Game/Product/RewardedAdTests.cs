@@ -32,10 +32,15 @@ public class RewardedAdTests
     public void TheNoAdsProductRewardsWithoutAnAdForItsAccountOnly() => Play.OnEmptyStage(game =>
     {
         game.EnterShop();
+        Assert.True(game.IsShown($"Product{SapphiresForAnAd}/AdIcon") && game.IsShown("FreeHearts/AdIcon"));
         game.TapBuy(NoAds);
         game.Pay();
         game.Tap("CommonRewardPopup/OK");
         Assert.False(game.IsShown($"Product{NoAds}"));
+
+        // A button that no longer plays an ad no longer wears its mark.
+        Assert.Equal((false, false), (game.IsShown($"Product{SapphiresForAnAd}/AdIcon"), game.IsShown("FreeHearts/AdIcon")));
+        Assert.Equal("Free", game.TextOf($"Product{SapphiresForAnAd}/Buy"));
 
         game.TapBuy(SapphiresForAnAd);
         game.Tap("CommonRewardPopup/OK");

@@ -151,9 +151,17 @@ public abstract class BaseProductUI : Behaviour
         Log.Warning($"productId = {Product?.productId} , state = {productState}");
     }
 
-    protected override void OnEnable() => VKWealth.OnChange += RefreshIfBound;
+    protected override void OnEnable()
+    {
+        VKWealth.OnChange += RefreshIfBound;
+        ProductManager.Instance.OnNoAdChange += RefreshIfBound;
+    }
 
-    protected override void OnDisable() => VKWealth.OnChange -= RefreshIfBound;
+    protected override void OnDisable()
+    {
+        VKWealth.OnChange -= RefreshIfBound;
+        ProductManager.Instance.OnNoAdChange -= RefreshIfBound;
+    }
 
     private void RefreshIfBound()
     {

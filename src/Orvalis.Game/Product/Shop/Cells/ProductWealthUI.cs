@@ -56,7 +56,7 @@ public sealed class ProductWealthUI : Behaviour
     {
         var isCurrency = row.PriceType == ProductData.ProductType.Wealth;
         var showsAmount = isCurrency && (row.PriceValue > 0 || freeText is null);
-        ADIcon?.SceneObject.Active = row.IsADProduct;
+        ADIcon?.SceneObject.Active = row.IsADProduct && AdIcon.IsShown;
         freeText?.SceneObject.Active = row.IsADProduct || (isCurrency && !showsAmount);
         WealthIcon?.SceneObject.Active = showsAmount;
         wealthText?.SceneObject.Active = showsAmount;

@@ -1,0 +1,35 @@
+namespace Velkaro;
+
+/// <summary>The mark of a button that plays an ad. Once ads are bought off, the button plays none, so the mark goes.</summary>
+public sealed class AdIcon : Behaviour
+{
+    private const string Sprite = "Kit/ad";
+
+    /// <summary>The ad's mark, at that size, for a button that plays an ad.</summary>
+    public static Image Build(float size)
+    {
+        var icon = Ui.Icon(Sprite, size).Named("AdIcon");
+        icon.SceneObject.Add(new AdIcon());
+        return icon;
+    }
+
+    /// <summary>Whether a button of an ad plays one at all.</summary>
+    public static bool IsShown => !ProductManager.Instance.IsNoAd;
+
+    // Heard while hidden as well, since a mark that is switched off would not hear the purchase it waits for.
+    protected override void OnCreate()
+    {
+        ProductManager.Instance.OnChange += Refresh;
+        ProductManager.Instance.OnNoAdChange += Refresh;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy()
+    {
+        ProductManager.Instance.OnChange -= Refresh;
+        ProductManager.Instance.OnNoAdChange -= Refresh;
+    }
+
+    private void Refresh() => SceneObject.Active = IsShown;
+}
