@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The push topic and every analytics event. Until the services have been found ready, its calls do nothing.</summary>
-public sealed class PushMessageManager : Singleton<PushMessageManager>
+public sealed partial class PushMessageManager : Singleton<PushMessageManager>
 {
     private bool _isReady;
     private bool inited;
@@ -72,13 +72,6 @@ public sealed class PushMessageManager : Singleton<PushMessageManager>
 
     /// <summary>Reports one thing that a run ended with; the key is "Character", "Skill" or "Trait".</summary>
     public void EndGameResult(string key, int id) => TrackRichEvent($"endgame_{key}_{id}");
-
-    public void PurchaseEvent(int productId) =>
-        TrackRichEvent(Device.Platform == DevicePlatform.Android ? $"Google_Product_{productId}" : $"Apple_Product_{productId}");
-
-    public void CommonPurchase(int productId) => PurchaseEvent(productId);
-
-    public void SetId(string id) => Analytics?.SetUserId(id);
 
     /// <summary>Logs an event. Values that are neither numbers nor texts are left out.</summary>
     public void TrackRichEvent(string eventName, IReadOnlyDictionary<string, object?>? values = null) => Analytics?.LogEvent(

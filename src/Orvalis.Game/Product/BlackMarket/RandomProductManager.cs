@@ -6,7 +6,7 @@ namespace Velkaro.QX;
 /// The black market's offers: three heroes and three relics drawn by weight, kept on this device for each player, and drawn
 /// anew on the first visit of each day and of each third of it, or after an ad.
 /// </summary>
-public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
+public sealed partial class RandomProductManager : UI_Singleton<RandomProductManager>
 {
     public const int CharacterType = 1;
     public const int RelicType = 2;
@@ -85,16 +85,6 @@ public sealed class RandomProductManager : UI_Singleton<RandomProductManager>
         if (AdWatchCount < MostAdRefreshes)
         {
             Prefs.SetInt(player + AdCountKey, AdWatchCount + 1);
-        }
-    }
-
-    public void PurchaseRandomProduct(RandomProductData row) => blackMarketLocalData.SavePurchaseProduct(row);
-
-    public void PurchaseCheck_RandomProduct(RandomProductData row)
-    {
-        if (LastCheck().Date < Timef.time.Date)
-        {
-            Prefs.SetInt(PurchaseMark(row.ProductID), 0);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The server's record of how often the player has bought a product, and the purchases paid with currency or an ad.</summary>
-public sealed class Product : Nullable
+public sealed partial class Product : Nullable
 {
     public long productId;
 
@@ -24,8 +24,6 @@ public sealed class Product : Nullable
     public bool isRedDot =>
         ProductData is { IsADProduct: true } or { PriceType: ProductData.ProductType.Wealth, PriceValue: 0 }
         && CheckPurchaseState() == ProductState.Available;
-
-    public static Product CreateFromJSON(string json) => RecordMapper.Create<Product>(json);
 
     public static void FromJsonOverwrite(string json, Product product)
     {

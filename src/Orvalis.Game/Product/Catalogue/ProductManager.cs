@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The purchase state of every product that the server has reported, and the sending of store receipts.</summary>
-public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
+public sealed partial class ProductManager : QX_Singleton<ProductManager>, ILoadServer
 {
     public const int NO_AD_PRODUCT_ID = 701996001;
 
@@ -92,17 +92,6 @@ public sealed class ProductManager : QX_Singleton<ProductManager>, ILoadServer
     /// <summary>Sends the proof of a store purchase: an iPhone's transaction id, or any other device's receipt.</summary>
     public void PurchaseInApp(string productId, string transactionId, string receipt, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
         SendReceipt(Config.URL_PRUCHASE_PRODUCT_INAPP, Proof(productId, transactionId, receipt), callback, handleCommonError);
-
-    public void PurchaseConditionInApp(string productId, string transactionId, string receipt, Action<bool, JSONObject> callback)
-    {
-        Dictionary<string, object?> proof = Proof(productId, transactionId, receipt);
-        proof["conditionProductId"] = ConditionProductTable.GetProductData(QXUtil.NumberOrZero<long>(productId))?.id;
-        SendReceipt(Config.URL_CONDITION_PRODUCT_PRUCHASE, proof, callback);
-    }
-
-    public void Purchase(Product product) => product.PurchaseProduct(product.ProductData.RewardAmount, null, null);
-
-    public void TestPurchase() => Get(TestProductId)?.PurchaseProduct(1, null, null);
 
     private static List<Product> InShopOrder(IEnumerable<Product> products) =>
         [.. products.OrderBy(product => product.ProductData.ShowIndex)];

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A package that an event of play has opened for a while.</summary>
-public sealed class ConditionProduct : Nullable
+public sealed partial class ConditionProduct : Nullable
 {
     public const string IdKey = "conditionProductId";
 
@@ -23,8 +23,6 @@ public sealed class ConditionProduct : Nullable
     public ConditionProductData? conditionProductData => ConditionProductTable.GetData(conditionProductId);
 
     public Product? Product => conditionProductData is { } row ? ProductManager.Instance.Get(row.ProductId) : null;
-
-    public static ConditionProduct CreateFromJSON(string json) => new(new JSONObject(json));
 
     /// <summary>Overwrites the fields that the text names by their own names, which are not the server's keys.</summary>
     public static void FromJsonOverwrite(string json, ConditionProduct package)

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The packages that the server has opened for the player.</summary>
-public sealed class ConditionProductManager : QX_Singleton<ConditionProductManager>, ILoadServer
+public sealed partial class ConditionProductManager : QX_Singleton<ConditionProductManager>, ILoadServer
 {
     private readonly List<ConditionProduct> _packages = [];
 
@@ -64,13 +64,4 @@ public sealed class ConditionProductManager : QX_Singleton<ConditionProductManag
         }
     }
 
-    /// <summary>Closes or opens a package by the purchase record of its product.</summary>
-    public void UpdateProduct(JSONObject? data)
-    {
-        if (data is not null && data.Contains("productId") && GetProduct(data.GetLong("productId")) is { } package)
-        {
-            var change = new Dictionary<string, object?> { [nameof(package.isAvailable)] = data.GetInt("buyCount") <= 0 };
-            ConditionProduct.FromJsonOverwrite(JSONObject.Serialize(change), package);
-        }
-    }
 }

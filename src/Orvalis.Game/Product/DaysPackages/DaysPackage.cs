@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A bought package that pays out day by day.</summary>
-public sealed class DaysPackage : Nullable
+public sealed partial class DaysPackage : Nullable
 {
     public DaysPackage(JSONObject data)
     {
@@ -26,19 +26,4 @@ public sealed class DaysPackage : Nullable
 
     public DaysPackageData? daysPackageData => DaysPackageTable.GetDataByGroupId(groupId);
 
-    public Product? Product => daysPackageData is { } row ? ProductManager.Instance.Get(row.Group) : null;
-
-    public static DaysPackage CreateFromJSON(string json) => new(new JSONObject(json));
-
-    public static void FromJsonOverwrite(string json, DaysPackage package)
-    {
-        package.UpdateData(new JSONObject(json));
-        package.OnChange?.Invoke(package);
-    }
-
-    internal void UpdateData(JSONObject data)
-    {
-        groupId = data.GetInt("groupId", groupId);
-        purchaseDate = Util.ParseServerTime(data.GetString("purchaseDate"), "yyyy-MM-dd HH:mm:ss") ?? purchaseDate;
-    }
 }

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The player's days packages, and the window in which a newcomer is offered them.</summary>
-public sealed class DaysPackageManager : QX_Singleton<DaysPackageManager>, ILoadServer, IRedDotUI
+public sealed partial class DaysPackageManager : QX_Singleton<DaysPackageManager>, ILoadServer, IRedDotUI
 {
     private const int FirstChapterId = 1;
     private const int OfferDays = 7;
@@ -30,13 +30,9 @@ public sealed class DaysPackageManager : QX_Singleton<DaysPackageManager>, ILoad
 
     public DaysPackage? Get(int groupId) => mDatas.GetValueOrDefault(groupId);
 
-    public DaysPackage? GetDaysPackageByGroupId(int groupId) => Get(groupId);
-
     /// <summary>Whether a day of that package can be claimed now.</summary>
     public bool IsRedBean(int groupId) =>
         Get(groupId) is { IsPurchased: true } package && package.packageRewards.Values.Any(day => day.IsClaimable);
-
-    public bool IsRemainReward() => mDatas.Values.SelectMany(package => package.packageRewards.Values).Any(day => !day.accepted);
 
     /// <summary>Works out <see cref="ActivePeriod"/> afresh.</summary>
     public DateTime GetActiveTime() => ActivePeriod =
@@ -75,12 +71,6 @@ public sealed class DaysPackageManager : QX_Singleton<DaysPackageManager>, ILoad
             GetActiveTime();
             OnChange?.Invoke();
         }
-    }
-
-    public void UpdateDaysPackageList(JSONObject result)
-    {
-        result.GetJSONList(ListKey).ForEach(data => Get(data.GetInt("groupId"))?.UpdateData(data));
-        OnChange?.Invoke();
     }
 
     /// <summary>Claims one day and shows its rewards.</summary>

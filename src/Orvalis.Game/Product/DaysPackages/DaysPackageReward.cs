@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>One day of a bought package.</summary>
-public sealed class DaysPackageReward(int group, JSONObject data) : Nullable
+public sealed partial class DaysPackageReward(int group, JSONObject data) : Nullable
 {
     public int groupId => group;
 
@@ -14,23 +14,4 @@ public sealed class DaysPackageReward(int group, JSONObject data) : Nullable
 
     public bool IsClaimable => clear && !accepted;
 
-    public void AcceptReward(Action<bool> callback) => DaysPackageManager.Instance.AcceptDayReward(groupId, day, ok =>
-    {
-        accepted |= ok;
-        callback(ok);
-    });
-
-    public Dictionary<string, object?> ExportDic() => new() { ["clear"] = clear, ["accepted"] = accepted };
-}
-
-/// <summary>One day's reward lines, as a record of their own.</summary>
-public sealed class DaysPackageRewardData(JSONObject data, List<ConsumeData> rewards)
-{
-    public int group { get; } = data.GetInt("group");
-
-    public int day { get; } = data.GetInt("day");
-
-    public ConsumeData? GetRewardData(int type) => rewards.Find(line => line.consumeType == type);
-
-    public bool ContainReward(int type) => GetRewardData(type) is not null;
 }

@@ -1,14 +1,9 @@
 namespace Velkaro;
 
 /// <summary>The shop's page. Its lists and cells do the selling.</summary>
-public sealed class ShopPopup : PopupUI
+public sealed partial class ShopPopup : PopupUI
 {
     public List<VKWealthUI> wealthUIcellList => [.. SceneObject.GetAllInChildren<VKWealthUI>()];
-
-    /// <summary>The currency that a product costs.</summary>
-    public static WealthType WealthCheck(long productId) => ProductTable.GetData(productId)?.GetPriceWealthData().wealthType ?? WealthType.None;
-
-    public void RefreshWealthUI() => wealthUIcellList.ForEach(counter => counter.Refresh());
 
     public override void Refresh()
     {

@@ -10,24 +10,6 @@ public sealed partial class BillingManager
     private int mTranscationSendCnt;
     private Action<bool, List<ProductData>, List<JSONObject>>? mRestoreCallback;
 
-    /// <summary>Sends every transaction that the store holds, and reports what was granted. With none there is no callback.</summary>
-    public void RestorePurchase(Action<bool, List<ProductData>, List<JSONObject>> callback)
-    {
-        if (CommonIndicatorManager.IsShowIndicator || mRestoreCallback is not null)
-        {
-            return;
-        }
-
-        mTransactionSuccessProducts.Clear();
-        mTransactionFailProducts.Clear();
-        mTransactionRewards.Clear();
-        if (Store.Transactions is { Count: > 0 } transactions)
-        {
-            (ResponseReady, mRestoreCallback) = (true, callback);
-            HandleRestore(transactions, null);
-        }
-    }
-
     /// <summary>Sends a receipt once, without a question or an attribution event.</summary>
     public void SendReceipt_Restore(StoreTransaction? transaction, PurchaseCallback callback) => Submit(transaction, (ok, code, errorCode, reply) =>
     {

@@ -25,12 +25,6 @@ public sealed partial class BillingManager : Singleton<BillingManager>
     /// <summary>The store's price text; empty when it does not know the product.</summary>
     public static string GetLocalizedPrice(ProductData row) => GetProduct($"{row.id}")?.Price?.Localized ?? "";
 
-    public static bool IsProductPurchased(ProductData row) => GetProduct($"{row.id}") is { } product && Store.IsPurchased(product);
-
-    public static string GetToken(StoreTransaction transaction) => Device.Platform == DevicePlatform.Android
-        ? new JSONObject(transaction.RawData).GetString("purchaseToken", "")
-        : transaction.Receipt;
-
     public void Init()
     {
         if (!IsInited)
