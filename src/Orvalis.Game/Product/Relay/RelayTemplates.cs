@@ -37,7 +37,9 @@ internal static class RelayTemplates
         var button = Ui.Row(cell.adObj, cell.wealthIcon, cell.buttonLabel).Gap(4).Justify(Align.Center).Pad(12, 0, 12, 8).Height(64)
             .Background("Kit/button_secondary").AsButton(cell.OnClickPurchase).Named("Buy");
         cell.buttonImage = button.SceneObject.Require<Image>();
-        cell.completeObj = Kit.Veil("Kit/check", 56).Named("Complete").Hidden().SceneObject;
+        // Dims a taken step; its button says that it is claimed, so no mark covers the rewards' counts.
+        cell.completeObj = Ui.Image("Kit/card_white").Tint(Theme.Night.Fade(0.4f)).At(Anchor.Fill).IgnoringPointer()
+            .Named("Complete").Hidden().SceneObject;
         cell.lockObj = Ui.Icon("Kit/lock", 34).At(Anchor.TopLeft, 10, -10).IgnoringPointer().Named("Lock").Hidden().SceneObject;
         cell.redBeanObj = Kit.RedDot().At(Anchor.TopRight, -4, -4).Named("RedDot").Hidden().SceneObject;
         cell.specialObj = Kit.Rays(Theme.Gold, 300).At(Anchor.Center).IgnoringPointer().Named("Special").Hidden().SceneObject;

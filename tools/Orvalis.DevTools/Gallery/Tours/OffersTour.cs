@@ -23,6 +23,20 @@ internal static class OffersTour
         Look(game, "PackageButton");
         game.Tap("Side/SpecialShop");
         Look(game, "PackageList");
+        PopupUI.CancelAllPopup();
+
+        // The package that clearing the first chapter opens holds four rewards, the most that any has.
+        const long AfterChapterOne = 740001;
+        Velkaro.QX.ConditionProductManager.Instance.Update(new($$"""{"conditionProductId":{{AfterChapterOne}},"purchasable":true,"activeProductDateTime":"20270311030000"}"""));
+        PopupUI.ShowPopup(PopupType.ConditionalPackagePopup, new ConditionalPackagePopupData(Velkaro.QX.ConditionProductManager.Instance.Get(AfterChapterOne)!));
+        Look(game, "PackageVictory");
+        game.TapBuy(701100001);
+        Look(game, "PackageShortage");
+        game.WaitUntil(() => game.IsShown("ADRewardPopup"));
+        PopupUI.CancelAllPopup();
+        game.WaitUntil(() => PopupUI.popupStack.Count == 0);
+        game.Tap("Side/SpecialShop");
+        Look(game, "PackageListTwo");
     }
 
     [Tour("passes")]
@@ -43,7 +57,7 @@ internal static class OffersTour
     [Tour("relay")]
     private static void Relay(GameDriver game)
     {
-        game.EnterLobby();
+        game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 100 } });
         game.Tap("Side/SteppingStone");
         Look(game, "Relay");
         game.Tap("Step1/Buy");
@@ -53,6 +67,27 @@ internal static class OffersTour
         game.Tap("TostMessagePopup/OK");
         game.Reach("Step8/Buy");
         Look(game, "RelayEnd");
+
+        for (var phase = 2; phase <= 8; phase++)
+        {
+            game.Tap($"Step{phase}/Buy");
+            switch (phase)
+            {
+                case 2 or 6:
+                    game.WatchAd();
+                    break;
+                case 4:
+                    break;
+                case 7:
+                    game.Pay();
+                    break;
+            }
+
+            game.Tap("CommonRewardPopup/OK");
+        }
+
+        game.Reach("Step1/Buy");
+        Look(game, "RelayAllClaimed");
     }
 
     [Tour("three-days")]

@@ -40,6 +40,19 @@ internal static class ShopTour
         game.TapBuy(701001002);
         game.Seconds(1);
         Look(game, "AdOffer");
+
+        // Once ads are bought off, the buttons that played one carry no mark of it.
+        while (PopupUI.popupStack[^1].popupType != PopupType.ShopPopup)
+        {
+            PopupUI.HidePopup();
+            game.Seconds(0.5f);
+        }
+
+        game.TapBuy(701996001);
+        game.Pay();
+        game.Tap("CommonRewardPopup/OK");
+        game.Reach("Product701020002/Buy");
+        Look(game, "ShopNoAds");
     }
 
     [Tour("boxes")]
