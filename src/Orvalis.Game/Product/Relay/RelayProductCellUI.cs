@@ -53,7 +53,8 @@ public sealed partial class RelayProductCellUI : Behaviour
 
         var look = step.IsLast ? Last : row.PriceValue <= 0 ? Free : Priced;
         stoneBg.Sprite = Sprites.Get(look == Last ? "Kit/card_gold" : "Kit/card");
-        buttonImage.Sprite = Sprites.Get(look == Priced ? "Kit/button_primary" : "Kit/button_secondary");
+        // A taken step's button goes quiet, so the steps still to take stand out.
+        buttonImage.Sprite = Sprites.Get(step.IsPurchased ? "Kit/button_quiet" : look == Priced ? "Kit/button_primary" : "Kit/button_secondary");
         foreach (var (index, cell) in rewardCells.Index())
         {
             cell.InitSetting(row.ViewRewardDatas.ElementAtOrDefault(index));
@@ -128,6 +129,8 @@ public sealed partial class RelayProductCellUI : Behaviour
         adObj.Active = wealthIcon.SceneObject.Active = false;
         if (step.IsPurchased)
         {
+            wealthIcon.SceneObject.Active = true;
+            wealthIcon.Sprite = Sprites.Get("Kit/check");
             buttonLabel.Term = "SteppingStone_Claimed";
         }
         else if (row.IsInAppProduct)
