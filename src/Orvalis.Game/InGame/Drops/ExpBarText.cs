@@ -9,6 +9,7 @@ public sealed class ExpBarText : Behaviour
 
     // Gems arrive by the hundred, so each text is made once.
     private static readonly string?[] s_percentTexts = new string?[TenthsOfPercent + 1];
+    private static readonly Dictionary<int, string> s_levelTexts = [];
 
     private Slider slider = null!;
 
@@ -27,15 +28,16 @@ public sealed class ExpBarText : Behaviour
 
     public void SetExpText(string exp) => playerExp.Text = exp;
 
+    /// <summary>Redraws the bar and the player's current level, and opens the level-up offers when the bar is full.</summary>
     public void RefreshUI()
     {
         var player = PlayerManager.Instance;
         slider.Value = player.IsMaxExp ? 1 : player.sliderValue;
         var tenths = (int)MathF.Round(slider.Value * TenthsOfPercent);
         SetExpText(s_percentTexts[tenths] ??= (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture) + "%");
+        ShowLevel(player.Level);
         if (player.IsMaxExp)
         {
-            SetLevelText(Level.ToString(CultureInfo.InvariantCulture));
             UIManager.Instance.Popup_LevelUp();
         }
     }
@@ -43,9 +45,20 @@ public sealed class ExpBarText : Behaviour
     protected override void OnCreate()
     {
         slider = Require<Slider>();
-        SetLevelText("0");
         SetExpText("00.0%");
     }
 
+    protected override void OnStart() => ShowLevel(Level);
+
     protected override void OnFrame() => exp_gauge.Active = slider.Value > 0;
+
+    private void ShowLevel(int level)
+    {
+        if (!s_levelTexts.TryGetValue(level, out var text))
+        {
+            s_levelTexts[level] = text = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        playerLevel.Text = text;
+    }
 }

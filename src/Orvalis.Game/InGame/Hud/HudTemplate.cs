@@ -75,7 +75,7 @@ internal static class HudTemplate
         bar.Fill!.Holding(glow.Hidden());
         bar.Holding(share.At(Anchor.Fill));
         hud.expBarText = bar.SceneObject.Add(new ExpBarText { playerLevel = level, playerExp = share, exp_gauge = glow });
-        return Ui.Layers(bar, Ui.Image("UIAtlas/hud_level", level).Size(88, 48).Pad(10, 0, 10, 4).At(Anchor.Left))
+        return Ui.Layers(bar, Ui.Image("UIAtlas/hud_level", level).Named("PlayerLevel").Size(88, 48).Pad(10, 0, 10, 4).At(Anchor.Left))
             .Height(ButtonSize).IgnoringPointer();
     }
 

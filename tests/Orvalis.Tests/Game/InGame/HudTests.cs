@@ -115,6 +115,28 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheLevelLabelShowsTheLevelReachedWithoutAllocating() => Play.InBattle(game =>
+    {
+        List<string> seen = [game.TextOf("PlayerLevel")];
+        for (var levelUp = 0; levelUp < 2; levelUp++)
+        {
+            game.GainLevel();
+            seen.Add(game.TextOf("PlayerLevel"));
+            game.Tap("LevelupPopup/Card0");
+            seen.Add(game.TextOf("PlayerLevel"));
+        }
+
+        Hud.RefreshExpUI();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hud.RefreshExpUI();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(["Lv 1", "Lv 1", "Lv 2", "Lv 2", "Lv 3"], seen);
+        Assert.Equal($"Lv {game.Player.Level}", game.TextOf("PlayerLevel"));
+        Assert.Equal(0, allocated);
+    });
+
+    [Fact]
     public void AStillHudTakesFewDrawCallsAndAllocatesNothing() => Play.InBattle(game =>
     {
         game.TakeOffers(200081, 200191);
