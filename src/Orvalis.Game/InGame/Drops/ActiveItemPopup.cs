@@ -19,17 +19,23 @@ public sealed class ActiveItemPopup : Component
         }
     }
 
-    public void CreateSpeedCell(MonsterDropData dropitem, float value) => Show(ref Speed_cell, dropitem, value);
+    /// <summary>Only one speed buff runs at a time, so the cell shows the latest one, which has replaced any other.</summary>
+    public void CreateSpeedCell(MonsterDropData dropitem, float value) => Show(ref Speed_cell, dropitem, value, followsLatest: true);
 
-    public void CreateSuperCell(MonsterDropData dropitem, float value) => Show(ref Super_cell, dropitem, value);
+    /// <summary>Being unhurtable and a cube run side by side, so the cell keeps to the kind it shows.</summary>
+    public void CreateSuperCell(MonsterDropData dropitem, float value) => Show(ref Super_cell, dropitem, value, followsLatest: false);
 
     protected override void OnCreate() => PlayerManager.OnEvent_TimeValue += Setdata;
 
     protected override void OnDestroy() => PlayerManager.OnEvent_TimeValue -= Setdata;
 
-    private void Show(ref ActiveItemCell? cell, MonsterDropData dropitem, float seconds)
+    private void Show(ref ActiveItemCell? cell, MonsterDropData dropitem, float seconds, bool followsLatest)
     {
-        if (cell is { IsAlive: true, IsStartTimer: true })
+        if (cell is { IsAlive: true, IsStartTimer: true } && followsLatest && cell.ItemType != dropitem.DropType)
+        {
+            cell.SetData(this, dropitem, seconds);
+        }
+        else if (cell is { IsAlive: true, IsStartTimer: true })
         {
             cell.RefreshCount(dropitem, seconds);
         }

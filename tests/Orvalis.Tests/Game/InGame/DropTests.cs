@@ -1,3 +1,5 @@
+using Velkaro.Data;
+
 namespace Orvalis.Tests.InGame;
 
 public sealed class DropTests
@@ -71,11 +73,20 @@ public sealed class DropTests
         game.PickUp(ItemType.Super);
         game.Seconds(1.5f);
         game.PickUp(ItemType.WingShoes);
-        Assert.Equal([(ItemType.SpeedUp, "3"), (ItemType.Super, "7")], Cells());
+        game.Frames(1);
+        Assert.Equal([(ItemType.WingShoes, "5"), (ItemType.Super, "7")], Cells());
+        var shoes = MonsterDropTable.Rows.First(row => row.DropType == ItemType.WingShoes).Icon;
+        Assert.Same(ResourceManager.LoadSprite(shoes, AtlasType.UIAtlas), game.Find<ActiveItemCell>().Icon.Sprite);
 
+        // The shoes have replaced the speed-up, and their cell lasts as long as they do.
         game.PickUp(ItemType.Super);
         game.Seconds(3.5f);
-        Assert.Equal([(ItemType.Super, "5")], Cells());
+        Assert.Equal([(ItemType.WingShoes, "2"), (ItemType.Super, "5")], Cells());
+        game.Seconds(1.4f);
+        Assert.Equal((PlayerManager.DropBuffType.WingShoes, ItemType.WingShoes), (game.Player.GetCurrentBestSpeedBuff(), Cells().First().Item1));
+        game.Seconds(0.2f);
+        Assert.Equal(PlayerManager.DropBuffType.None, game.Player.GetCurrentBestSpeedBuff());
+        Assert.Equal([ItemType.Super], Cells().Select(cell => cell.Item1));
     });
 
     [Fact]
