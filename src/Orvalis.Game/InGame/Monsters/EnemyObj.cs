@@ -118,6 +118,10 @@ public sealed partial class EnemyObj : Behaviour
         EnemyManager.Instance.SpawnDeathEffect(dieEffect, Transform);
         Require<DropItemController>().ItemDrop(row);
         EnemyManager.Instance.AddDieCount(row);
+        if (bossMonster)
+        {
+            UIManager.Instance.BossShowDamage(this);
+        }
     }
 
     public void SpawnEffect(Template effect) => PassingEffect.Show(effect, Transform.Position);

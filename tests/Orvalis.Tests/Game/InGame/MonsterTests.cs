@@ -140,10 +140,17 @@ public class MonsterTests
         var monsters = new[] { Sexton, Walker, Sexton, Sexton, Walker }.Select(id => game.Spawn(id, FarOff)).ToList();
         monsters[0].Kill();
         monsters[1].Kill();
+        monsters[3].Hit(5);
         Spawner.MonsterAllDie();
 
         Assert.Equal([true, true, false, true, true], monsters.Select(monster => monster.IsDie));
         Assert.Equal((4, 2), (Spawner.dieCount, Spawner.bossCount));
+
+        // The bar showed the boss last hit, which the revive took; it moves to the one left, and goes with it.
+        var (bar, spared) = (game.Find<BossHealthPopup>(), monsters[2]);
+        Assert.Equal((true, $"{spared.GetCurrentHp} / {spared.data!.HP}"), (bar.IsActive, bar.bossHPtext.Text));
+        spared.Dead();
+        Assert.False(bar.IsActive);
     });
 
     [Fact]
