@@ -13,6 +13,9 @@ public sealed class LevelupPopup : Behaviour
 
     public Button refreshButton { private get; set; } = null!;
 
+    /// <summary>The rerolls that take an ad or currency; they are not offered when a new draw could change nothing.</summary>
+    public IReadOnlyList<Button> paidRefreshButtons { private get; set; } = [];
+
     private static PlayerManager Player => PlayerManager.Instance;
 
     public void ShowUI()
@@ -57,5 +60,10 @@ public sealed class LevelupPopup : Behaviour
     {
         refreshText.Text = $"({Player.rerollCount}/{Player.getTotalStatValue().ReRoll})";
         refreshButton.Interactable = Player.rerollCount > 0;
+        var canRedraw = SkillTraitPoolListManager.Instance.CanRedrawLevelUp();
+        foreach (var paid in paidRefreshButtons)
+        {
+            paid.SceneObject.Active = canRedraw;
+        }
     }
 }

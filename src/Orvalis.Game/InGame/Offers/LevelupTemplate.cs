@@ -10,16 +10,23 @@ internal static class LevelupTemplate
     public static LevelupPopup Build()
     {
         var popup = new LevelupPopup { slotobjs = [.. Enumerable.Range(0, SkillTraitPoolListManager.LEVEL_UP_POOL_COUNT).Select(Card)] };
+        Button[] paid =
+        [
+            OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, AdIcon.Build(40)),
+            OfferParts.WealthReroll(InGameAdvType.SkillReroll, popup.WealthRefresh),
+        ];
+        popup.paidRefreshButtons = paid;
         var contents = Ui.Column(
             Ui.Layers(Kit.Rays(Theme.Amber, 620), Kit.Ribbon(Kit.Term("Levelup_Title", 38)).Width(440)).Height(84),
             SkillRowTemplate.Summary(),
             Ui.Column(popup.slotobjs.Select(card => card.SceneObject)).Gap(20).Margin(0, 12, 0, 4),
             Kit.Caption("Levelup_Reroll"),
             Kit.Row(
+            [
                 popup.refreshButton = OfferParts.Reroll(
                     "FreeReroll", ButtonStyle.Secondary, popup.Refresh, popup.refreshText = Kit.Text().OneLine()),
-                OfferParts.Reroll("AdReroll", ButtonStyle.Quiet, popup.ADRefresh, AdIcon.Build(40)),
-                OfferParts.WealthReroll(InGameAdvType.SkillReroll, popup.WealthRefresh)))
+                .. paid,
+            ]))
             .Gap(12).Width(592).At(Anchor.Center);
         return OfferParts.Panel("LevelupPopup", contents).Holding(OfferParts.Balance(InGameAdvType.SkillReroll)).Add(popup);
     }

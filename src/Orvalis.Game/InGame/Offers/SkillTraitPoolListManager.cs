@@ -33,6 +33,15 @@ public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListM
             : Draw(pool, LEVEL_UP_POOL_COUNT, [.. pool.Where(row => row.id == poolcheetDataId).Take(1)]);
     }
 
+    /// <summary>Whether drawing the level-up offers again could deal other cards; not once the pools hold no more than a deal.</summary>
+    public bool CanRedrawLevelUp()
+    {
+        // More skills than cards are drawn among; fewer are all dealt, and exception traits are drawn for the cards left.
+        var missing = LEVEL_UP_POOL_COUNT - WithoutBanned(getSkillPoolList(), LearnedSkillList).Count;
+        return missing < 0
+            || (missing > 0 && WithoutBanned(getExceptionAddTraitPoolList(), LearnedExceptionTraitList).Count > missing);
+    }
+
     public Pool GetPoolList_Merchant() => getTraitResult(MERCHANT_POOL_COUNT);
 
     public Pool GetPoolList_Cat(int rollValue) => getTraitResult(rollValue);

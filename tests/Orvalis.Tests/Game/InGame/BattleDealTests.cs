@@ -31,6 +31,23 @@ public sealed class BattleDealTests
     });
 
     [Fact]
+    public void NoRedrawIsSoldOnceTheOffersCanNoLongerChange() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(gift: new() { Currencies = new() { [(int)WealthType.BLUE_DIA] = 15 } });
+        var pools = SkillTraitPoolListManager.Instance;
+        while (pools.GetPoolList_LevelUp() is [{ SkillData: not null } first, ..])
+        {
+            SkillDataManager.Instance.LearnSkill(first);
+        }
+
+        game.GainLevel();
+        Assert.Equal(
+            (true, false, false),
+            (game.IsShown("FreeReroll"), game.IsShown("LevelupPopup/AdReroll"), game.IsShown("LevelupPopup/WealthReroll")));
+        Assert.Equal(15, Sapphires);
+    });
+
+    [Fact]
     public void RevivesRunOutAndTheResultsAdPaysOnce() => Play.OnEmptyStage(game =>
     {
         game.StartRun(gift: new() { Currencies = new() { [(int)WealthType.BLUE_DIA] = 30 } });

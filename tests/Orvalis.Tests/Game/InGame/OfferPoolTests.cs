@@ -16,6 +16,7 @@ public sealed class OfferPoolTests
         {
             var learned = skills.getLearedSkillTraitPoolList.ToDictionary(row => row.SkillData!.SkillGroup, row => row.SkillData!.LV);
             Assert.Equal(3, offers.Distinct().Count());
+            Assert.Equal(Enumerable.Range(0, 20).Any(_ => !Pools.GetPoolList_LevelUp().SequenceEqual(offers)), Pools.CanRedrawLevelUp());
             Assert.All(offers.Select(row => row.SkillData).OfType<SkillData>(), skill =>
             {
                 Assert.Equal(learned.GetValueOrDefault(skill.SkillGroup) + 1, skill.LV);
@@ -26,6 +27,7 @@ public sealed class OfferPoolTests
 
         Assert.Equal([5, 5, 5, 5, 5, 5], skills.GetLernAllData().Select(skill => skill!.LV));
         Assert.Equal([true, true, true], Pools.GetPoolList_LevelUp().Select(row => row.IsExceptionTrait()));
+        Assert.False(Pools.CanRedrawLevelUp());
     });
 
     [Fact]
