@@ -6,22 +6,34 @@ public sealed partial class EnemyManager
     private const float ChainRange = 3;
     private const float AnyRange = -1;
 
+    private static readonly Predicate<EnemyObj> IsDying = static enemy => enemy.IsDie;
+
     private static readonly Comparer<EnemyObj> BySpawnId = Comparer<EnemyObj>.Create(static (a, b) => a.ID.CompareTo(b.ID));
 
     private readonly List<EnemyObj> _sortedEnemies = [];
     private readonly List<long> _sortKeys = [];
     private int _sortedEnemiesFrame = -1;
+    private int _sortedDeaths;
 
     public bool IsSpawnEnemy => _enemies.Count > 0;
 
     /// <summary>Every monster out of its pool, the dying too, in spawn order.</summary>
     public IReadOnlyList<EnemyObj> GetEnemies() => _enemies;
 
-    /// <summary>The monsters by distance to the player, nearest first. It is sorted once a frame and shared: do not change it.</summary>
+    /// <summary>
+    /// The living monsters by distance to the player, nearest first: every skill that strikes the nearest ones takes them
+    /// from here. It is sorted once a frame, sheds those that die meanwhile, and is shared: do not change it.
+    /// </summary>
     public List<EnemyObj> GetCloserEnemies()
     {
         if (_sortedEnemiesFrame == Time.Frame)
         {
+            if (_sortedDeaths != dieCount)
+            {
+                _sortedDeaths = dieCount;
+                _sortedEnemies.RemoveAll(IsDying);
+            }
+
             return _sortedEnemies;
         }
 
@@ -35,7 +47,10 @@ public sealed partial class EnemyManager
                 _enemies[i].UpdateDistanceToPlayer(player.Value);
             }
 
-            _sortKeys.Add((long)BitConverter.SingleToInt32Bits(_enemies[i].DistanceToPlayer) << 32 | (uint)i);
+            if (!_enemies[i].IsDie)
+            {
+                _sortKeys.Add((long)BitConverter.SingleToInt32Bits(_enemies[i].DistanceToPlayer) << 32 | (uint)i);
+            }
         }
 
         _sortKeys.Sort();
@@ -45,7 +60,7 @@ public sealed partial class EnemyManager
             _sortedEnemies.Add(_enemies[(int)key]);
         }
 
-        _sortedEnemiesFrame = Time.Frame;
+        (_sortedEnemiesFrame, _sortedDeaths) = (Time.Frame, dieCount);
         return _sortedEnemies;
     }
 

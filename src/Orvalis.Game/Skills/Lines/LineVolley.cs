@@ -5,6 +5,9 @@ namespace Velkaro;
 /// <summary>Chooses the ends of the lines of one volley.</summary>
 internal static class LineVolley
 {
+    // A strike can kill, which takes its monster out of the nearest list; so the targets are all taken first.
+    private static readonly List<EnemyObj> s_targets = [];
+
     public static void Fire(FieldSite site, bool isChain)
     {
         if (Caster.Body is not { } player)
@@ -37,19 +40,31 @@ internal static class LineVolley
     private static void Spokes(FieldSite site, Transform player)
     {
         var skill = site.Owner.Skill;
-        var count = Math.Min(EnemyManager.Instance.GetCloserEnemies().Count, site.Owner.ProjectileCount);
-        for (var index = 0; index < count; index++)
+        var living = EnemyManager.Instance.GetCloserEnemies();
+        var count = Math.Min(living.Count, site.Owner.ProjectileCount);
+        switch (site.targetPosition)
         {
-            switch (site.targetPosition)
-            {
-                case NearestTarget nearest:
-                    nearest.SetIndex(index);
-                    Spawn(site, player).SetUpLine(skill, player, nearest.GetEnemy()!, skill.GetDamageCalculate(out var critical), critical);
-                    break;
-                case RandomTarget randomPos:
+            case NearestTarget:
+                s_targets.Clear();
+                for (var index = 0; index < count; index++)
+                {
+                    s_targets.Add(living[index]);
+                }
+
+                foreach (var target in s_targets)
+                {
+                    Spawn(site, player).SetUpLine(skill, player, target, skill.GetDamageCalculate(out var critical), critical);
+                }
+
+                s_targets.Clear();
+                break;
+            case RandomTarget randomPos:
+                for (var index = 0; index < count; index++)
+                {
                     Spawn(site, player).SetUpLineForRandom(skill, player, randomPos.GetVector3());
-                    break;
-            }
+                }
+
+                break;
         }
     }
 

@@ -169,5 +169,9 @@ public class MonsterTests
         Assert.Same(monsters[2], Spawner.GetCloserEnemies()[0]);
         game.Frames(1);
         Assert.Same(monsters[3], Spawner.GetCloserEnemies()[0]);
+
+        // A death within the frame takes its monster out of the list at once.
+        monsters[3].Dead();
+        Assert.Equal([4, -4, 6, -7, 9], Places(Spawner.GetCloserEnemies()));
     });
 }

@@ -6,7 +6,7 @@ namespace Orvalis.Tests.Skills;
 public class FiringTests
 {
     private const int Ember = 1, Sickle = 3, Feather = 4, Firefly = 5, Marble = 6, Wax = 7, Lantern = 8, Pinwheel = 9, Beam = 10,
-        Boomerang = 13, Hearth = 15, Star = 16, Acorn = 17, Storm = 19, Frost = 20;
+        Boomerang = 13, Hearth = 15, Star = 16, Acorn = 17, Eclipse = 18, Storm = 19, Frost = 20;
 
     [Theory]
     [InlineData(Sickle, 1, new[] { 0, 180 })]
@@ -60,6 +60,28 @@ public class FiringTests
         game.Seconds(0.1f);
 
         Assert.Equal(90, Out<MoveProjectile>().Single().Transform.Up.Angle, 1f);
+    });
+
+    [Theory]
+    [InlineData(Frost, 1)] // a line to each of the nearest
+    [InlineData(Frost, 6)] // and a field that its option places on the nearest
+    [InlineData(Storm, 6)] // a chain, and its option's lines to the nearest
+    [InlineData(Eclipse, 6)] // a field on the nearest
+    public void WhatStrikesTheNearestPassesOverTheDying(int family, int level) => Play.InBattle(game =>
+    {
+        var living = game.Spawn(BattleSteps.Dummy, new(0, 6));
+        var dying = game.Spawn(BattleSteps.Dummy, new(-2, 0));
+        game.Seconds(game.LearnOnly(family, level).TotalSkillValue.CoolTime - 0.05f);
+        dying.Dead();
+        List<Vector2> struck = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Frames(1);
+            struck.AddRange(Out<LineRenderer>().Select(line => line.To).Concat(Out<FieldDamage>().Select(field => field.Transform.Position)));
+        }
+
+        Assert.NotEmpty(struck);
+        Assert.All(struck, point => Assert.InRange(Vector2.Distance(point, living.Transform.Position), 0, 1));
     });
 
     [Fact]
