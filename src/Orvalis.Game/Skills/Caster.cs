@@ -11,6 +11,9 @@ internal static class Caster
 
     public static Vector2 Stick => PlayerManager.Instance.GetJoystickeVec();
 
+    /// <summary>The last direction that the stick pointed in this run, of length 1; zero before it first moves.</summary>
+    public static Vector2 LastStick => PlayerManager.Instance.LastStickDirection;
+
     /// <summary>How much larger than usual the player is.</summary>
     public static float Scale => PlayerManager.Instance.GetPlayerScaleMul();
 }

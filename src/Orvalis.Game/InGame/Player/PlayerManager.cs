@@ -32,6 +32,9 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
 
     public Vector2 PlayerPo { get; private set; }
 
+    /// <summary>Where the stick last pointed, of length 1; it outlives the skills, which are made anew at each learning.</summary>
+    public Vector2 LastStickDirection { get; private set; }
+
     public StatValue TotalStatValue => totalStatvalue;
 
     public long totalGold => totalStatvalue.StartGold;
@@ -127,6 +130,11 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
     protected override void OnFrame()
     {
         PlayerPo = PlayerTr.Position;
+        if (GetJoystickeVec().Normalized is var stick && stick != Vector2.Zero)
+        {
+            LastStickDirection = stick;
+        }
+
         UpdateDropBuffs();
     }
 

@@ -1,6 +1,6 @@
 namespace Velkaro.Direction;
 
-/// <summary>Where the stick points, or last pointed.</summary>
+/// <summary>Where the stick points, or last pointed; a skill made anew at a learning starts with the aim of the run so far.</summary>
 public class JoystickDirection : BaseDirectionProjectile
 {
     public override bool IsUpdate => true;
@@ -10,6 +10,10 @@ public class JoystickDirection : BaseDirectionProjectile
         if (Caster.Stick.Normalized is var stick && stick != Vector2.Zero)
         {
             FaceDir = stick;
+        }
+        else if (FaceDir == Vector2.Zero)
+        {
+            FaceDir = Caster.LastStick;
         }
     }
 }

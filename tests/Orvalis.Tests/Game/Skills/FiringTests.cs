@@ -5,7 +5,7 @@ namespace Orvalis.Tests.Skills;
 /// <summary>Where shots go and whom they hit.</summary>
 public class FiringTests
 {
-    private const int Ember = 1, Sickle = 3, Feather = 4, Firefly = 5, Marble = 6, Wax = 7, Lantern = 8, Pinwheel = 9, Beam = 10,
+    private const int Ember = 1, Needle = 2, Sickle = 3, Feather = 4, Firefly = 5, Marble = 6, Wax = 7, Lantern = 8, Pinwheel = 9, Beam = 10,
         Boomerang = 13, Hearth = 15, Star = 16, Acorn = 17, Eclipse = 18, Storm = 19, Frost = 20;
 
     [Theory]
@@ -16,6 +16,21 @@ public class FiringTests
     {
         game.Spawn(BattleSteps.Dummy, new(0, 9));
         AwaitVolley(game, family, level);
+
+        Assert.Equal(headings, Out<MoveProjectile>().Select(shot => (int)(shot.Transform.Up.Angle + 360.1f) % 360).Order());
+    });
+
+    [Theory]
+    [InlineData(Needle, new[] { 270 })]
+    [InlineData(Feather, new[] { 0, 45, 90, 135, 180 })]
+    public void AStickAimedSkillLearnedAfterTheStickRestsKeepsItsAim(int family, int[] headings) => Play.InBattle(game =>
+    {
+        game.Spawn(BattleSteps.Dummy, new(9, 0));
+        game.Hold(Key.Down);
+        game.Frames(3);
+        game.Hold(Key.Down, down: false);
+        game.Frames(3);
+        AwaitVolley(game, family, 1);
 
         Assert.Equal(headings, Out<MoveProjectile>().Select(shot => (int)(shot.Transform.Up.Angle + 360.1f) % 360).Order());
     });
