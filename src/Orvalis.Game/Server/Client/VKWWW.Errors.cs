@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velkaro.QX;
 
 public sealed partial class VKWWW
@@ -5,20 +7,33 @@ public sealed partial class VKWWW
     private const int OkCode = 200;
     private const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
 
+    /// <summary>Says, with the code filled in, that a request failed for a reason that has no text of its own.</summary>
+    private const string UnnamedFailureTerm = "ERROR_CODE";
+
     /// <summary>The term that tells the player why a request failed; null when the reply's "code" is absent or 200.</summary>
     public static string? GetErrorTerm(JSONObject reply)
     {
-        int code = reply.GetInt("code", OkCode);
-        if (code == OkCode)
+        if (CodeOf(reply) is not { } code)
         {
             return null;
         }
 
-        return reply.GetString("errorCode") is var term && Localization.Has(term) ? term : $"ERROR_CODE_{code}";
+        if (reply.GetString("errorCode") is var term && Localization.Has(term))
+        {
+            return term;
+        }
+
+        var byCode = $"ERROR_CODE_{code}";
+        return Localization.Has(byCode) ? byCode : UnnamedFailureTerm;
     }
 
     /// <summary>What the common error popup says about a reply; null when there is nothing to say.</summary>
-    public static CommonCheckPopupData? GetCommonErrorData(JSONObject reply) => GetErrorTerm(reply) is { } term ? new(term) : null;
+    public static CommonCheckPopupData? GetCommonErrorData(JSONObject reply) => GetErrorTerm(reply) switch
+    {
+        null => null,
+        UnnamedFailureTerm => new(title: null, Localization.Get(UnnamedFailureTerm, CodeOf(reply))),
+        var term => new(term),
+    };
 
     public static void CommonErrorCheck(JSONObject reply)
     {
@@ -30,4 +45,9 @@ public sealed partial class VKWWW
 
     public static void NetWorkNotConnetedError(Action? okact = null) =>
         PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(NotConnectedTerm), okact);
+
+    /// <summary>The reply's "code" as text, null when it is absent or 200. Any number is read: the server or a proxy chose it.</summary>
+    private static string? CodeOf(JSONObject reply) => reply.GetDouble("code", OkCode) is var code and not OkCode
+        ? code.ToString(CultureInfo.InvariantCulture)
+        : null;
 }

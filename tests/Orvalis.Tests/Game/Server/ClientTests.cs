@@ -46,6 +46,31 @@ public sealed class ClientTests
     });
 
     [Fact]
+    public void EveryFailedStatusReadsAsASentenceInEveryLanguage() => Play.OnEmptyStage(_ =>
+    {
+        const long BeyondThirtyTwoBits = 5_000_000_000;
+        long[] codes = [0, .. Enumerable.Range(300, 300).Select(code => (long)code), BeyondThirtyTwoBits];
+        List<string> raw = [];
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            foreach (var code in codes)
+            {
+                var reply = new JSONObject(new Dictionary<string, object?> { ["code"] = code, ["errorCode"] = $"HTTP_{code}" });
+                var text = VKWWW.GetCommonErrorData(reply)?.Desc ?? "";
+                var translated = language == LanguageNames.English || text != EnglishOf(VKWWW.GetErrorTerm(reply), code);
+                if (!translated || text.Length == 0 || text.Contains("ERROR_CODE") || text.Contains("HTTP_") || text.Contains("{0}"))
+                {
+                    raw.Add($"{language} {code}: {text}");
+                }
+            }
+        }
+
+        Assert.Empty(raw);
+        Assert.Contains($"{BeyondThirtyTwoBits}", VKWWW.GetCommonErrorData(new($$"""{"code":{{BeyondThirtyTwoBits}}}"""))!.Desc);
+    });
+
+    [Fact]
     public void ACallbackThatKeepsThrowingStopsNeitherTheQueueNorTheIndicator() => Play.OnEmptyStage(game =>
     {
         game.Errors.Expect("[VKWWW] Exception");
@@ -162,4 +187,7 @@ public sealed class ClientTests
         Assert.False(CommonIndicatorManager.IsShowIndicator || VKWebRequestAPI.WaitingForResponse);
         Assert.Equal("E1", VKWebRequestAPIExtensions.GetErrorMessage("E1"));
     });
+
+    private static string EnglishOf(string? term, long code) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Localization.Find(term, LanguageNames.English) ?? "", code);
 }
