@@ -18,7 +18,7 @@ public sealed record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, st
             assetType,
             entry.GetString("fileName", ""),
             entry.GetString("url", ""),
-            entry.GetInt("byteSize"),
+            SizeOf(entry),
             entry.GetString("md5", ""))
     {
     }
@@ -60,4 +60,7 @@ public sealed record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, st
         Pack?.Dispose();
         Pack = null;
     }
+
+    // The size only paces the progress bar, and the digest judges the file, so a size out of range is clamped, not refused.
+    private static int SizeOf(JSONObject entry) => (int)Math.Clamp(entry.GetDouble("byteSize"), 0, int.MaxValue);
 }

@@ -8,6 +8,7 @@ public sealed partial class TitleUI
     private const float PushPatienceSeconds = 5;
     private const int LiveApiMode = 1;
     private const int TestApiMode = 0;
+    private const string StartFailedTerm = "Title_StartFailed";
 
     /// <summary>With <see cref="iapDelaySeconds"/>, the pause before the store's products are registered.</summary>
     public int iapDelayFrames { get; init; } = 2;
@@ -29,9 +30,12 @@ public sealed partial class TitleUI
                 TitleStatus.ServerStatus => CheckVersion(),
                 _ => LoadTables(),
             };
-            foreach (var wait in waits)
+            using (var steps = waits.GetEnumerator())
             {
-                yield return wait;
+                while (Advance(steps, step))
+                {
+                    yield return steps.Current;
+                }
             }
 
             if (mtitleStatus == step)
@@ -41,6 +45,21 @@ public sealed partial class TitleUI
         }
 
         SetButtons();
+    }
+
+    /// <summary>Moves a step on; a step that throws is told to the player like any other failure, and retried.</summary>
+    private bool Advance(IEnumerator<Wait?> steps, TitleStatus step)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The start-up failed at {step}: {error}");
+            Tell(new(StartFailedTerm), BeginStartUp);
+            return false;
+        }
     }
 
     private static IEnumerable<Wait?> StartServices()
@@ -92,8 +111,9 @@ public sealed partial class TitleUI
         }
         else
         {
-            var apiMode = call.Result?.GetInt("apiMode") ?? TestApiMode;
-            Log.Info("request.apiMode : " + apiMode);
+            // Read whole: a mode beyond 32 bits is just another mode, which keeps the address.
+            var apiMode = call.Result?.GetDouble("apiMode", TestApiMode) ?? TestApiMode;
+            Log.Info("request.apiMode : " + apiMode.ToString(CultureInfo.InvariantCulture));
             Config.IS_REAL = apiMode is LiveApiMode or TestApiMode ? apiMode == LiveApiMode : Config.IS_REAL;
             mtitleStatus = TitleStatus.Static;
         }

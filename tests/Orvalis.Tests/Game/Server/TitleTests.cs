@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orvalis.Sandbox;
 using Velkaro.Data;
 using Velkaro.QX;
@@ -97,6 +98,7 @@ public sealed class TitleTests
     [Theory]
     [InlineData("""{"isEnabledVersion":true,"apiMode":0}""", false)]
     [InlineData("""{"isEnabledVersion":true,"apiMode":2}""", true)]
+    [InlineData("""{"isEnabledVersion":true,"apiMode":5000000000}""", true)]
     [InlineData("null", false)]
     public void TheVersionReplyPicksTheServer(string result, bool isLive) => Play.FromLaunch(game =>
     {
@@ -105,6 +107,44 @@ public sealed class TitleTests
 
         Assert.Equal(isLive, Velkaro.Config.IS_REAL);
     });
+
+    [Theory]
+    [InlineData("/game/version", "code")]
+    [InlineData("/statics", "byteSize")]
+    public void ANumberBeyondThirtyTwoBitsInAReplyStopsNoStep(string path, string key) => Play.OnEmptyStage(game =>
+    {
+        const string Huge = "5000000000";
+        var reply = path == "/statics"
+            ? game.Request(done => WJWWW.SendStatics(done)).Reply.ToString()
+            : """{"success":false,"code":0,"errorCode":"NO_SUCH_TERM"}""";
+        game.Network.AnswerOnce(path, Regex.Replace(reply, $"\"{key}\":\\d+", $"\"{key}\":{Huge}"));
+        game.Launch();
+        PressOnUntil(game, () => game.IsShown(Message) || Scenes.Current == "Synopsis");
+
+        if (path == "/game/version")
+        {
+            Assert.Contains(Huge, game.TextOf(Message));
+            Assert.Matches(@"\p{IsHiragana}", game.TextOf(Message));
+            game.Tap(Ok);
+            PressOnUntil(game, () => Scenes.Current == "Synopsis");
+        }
+
+        Assert.Equal("Synopsis", Scenes.Current);
+    }, new() { Locale = "ja-JP" });
+
+    [Fact]
+    public void AStepThatThrowsIsToldAndRetriedLikeAnyOtherFailure() => Play.OnEmptyStage(game =>
+    {
+        game.Errors.Expect("The start-up failed at Init");
+        PhoneServices.Google = new FailingOnce(PhoneServices.Google);
+        game.Launch();
+        PressOnUntil(game, () => game.IsShown(Message));
+
+        Assert.Equal(Localization.Find("Title_StartFailed", LanguageNames.Spanish), game.TextOf(Message));
+
+        game.Tap(Ok);
+        PressOnUntil(game, () => Scenes.Current == "Synopsis");
+    }, new() { Locale = "es-ES" });
 
     [Fact]
     public void ARefusedVersionLeadsOnlyToTheStore() => Play.FromLaunch(game =>
@@ -177,6 +217,31 @@ public sealed class TitleTests
         Assert.Equal(["step_2"], EventLog.Events.Where(entry => entry.Service == "analytics").Select(entry => entry.Name));
         Assert.Empty(push.Topics);
     });
+
+    /// <summary>A Google service whose first call to resume a sign-in throws.</summary>
+    private sealed class FailingOnce(IGoogleSignIn real) : IGoogleSignIn
+    {
+        private bool _failed;
+
+        public void SignIn(bool reuseSavedToken, Action<GoogleSignInResult> done) => real.SignIn(reuseSavedToken, done);
+
+        public void TryResume(Action<GoogleSignInResult> done)
+        {
+            if (!_failed)
+            {
+                _failed = true;
+                throw new InvalidOperationException("The service is not ready.");
+            }
+
+            real.TryResume(done);
+        }
+
+        public void GetTokenResponse(Action<string?> done) => real.GetTokenResponse(done);
+
+        public void ValidateIdToken(string idToken, Action<string?> done) => real.ValidateIdToken(idToken, done);
+
+        public void SignOut(bool revokeAccessToken) => real.SignOut(revokeAccessToken);
+    }
 
     private static void ChangeServed(string table, Func<string, string> change)
     {
