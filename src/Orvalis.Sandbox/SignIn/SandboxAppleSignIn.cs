@@ -9,6 +9,7 @@ public sealed class SandboxAppleSignIn : IAppleSignIn
     private const string AuthorizedKey = "sandbox.apple.account";
 
     private readonly Queue<Action> _results = new();
+    private string? _transferred;
 
     public event Action? CredentialsRevoked;
 
@@ -23,7 +24,9 @@ public sealed class SandboxAppleSignIn : IAppleSignIn
     }
 
     public void GetCredentialState(string userId, Action<AppleCredentialState> done, Action<string> failed) => _results.Enqueue(
-        () => done(Credentials.Get(AuthorizedKey) == userId ? AppleCredentialState.Authorized : AppleCredentialState.NotFound));
+        () => done(Credentials.Get(AuthorizedKey) != userId ? AppleCredentialState.NotFound
+            : userId == _transferred ? AppleCredentialState.Transferred
+            : AppleCredentialState.Authorized));
 
     public void SignIn(AppleScopes scopes, Action<AppleIdCredential?> done, Action<string> failed) =>
         AccountChooser.Open("Sandbox_ChooseApple", user =>
@@ -39,8 +42,12 @@ public sealed class SandboxAppleSignIn : IAppleSignIn
         _results.Enqueue(() => CredentialsRevoked?.Invoke());
     }
 
-    private static AppleIdCredential Authorize(string user)
+    /// <summary>Hands the authorised account to another owner of the app, whose ids differ, until it signs in anew.</summary>
+    public void Transfer() => _transferred = Credentials.Get(AuthorizedKey);
+
+    private AppleIdCredential Authorize(string user)
     {
+        _transferred = null;
         Credentials.Set(AuthorizedKey, user);
         return new(user, Encoding.UTF8.GetBytes(AccountChooser.IssueToken(Issuer, user)), Encoding.UTF8.GetBytes($"{Guid.NewGuid():N}"));
     }

@@ -46,6 +46,11 @@ public sealed partial class LoginManager
             case AppleCredentialState.Authorized:
                 apple.QuickLogin(OnAppleCredential, FailApple);
                 break;
+            default:
+                // A transferred id belongs to the app's former owner; the next try signs in in full and gets a current one.
+                Prefs.Delete(AppleUserIdKey);
+                FailApple($"The stored Apple account is {state}; sign in again");
+                break;
         }
     }
 

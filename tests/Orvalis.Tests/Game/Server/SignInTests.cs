@@ -68,6 +68,22 @@ public sealed class SignInTests
     }, OnIPhone);
 
     [Fact]
+    public void ATransferredAppleAccountFailsTheSignInAndIsAskedForInFullNextTime() => Play.FromLaunch(game =>
+    {
+        var alder = SignIn(game, "Title_Apple", "Alder");
+        game.Restart(again =>
+        {
+            again.Launch();
+            again.WaitForTitle();
+            ((SandboxAppleSignIn)PhoneServices.Apple).Transfer();
+            again.Tap("Title/Start");
+
+            Assert.Equal(alder, SignIn(again, "Title_Apple", "Alder"));
+            Assert.Equal(Provider.APPLE, LoginManager.Instance.LoginType);
+        });
+    }, OnIPhone);
+
+    [Fact]
     public void AGuestStaysAGuestWhenLinkingFailsAndKeepsTheAccountWhenItSucceeds() => Play.OnEmptyStage(game =>
     {
         game.SignIn();
