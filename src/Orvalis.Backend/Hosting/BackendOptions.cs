@@ -21,8 +21,8 @@ public sealed record BackendOptions
     /// <summary>The P-256 public keys, as PEM text, whose ID tokens and receipts are believed.</summary>
     public IReadOnlyList<string> TrustedKeys { get; init; } = [];
 
-    /// <summary>The client versions that may play.</summary>
-    public IReadOnlyList<string> AcceptedVersions { get; init; } = ["1.0.3"];
+    /// <summary>The client versions that may play; by default the one built with this server.</summary>
+    public IReadOnlyList<string> AcceptedVersions { get; init; } = [typeof(BackendOptions).Assembly.GetName().Version!.ToString(3)];
 
     /// <summary>Turns every player away with the maintenance text.</summary>
     public bool Maintenance { get; init; }

@@ -173,11 +173,14 @@ public sealed class WireTests : ServerTest
     [Fact]
     public async Task VersionsAndMaintenanceAreSettings()
     {
-        (await Me.Ok("/game/version", new { versionNumber = "1.0.3" })).Is(new { isEnabledVersion = true, apiMode = 1 });
+        // The client's own version, which the build alone sets.
+        var version = Velkaro.QX.Config.CURRENT_GAME_VERSION;
+        Assert.Equal(typeof(Velkaro.Engine.Device).Assembly.GetName().Version!.ToString(3), version);
+        (await Me.Ok("/game/version", new { versionNumber = version })).Is(new { isEnabledVersion = true, apiMode = 1 });
 
         await Restart(options => options with { AcceptedVersions = ["2.0.0"], Maintenance = true });
 
-        Assert.False((bool)(await Me.Ok("/game/version", new { versionNumber = "1.0.3" }))["isEnabledVersion"]!);
+        Assert.False((bool)(await Me.Ok("/game/version", new { versionNumber = version }))["isEnabledVersion"]!);
         Assert.Equal("SERVER_MAINTENANCE", await Me.Error("/wealth"));
         var login = (await Device("new").LoginAsync()).Result();
         Assert.True((bool)login["maintenance"]!);

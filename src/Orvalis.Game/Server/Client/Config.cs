@@ -5,10 +5,12 @@ namespace Velkaro.QX;
 public static class Config
 {
     public const string GAME_NAME = "orvalis";
-    public const string CURRENT_GAME_VERSION = "1.0.3";
     public const string UPDATE_MARKET_URL_IOS = "";
     public const string UPDATE_MARKET_URL_ANDROID = "";
     public const int INVALID_INT = -1;
+
+    /// <summary>The build's version, which the title shows too.</summary>
+    public static string CURRENT_GAME_VERSION => Device.Version;
 
     public const string URL_GAME_VERSION = "/game/version";
     public const string URL_LOGIN = "/user/login";
