@@ -5,7 +5,10 @@ namespace Orvalis.Backend;
 /// <summary>Runs the server on its own, for several players. docs/backend.md lists its settings.</summary>
 internal static class Program
 {
-    private static async Task<int> Main(string[] args)
+    private static Task<int> Main(string[] args) => RunAsync(args, Console.Error);
+
+    /// <summary>Serves until the process is told to stop; a bad setting is one line on <paramref name="errors"/> and 1.</summary>
+    internal static async Task<int> RunAsync(string[] args, TextWriter errors)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
@@ -18,7 +21,7 @@ internal static class Program
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException
             or InvalidDataException or ArgumentException or FormatException)
         {
-            await Console.Error.WriteLineAsync($"The server cannot start: {error.Message}");
+            await errors.WriteLineAsync($"The server cannot start: {error.Message}");
             return 1;
         }
     }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Orvalis.Backend;
 
 /// <summary>Reads the options of a server that runs on its own from the command line and ORVALIS_* variables.</summary>
@@ -17,8 +19,24 @@ internal static class StandaloneSettings
             Salt = settings["salt"] ?? defaults.Salt,
             Maintenance = bool.Parse(settings["maintenance"] ?? bool.FalseString),
             AcceptedVersions = List(settings["versions"]) ?? defaults.AcceptedVersions,
-            TrustedKeys = [.. (List(settings["trusted_keys"]) ?? []).Select(File.ReadAllText)],
+            TrustedKeys = [.. (List(settings["trusted_keys"]) ?? []).Select(ReadKey)],
         };
+    }
+
+    /// <summary>The PEM text of a public key file, checked now so that a damaged one stops the start with its name.</summary>
+    private static string ReadKey(string file)
+    {
+        var pem = File.ReadAllText(file);
+        try
+        {
+            using var key = ECDsa.Create();
+            key.ImportFromPem(pem);
+            return pem;
+        }
+        catch (Exception error) when (error is ArgumentException or CryptographicException)
+        {
+            throw new InvalidDataException($"{file} holds no public key in PEM form ({error.Message})", error);
+        }
     }
 
     private static string[]? List(string? text) =>

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using Orvalis.Backend;
+
+namespace Orvalis.Tests.Backend;
+
+/// <summary>The settings of a server that runs on its own, and what it says about them.</summary>
+public sealed class StandaloneTests : IDisposable
+{
+    private const string Key = "PUBLIC KEY";
+
+    private readonly ScratchFolder _folder = new();
+
+    public static TheoryData<string?> DamagedKeys => new(
+        "not a key at all",
+        $"-----BEGIN {Key}-----\nAAAA\n-----END {Key}-----",
+        $"-----BEGIN {Key}-----\n!!!! no Base64 !!!!\n-----END {Key}-----",
+        null);
+
+    [Theory]
+    [MemberData(nameof(DamagedKeys))]
+    public async Task ADamagedTrustedKeyStopsTheStartWithOneLineThatNamesIt(string? text)
+    {
+        var file = text is null ? Path.Join(_folder.Path, "missing.pem") : _folder.Write("trusted.pem", text);
+        using var errors = new StringWriter();
+
+        var code = await Orvalis.Backend.Program.RunAsync(["--data", _folder.Path, "--trusted_keys", file, "--pass_phrase", "p", "--salt", "s"], errors);
+
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(1, code);
+        Assert.StartsWith("The server cannot start: ", line);
+        Assert.Contains(file, line);
+    }
+
+    [Fact]
+    public void ASoundTrustedKeyIsKeptAsItsText()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var pem = key.ExportSubjectPublicKeyInfoPem();
+
+        var options = StandaloneSettings.Read(["--data", _folder.Path, "--trusted_keys", _folder.Write("trusted.pem", pem)]);
+
+        Assert.Equal([pem], options.TrustedKeys);
+    }
+
+    public void Dispose() => _folder.Dispose();
+}
