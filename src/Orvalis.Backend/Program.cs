@@ -14,7 +14,13 @@ internal static class Program
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         try
         {
-            await using var server = await BackendServer.StartAsync(builder, StandaloneSettings.Read(args));
+            var options = StandaloneSettings.Read(args);
+            if (StandaloneSettings.WarningOf(options) is { } warning)
+            {
+                await errors.WriteLineAsync(warning);
+            }
+
+            await using var server = await BackendServer.StartAsync(builder, options);
             await server.WaitForShutdownAsync();
             return 0;
         }

@@ -23,6 +23,21 @@ internal static class StandaloneSettings
         };
     }
 
+    /// <summary>Says which of the envelope's secrets are still the built-in ones, which every copy of the game knows.</summary>
+    public static string? WarningOf(BackendOptions options)
+    {
+        var builtIn = new BackendOptions { DataFolder = "", ContentFolder = "" };
+        string[] unchanged =
+        [
+            .. options.PassPhrase == builtIn.PassPhrase ? ["pass phrase (ORVALIS_PASS_PHRASE)"] : Array.Empty<string>(),
+            .. options.Salt == builtIn.Salt ? ["salt (ORVALIS_SALT)"] : Array.Empty<string>(),
+        ];
+        return unchanged.Length == 0
+            ? null
+            : $"Warning: the built-in envelope secrets are in use: {string.Join(", ", unchanged)}. "
+                + "A deployment of its own sets its own, in the server and in its game alike.";
+    }
+
     /// <summary>The PEM text of a public key file, checked now so that a damaged one stops the start with its name.</summary>
     private static string ReadKey(string file)
     {

@@ -42,5 +42,17 @@ public sealed class StandaloneTests : IDisposable
         Assert.Equal([pem], options.TrustedKeys);
     }
 
+    [Theory]
+    [InlineData(new string[0], "pass phrase (ORVALIS_PASS_PHRASE), salt (ORVALIS_SALT)")]
+    [InlineData(new[] { "--pass_phrase", "Our own phrase" }, "salt (ORVALIS_SALT)")]
+    [InlineData(new[] { "--pass_phrase", "Our own phrase", "--salt", "Our own salt" }, null)]
+    public void TheBuiltInSecretsAreNamedInOneWarning(string[] secrets, string? named)
+    {
+        var warning = StandaloneSettings.WarningOf(StandaloneSettings.Read(["--data", _folder.Path, .. secrets]));
+
+        Assert.Equal(named, warning is null ? null : warning.Split(": ", 3)[2].Split(". ")[0]);
+        Assert.DoesNotContain('\n', warning ?? "");
+    }
+
     public void Dispose() => _folder.Dispose();
 }
