@@ -31,7 +31,8 @@ public abstract class DataTableSingle
     public void LoadLocalFile(string tableName, bool useEncrypt) =>
         InsertFirst(DataTable.RowsOf(JSONObject.TsvToJson(DataTable.Decipher(BuiltInText(tableName), useEncrypt))));
 
-    private static string? BuiltInText(string tableName) => DataTable.BuiltInText(defaultpath + tableName);
+    // The built-in copies lie beside every other table's, under their bare names.
+    private static string? BuiltInText(string tableName) => DataTable.BuiltInText(tableName);
 
     private void InsertFirst(List<JSONObject> rows)
     {

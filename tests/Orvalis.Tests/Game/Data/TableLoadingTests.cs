@@ -43,6 +43,16 @@ public sealed class TableLoadingTests
     });
 
     [Fact]
+    public void AOneRowTableReadsTheFirstRowOfItsBuiltInCopy() => Play.OnEmptyStage(_ =>
+    {
+        var first = new FirstRow();
+
+        first.LoadLocalFile("Moneys", useEncrypt: false);
+
+        Assert.Equal((1, "BLUE_DIA"), (first.Row?.GetInt("ID"), first.Row?.GetString("WealthType")));
+    });
+
+    [Fact]
     public void ARepeatedIdReplacesARowOfADictionaryTableButNotOfAListTable() => Isolated.Run(() =>
     {
         const string Text = "ID\tid\texp\tsort\n7\t1\t10\t10\nx\t2\t20\t20\n7\t3\t30\t30";
@@ -83,5 +93,12 @@ public sealed class TableLoadingTests
         {
             Storage.WriteAtomic(DataTable.DownloadedPath(table.tableName), DataTable.BuiltInText(table.tableName)!);
         }
+    }
+
+    private sealed class FirstRow : DataTableSingle
+    {
+        public JSONObject? Row { get; private set; }
+
+        public override void InsertData(JSONObject row) => Row = row;
     }
 }
