@@ -19,4 +19,7 @@ public static class SortIndexHelper
         (_, Last) => -1,
         _ => 0,
     };
+
+    /// <summary>The items in that order; those with no order between them keep theirs.</summary>
+    public static List<T> Sorted<T>(IEnumerable<T> items) where T : ISortData => [.. items.Order(Comparer<T>.Create((a, b) => Compare(a, b)))];
 }

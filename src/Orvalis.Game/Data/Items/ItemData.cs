@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>Something the player can own: a character, a relic, or pieces of either.</summary>
-public sealed class ItemData : VKEntity
+public sealed class ItemData : VKEntity, ISortData
 {
     public const int PlainMainType = 1;
     public const int RelicMainType = 3;
@@ -19,6 +19,10 @@ public sealed class ItemData : VKEntity
     public WealthData SellWealth => new((WealthType)SellId, SellValue);
 
     public bool IsModel => MainType != PlainMainType;
+
+    public int SortIndex => sort;
+
+    public int CompareTo(ISortData? other) => SortIndexHelper.Compare(this, other);
 
     public override void Init(JSONObject row)
     {

@@ -65,7 +65,7 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
     /// <summary>Selects a model when the screen opens, and after each change of equipment.</summary>
     protected abstract void SelectFirst();
 
-    protected virtual List<ItemData> Models() => ItemTable.GetMainType(mainType);
+    protected virtual List<ItemData> Models() => SortIndexHelper.Sorted(ItemTable.GetMainType(mainType));
 
     protected virtual void DrawButtons()
     {

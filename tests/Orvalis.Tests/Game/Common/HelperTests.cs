@@ -1,5 +1,6 @@
 using System.Reflection;
 using Microsoft.Extensions.Time.Testing;
+using Velkaro.Data;
 using Velkaro.QX;
 
 namespace Orvalis.Tests.Common;
@@ -56,6 +57,18 @@ public sealed class HelperTests
             Assert.Equal(1, curve(1), tolerance: 0.001);
             Assert.Equal(curve(0.49999f), curve(0.50001f), tolerance: 0.01);
         });
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, -1, 1, 2 }, new[] { 1, 2, 3, -1 })]
+    [InlineData(new[] { -1, 20, -1, 4, 7 }, new[] { 4, 7, 20, -1, -1 })]
+    [InlineData(new[] { 2, 0, -1 }, new[] { 2, 0, -1 })]
+    public void SortIndicesGoUpwardWithTheUnsortedLast(int[] indices, int[] ordered)
+    {
+        var sorted = SortIndexHelper.Sorted(indices.Select((index, place) => new Sortable(index, place)));
+
+        Assert.Equal(ordered, sorted.Select(item => item.SortIndex));
+        Assert.All(sorted, item => Assert.Equal(0, item.CompareTo(item)));
     }
 
     [Fact]
@@ -130,5 +143,10 @@ public sealed class HelperTests
         public override DateTimeOffset GetUtcNow() => _monotonic.GetUtcNow() + Shift;
 
         public override long GetTimestamp() => _monotonic.GetTimestamp();
+    }
+
+    private sealed record Sortable(int SortIndex, int Place) : ISortData
+    {
+        public int CompareTo(ISortData? other) => SortIndexHelper.Compare(this, other);
     }
 }

@@ -237,6 +237,20 @@ public sealed class CollectionTests
         }
     });
 
+    [Theory]
+    [InlineData(PopupType.CharacterPopup, ItemData.CharacterMainType)]
+    [InlineData(PopupType.RelicPopup, ItemData.RelicMainType)]
+    public void TheGridRunsInTheTablesSortOrder(PopupType type, int mainType) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby();
+        var screen = (CollectionPopup)PopupUI.ShowPopup(type)!;
+        game.Seconds(1);
+
+        var shown = screen.GetCellObjList().Select(cell => cell.SceneObject.Name).ToList();
+        Assert.Equal(ItemTable.GetMainType(mainType).OrderBy(model => model.sort).Select(model => $"{model.id}"), shown);
+        Assert.Equal(mainType == ItemData.CharacterMainType ? $"{Wick}" : $"{Spoon}", shown[0]);
+    });
+
     private static long Count(ClearType type, int id = 0) => AchievementManager.Instance.GetClearTypeValue(type, id);
 
     private static void TapInVain(GameDriver game, string button, string mustNotShow)

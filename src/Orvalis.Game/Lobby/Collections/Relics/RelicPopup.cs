@@ -63,8 +63,6 @@ public sealed partial class RelicPopup() : CollectionPopup(ItemData.RelicMainTyp
         }
     }
 
-    protected override List<ItemData> Models() => [.. base.Models().OrderBy(row => row.sort)];
-
     // The slots come first: the selection asks them which one a release is to empty.
     protected override void SelectFirst()
     {
