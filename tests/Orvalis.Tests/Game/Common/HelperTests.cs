@@ -59,6 +59,51 @@ public sealed class HelperTests
         });
     }
 
+    /// <summary>Each curve at a point before and after its middle, worked out from its formula.</summary>
+    [Theory]
+    [InlineData(nameof(Ease.linear), 0.30000f, 0.80000f)]
+    [InlineData(nameof(Ease.shpocher), 0.46800f, 0.60800f)]
+    [InlineData(nameof(Ease.cosIn), 0.89101f, 0.30902f)]
+    [InlineData(nameof(Ease.cosOut), 0.45399f, 0.95106f)]
+    [InlineData(nameof(Ease.quadIn), 0.09000f, 0.64000f)]
+    [InlineData(nameof(Ease.quadOut), 0.51000f, 0.96000f)]
+    [InlineData(nameof(Ease.quadInOut), 0.18000f, 0.92000f)]
+    [InlineData(nameof(Ease.cubeIn), 0.02700f, 0.51200f)]
+    [InlineData(nameof(Ease.cubeOut), 0.65700f, 0.99200f)]
+    [InlineData(nameof(Ease.cubeInOut), 0.10800f, 0.96800f)]
+    [InlineData(nameof(Ease.quartIn), 0.00810f, 0.40960f)]
+    [InlineData(nameof(Ease.quartOut), 0.75990f, 0.99840f)]
+    [InlineData(nameof(Ease.quartInOut), 0.06480f, 0.98720f)]
+    [InlineData(nameof(Ease.quintIn), 0.00243f, 0.32768f)]
+    [InlineData(nameof(Ease.quintOut), 0.83193f, 0.99968f)]
+    [InlineData(nameof(Ease.quintInOut), 0.03888f, 0.99488f)]
+    [InlineData(nameof(Ease.sineIn), 0.10899f, 0.69098f)]
+    [InlineData(nameof(Ease.sineOut), 0.45399f, 0.95106f)]
+    [InlineData(nameof(Ease.sineInOut), 0.20611f, 0.90451f)]
+    [InlineData(nameof(Ease.bounceIn), 0.06937f, 0.69750f)]
+    [InlineData(nameof(Ease.bounceOut), 0.68062f, 0.94000f)]
+    [InlineData(nameof(Ease.bounceInOut), 0.04500f, 0.88625f)]
+    [InlineData(nameof(Ease.circIn), 0.04606f, 0.40000f)]
+    [InlineData(nameof(Ease.circOut), 0.71414f, 0.97980f)]
+    [InlineData(nameof(Ease.circInOut), 0.10000f, 0.95826f)]
+    [InlineData(nameof(Ease.expoIn), 0.00781f, 0.25000f)]
+    [InlineData(nameof(Ease.expoOut), 0.87500f, 0.99609f)]
+    [InlineData(nameof(Ease.expoInOut), 0.03125f, 0.99219f)]
+    [InlineData(nameof(Ease.backIn), -0.08020f, 0.29420f)]
+    [InlineData(nameof(Ease.backOut), 0.90713f, 1.04645f)]
+    [InlineData(nameof(Ease.backInOut), -0.01451f, 1.04968f)]
+    [InlineData(nameof(Ease.elasticIn), 0.01629f, -0.16896f)]
+    [InlineData(nameof(Ease.elasticOut), 1.09359f, 1.02784f)]
+    [InlineData(nameof(Ease.elasticInOut), -0.07301f, 1.02880f)]
+    [InlineData(nameof(Ease.smoothstep), 0.21600f, 0.89600f)]
+    public void EachCurveHasItsOwnShape(string name, float atThreeTenths, float atEightTenths)
+    {
+        var curve = typeof(Ease).GetMethod(name)!.CreateDelegate<Func<float, float>>();
+
+        Assert.Equal(atThreeTenths, curve(0.3f), tolerance: 0.0001);
+        Assert.Equal(atEightTenths, curve(0.8f), tolerance: 0.0001);
+    }
+
     [Theory]
     [InlineData(new[] { 3, -1, 1, 2 }, new[] { 1, 2, 3, -1 })]
     [InlineData(new[] { -1, 20, -1, 4, 7 }, new[] { 4, 7, 20, -1, -1 })]
