@@ -20,7 +20,7 @@ internal static class LobbyScene
             safeArea,
             tutorial.tutorialPopup = TutorialCard(),
             Kit.FadeIn(0.3f));
-        return new SceneObject("Lobby", lobby, dots, packages, player, tutorial, new LobbyScheduler())
+        return new SceneObject("Lobby", new LobbyUserSetting(), lobby, dots, packages, player, tutorial, new LobbyScheduler())
             .WithChildren(canvas.SceneObject.With(new CanvasScalerSetter(canvas, safeArea)));
     }
 

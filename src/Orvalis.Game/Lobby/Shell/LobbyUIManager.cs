@@ -64,17 +64,13 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
 
     protected override void OnStart() => Init();
 
+    /// <remarks>The lobby's <see cref="LobbyUserSetting"/> has applied the saved settings when the scene was switched on.</remarks>
     private static void SettingContol()
     {
-        var sound = SoundManager.instance;
-        sound.isMuteBGM = Prefs.GetInt(SoundManager.MusicMutedKey) != 0;
-        sound.isMuteSFX = Prefs.GetInt(SoundManager.EffectsMutedKey) != 0;
-        if (!sound.isMuteBGM)
+        if (!SoundManager.instance.isMuteBGM)
         {
-            sound.PlayBgm("bgm_lobby");
+            SoundManager.instance.PlayBgm("bgm_lobby");
         }
-
-        PushNoticeSetting.Apply(off: Prefs.GetInt(PushNoticeSetting.Key) == 1);
     }
 
     private void Init()

@@ -1,3 +1,5 @@
+using Orvalis.Sandbox;
+
 namespace Orvalis.Tests.UI;
 
 public sealed class SoundManagerTests
@@ -88,6 +90,23 @@ public sealed class SoundManagerTests
             Assert.Null(Sounds.PlaySound("btn_main"));
             Assert.False(Sounds.isMuteBGM);
         });
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheLobbyAppliesTheSavedSettingsOnceAndInOnePlace(int off, bool subscribed) => Play.OnEmptyStage(game =>
+    {
+        Prefs.SetInt(SoundManager.MusicMutedKey, off);
+        Prefs.SetInt(SoundManager.EffectsMutedKey, off);
+        Prefs.SetInt(PushNoticeSetting.Key, off);
+        PushMessageManager.Instance.Init();
+        game.WaitUntil(() => PushMessageManager.Instance.initComplete);
+        game.EnterLobby();
+
+        game.Find<LobbyUserSetting>();
+        Assert.Equal((off == 1, off == 1, !subscribed), (Sounds.isMuteBGM, Sounds.isMuteSFX, Sounds.bgmSource?.IsPlaying != true));
+        Assert.Equal(subscribed, ((SandboxPush)PhoneServices.Push).Topics.Contains(PushNoticeSetting.Topic));
     });
 
     private static SettingPopupToggleButton EffectsToggle()
