@@ -4,6 +4,7 @@ namespace Velkaro;
 public abstract class BaseLobbyUIDataPopup<T, U> : PopupUI where T : BaseLobbyUIDataSto where U : BaseLobbyUICelll<T>
 {
     private int selectSortid;
+    private List<T> records = [];
 
     public Template cellTemplate { get; set; } = null!;
 
@@ -24,7 +25,8 @@ public abstract class BaseLobbyUIDataPopup<T, U> : PopupUI where T : BaseLobbyUI
 
     public bool IsUpgradeAnim { get; private set; }
 
-    public List<T> UIDatas => GetLobbyUIData();
+    /// <summary>The records as the cells show them, asked for once when the popup is set up.</summary>
+    public List<T> UIDatas => records;
 
     public int MaxCount => UIDatas.Count;
 
@@ -42,9 +44,10 @@ public abstract class BaseLobbyUIDataPopup<T, U> : PopupUI where T : BaseLobbyUI
 
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
+        records = GetLobbyUIData();
         InitDatas();
         scroll?.Enabled = false;
-        UIDatas.Sort((a, b) => a.CompareTo(b));
+        records = SortIndexHelper.Sorted(records);
         DropCells();
         cells = [.. UIDatas.Select(MakeCell)];
         AddInitCell();
