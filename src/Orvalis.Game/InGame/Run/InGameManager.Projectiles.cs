@@ -41,9 +41,6 @@ public sealed partial class InGameManager
     public SceneObject SpawnProjectile(Template template, Transform? parent, Vector2 position, float rotation) =>
         projectilePool.Spawn(template, position, rotation, parent);
 
-    /// <summary>A bare name spawns nothing: the pool takes templates.</summary>
-    public SceneObject? SpawnProjectile(string templateName, SpawnType type, Vector2 position, float rotation) => null;
-
     public void DespawnProjectile(SceneObject? instance, float delay = 0)
     {
         if (instance is not null && projectilePool.TemplateOf(instance) is not null)

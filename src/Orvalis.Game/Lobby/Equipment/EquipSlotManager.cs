@@ -1,7 +1,8 @@
 namespace Velkaro.QX;
 
 /// <summary>The character's slot and the six relic slots. They arrive with the inventory, and change only once the server agrees.</summary>
-public sealed class EquipSlotManager() : MirroredList<EquipSlotManager, EquipInfo>(EquipInfo.ID_KEY, Config.URL_GET_ITEM_LIST)
+/// <remarks>No load of its own: emptied first, the slots would stay empty until the inventory came again.</remarks>
+public sealed class EquipSlotManager() : MirroredRecords<EquipSlotManager, EquipInfo>(EquipInfo.ID_KEY)
 {
     private const int Empty = -1;
 

@@ -1,50 +1,15 @@
 namespace Velkaro.QX;
 
-/// <summary>Base of the managers that mirror a list of server records, which arrive through the routing of replies.</summary>
-/// <remarks>A record is overwritten in place, so a screen may hold on to it until the next list load.</remarks>
+/// <summary>Base of the managers that mirror a list of server records and can ask the server for all of them.</summary>
 /// <param name="idKey">The JSON key that tells the records apart.</param>
 /// <param name="listPath">The request that makes the server send them all.</param>
-public abstract class MirroredList<T, TRecord>(string idKey, string listPath) : QX_Singleton<T>, ILoadServer
+public abstract class MirroredList<T, TRecord>(string idKey, string listPath) : MirroredRecords<T, TRecord>(idKey), ILoadServer
     where T : MirroredList<T, TRecord>, new()
     where TRecord : class, new()
 {
-    /// <summary>The records in the order in which they first arrived.</summary>
-    public List<TRecord> Datas { get; } = [];
-
-    public TRecord? Get(long id) => Datas.Find(record => IdOf(record) == id);
-
-    public virtual void Clear() => Datas.Clear();
-
     public void LoadServerDatas(Action<bool> callback)
     {
         Clear();
         VKWWW.Send(listPath, null, (ok, _) => callback(ok));
-    }
-
-    public virtual void Updates(List<JSONObject>? list) => list?.ForEach(Update);
-
-    /// <summary>Applies one record; a key that it lacks keeps its old value.</summary>
-    public void Update(JSONObject? data)
-    {
-        if (data is null || !data.Contains(idKey))
-        {
-            return;
-        }
-
-        TRecord? known = Get(data.GetLong(idKey));
-        TRecord record = known ?? new TRecord();
-        RecordMapper.Overwrite(data, record);
-        if (known is null)
-        {
-            Datas.Add(record);
-        }
-
-        Applied(record, isNew: known is null);
-    }
-
-    protected abstract long IdOf(TRecord record);
-
-    protected virtual void Applied(TRecord record, bool isNew)
-    {
     }
 }

@@ -251,6 +251,10 @@ public sealed class CollectionTests
         Assert.Equal(mainType == ItemData.CharacterMainType ? $"{Wick}" : $"{Spoon}", shown[0]);
     });
 
+    [Fact]
+    public void TheSlotsHaveNoLoadOfTheirOwnThatWouldEmptyThem() =>
+        Assert.False(typeof(ILoadServer).IsAssignableFrom(typeof(EquipSlotManager)) || typeof(EquipSlotManager).GetMethod("LoadServerDatas") is not null);
+
     private static long Count(ClearType type, int id = 0) => AchievementManager.Instance.GetClearTypeValue(type, id);
 
     private static void TapInVain(GameDriver game, string button, string mustNotShow)
