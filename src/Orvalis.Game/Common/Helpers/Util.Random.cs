@@ -3,15 +3,12 @@ namespace Velkaro;
 public sealed partial class Util
 {
     private const int RandSteps = 10_000_000;
-    private const int ExtraShufflePasses = 3;
 
     /// <summary>A value between 0 and 1, never either.</summary>
     public static float Rand() => Well512.Next(1, RandSteps) / (float)RandSteps;
 
     /// <summary>A whole number from <paramref name="a"/> to <paramref name="b"/>, both included.</summary>
     public static int Rand(int a, int b) => (int)Well512.Next(a, b + 1);
-
-    public static float RandFloat(float a, float b) => a + ((b - a) * Rand());
 
     /// <summary>A weighted pick; when the weights fall short of their total, the last index and an error naming the row.</summary>
     public static int GetRandomRateIndex(IReadOnlyList<int> rates, float totalRate, VKEntity data)
@@ -55,25 +52,6 @@ public sealed partial class Util
 
     public static int GetRandomIndexCount(int count) =>
         (int)(Rng.Value * count) is var index && index < count && index > 0 ? index : 0;
-
-    public static T[] Shuffle<T>(T[] array)
-    {
-        for (int last = array.Length - 1; last > 0; last--)
-        {
-            Swap(Rand(0, last), last);
-        }
-
-        for (int swap = 0; swap < ExtraShufflePasses * array.Length; swap++)
-        {
-            Swap(Rand(0, array.Length - 1), Rand(0, array.Length - 1));
-        }
-
-        return array;
-
-        void Swap(int i, int j) => (array[i], array[j]) = (array[j], array[i]);
-    }
-
-    public static byte[] MakeDummy(int size) => [.. Enumerable.Range(0, size).Select(_ => (byte)Rand(0, byte.MaxValue))];
 
     /// <summary>A number of up to five digits, whatever the arguments.</summary>
     public static string getRandString(int min, int max) => $"{(int)(Rand() * 99999)}";

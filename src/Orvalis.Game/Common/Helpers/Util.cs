@@ -42,9 +42,6 @@ public sealed partial class Util
     /// <exception cref="FormatException">A part is not a whole number.</exception>
     public static int[]? GetStringtoIntArray(string? text, char separator) => ParseAll<int>(text, separator);
 
-    /// <exception cref="FormatException">A part is not a number.</exception>
-    public static float[]? GetStringtofloatArray(string? text, char separator) => ParseAll<float>(text, separator);
-
     /// <summary>The UTC moment of a text in <see cref="ServerTimeFormat"/>, or null for any other text.</summary>
     public static DateTime? ParseServerTime(string? text, string format = ServerTimeFormat) =>
         DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
@@ -70,12 +67,6 @@ public sealed partial class Util
 
     public static bool TryParse<T>(string? input, out T output) where T : struct =>
         Enum.TryParse(CheckEnumInput<T>(input, "Input is undefined : " + input), ignoreCase: true, out output);
-
-    public static T[] ArraySlice<T>(T[] source, int length, int start) => source[start..(start + length)];
-
-    public static T[] ArrayConcat<T>(T[] source1, T[] source2) => [.. source1, .. source2];
-
-    public static int[] ArrayCreate(int count, int fill) => [.. Enumerable.Repeat(fill, count)];
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path.Replace('\\', '/'));
 
