@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>Dumps texts into the cache folder, for debugging.</summary>
-public static class UtillText
+public static partial class UtillText
 {
     /// <summary>Replaces the file, whatever <paramref name="overwrite"/> says.</summary>
     public static void WriteString(string contents, string fileName, bool overwrite)
@@ -9,10 +9,6 @@ public static class UtillText
         Storage.WriteAtomic(PathOf(fileName), contents + Environment.NewLine);
         Log.Info("File Path  = " + PathOf(fileName));
     }
-
-    public static void ReadString(string filename) => Log.Info(File.ReadAllText(PathOf(filename)));
-
-    public static void Testwrite() => WriteString("Test", "logText", overwrite: true);
 
     private static string PathOf(string fileName) => $"{Storage.CacheFolder}/{fileName}.txt";
 }

@@ -19,10 +19,6 @@ public sealed partial class JSONObject
     [return: NotNullIfNotNull(nameof(value))]
     public static string? TsvToJson(string? value) => value is null ? null : TableToJson(value, '\t', logMismatch: true);
 
-    /// <summary>Like <see cref="TsvToJson"/>, for comma-separated text.</summary>
-    [return: NotNullIfNotNull(nameof(value))]
-    public static string? CsvToJson(string? value) => value is null ? null : TableToJson(value, ',', logMismatch: false);
-
     /// <summary>The fields of a line. A quoted field may hold the separator, and keeps its quotes.</summary>
     public static string[] SplitQuotedLine(string value, char separator)
     {

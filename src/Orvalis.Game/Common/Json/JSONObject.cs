@@ -89,23 +89,8 @@ public sealed partial class JSONObject(Dictionary<string, object?>? data)
         return result;
     }
 
-    public List<int>? GetIntList(string name) => GetList<int>(name);
-
-    public List<long>? GetLongList(string name) => GetList<long>(name);
-
-    public List<float>? GetFloatList(string name) => GetList<float>(name);
-
-    public List<double>? GetDoubleList(string name) => GetList<double>(name);
-
-    public List<bool>? GetBooleanList(string name) => GetList<bool>(name);
-
-    public List<string>? GetStringList(string name) => GetList<string>(name);
-
     /// <summary>The JSON text of the object; empty for a view without data.</summary>
     public override string ToString() => Data is null ? "" : Serialize(Data);
-
-    /// <summary>The shape of the data, with each value replaced by its kind: safe to log.</summary>
-    public string ToFormatString() => Serializer.Describe(Data);
 
     private IConvertible? GetNumber(string name) => Get(name) is var value and (long or double or int or float)
         ? (IConvertible)value
