@@ -40,18 +40,12 @@ public sealed class AchievementData(JSONObject row) : BaseVKData(row)
 }
 
 /// <summary>The tiers of all achievements.</summary>
-public sealed class AchievementTable : BaseVKTable<AchievementData>
+public sealed partial class AchievementTable : BaseVKTable<AchievementData>
 {
     public override string tableName => "Achievement";
 
     public static AchievementData? GetDataGropupIdProgress(long groupId, int progress) =>
         Rows.FirstOrDefault(tier => tier.AchievementGroup == groupId && tier.Progress == progress);
-
-    /// <summary>The group's first tier, which tells what the group counts.</summary>
-    public static AchievementData? GetClearType(long groupId) => Rows.FirstOrDefault(tier => tier.AchievementGroup == groupId);
-
-    public static AchievementData? GetAchievementGroup(long groupId, long value) =>
-        GetProgress([.. Rows.Where(tier => tier.AchievementGroup == groupId)], value);
 
     /// <summary>The tier that a count is working towards; past the last tier, the first.</summary>
     public static AchievementData? GetProgress(List<AchievementData> list, long value) =>

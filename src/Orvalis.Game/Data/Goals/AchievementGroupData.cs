@@ -14,11 +14,9 @@ public sealed class AchievementGroupData(JSONObject row) : BaseVKData(row)
 }
 
 /// <summary>The achievement groups by id.</summary>
-public sealed class AchievementGroupTable : BaseVKTable<AchievementGroupData>
+public sealed partial class AchievementGroupTable : BaseVKTable<AchievementGroupData>
 {
     public override string tableName => "AchievementGroup";
-
-    public static AchievementGroupData? GetGroupData() => null;
 
     protected override AchievementGroupData jsontoData(JSONObject row) => new(row);
 }

@@ -1,7 +1,7 @@
 namespace Velkaro.Data;
 
 /// <summary>One step of the laboratory: its price, the trait it teaches and the box it unlocks.</summary>
-public sealed class StepData(JSONObject row) : BaseVKData(row)
+public sealed partial class StepData(JSONObject row) : BaseVKData(row)
 {
     private int[]? _stepIds;
 
@@ -19,9 +19,6 @@ public sealed class StepData(JSONObject row) : BaseVKData(row)
     public ConsumeData Reward { get; private set; } = new();
 
     public TraitData? TraitData => TraitTable.GetData(traitId);
-
-    /// <summary>The rows that the "Step" cell names when it is read as a list of ids.</summary>
-    public List<StepData>? GetStepList() => _stepIds is null ? null : StepTable.GetAll(_stepIds);
 
     protected override void SetData(JSONObject row)
     {

@@ -1,15 +1,13 @@
 namespace Velkaro.Data;
 
 /// <summary>A slot for the character or for a relic.</summary>
-public sealed class EquipSlotData(JSONObject row) : BaseVKData(row)
+public sealed partial class EquipSlotData(JSONObject row) : BaseVKData(row)
 {
     /// <summary>The <see cref="ItemData.MainType"/> that fits in.</summary>
     public int SlotType { get; private set; }
 
     public int Group { get; private set; }
     public int SlotNumber { get; private set; }
-
-    public EquipSlotData? GetAwakenEquip() => EquipSlotTable.GetData(id);
 
     protected override void SetData(JSONObject row)
     {

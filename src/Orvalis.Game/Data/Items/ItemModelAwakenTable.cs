@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The upgrade ladders, of the characters and of the relics apart.</summary>
-public sealed class ItemModelAwakenTable : ListTable<ItemModelAwakenData>
+public sealed partial class ItemModelAwakenTable : ListTable<ItemModelAwakenData>
 {
     private const int NotOwnedUpgrade = -1;
 
@@ -14,15 +14,8 @@ public sealed class ItemModelAwakenTable : ListTable<ItemModelAwakenData>
 
     public static List<ItemModelAwakenData> GetRelicAllDatas() => s_Relic_Datas;
 
-    public static List<CharacterData> GetCharacterDatas() => s_Character_Datas.ConvertAll(row => row.characterData!);
-
-    public static List<RelicData> GetRelicDatas() => s_Relic_Datas.ConvertAll(row => row.relicData!);
-
     public static ItemModelAwakenData? GetCharacterDataItemModelIdUpgrade(long modelId, int upgrade) =>
         Level(s_Character_Datas, modelId, upgrade);
-
-    public static ItemModelAwakenData? GetRelicDataItemModelIdUpgrade(long modelId, int upgrade) =>
-        Level(s_Relic_Datas, modelId, upgrade);
 
     public static ItemModelAwakenData? GetCharacterDataNextGrade(int nextGrade) =>
         s_Character_Datas.Find(row => row.id == nextGrade);

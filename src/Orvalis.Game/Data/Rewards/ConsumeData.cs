@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>One reward or cost line: an amount of a currency or of an item.</summary>
-public sealed class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
+public sealed partial class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
 {
     public int consumeType;
 
@@ -62,8 +62,6 @@ public sealed class ConsumeData : Nullable, IGachaData, IComparable<ConsumeData>
 
         WealthData = new WealthData((WealthType)consumeId, 0);
     }
-
-    public ConsumeData Clone() => new(consumeType, consumeId, consumeValue);
 
     /// <summary>The order of reward lists: the higher type first, then the lower id.</summary>
     public int CompareTo(ConsumeData? other) =>

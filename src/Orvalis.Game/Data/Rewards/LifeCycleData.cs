@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A window of time in UTC, from its start up to but not including its end.</summary>
-public sealed class LifeCycleData : Nullable
+public sealed partial class LifeCycleData : Nullable
 {
     public LifeCycleData()
     {
@@ -22,8 +22,6 @@ public sealed class LifeCycleData : Nullable
 
     public DateTime endTimeUTC { get; private set; }
 
-    public static string ToStringDate(DateTime d) => $"{d.Year % 100}{d.Month}{d.Day}";
-
     /// <summary>A window with an unreadable start or end contains no moment.</summary>
     public void init(string startUTC, string endUTC)
     {
@@ -33,6 +31,4 @@ public sealed class LifeCycleData : Nullable
     }
 
     public bool isBetween(DateTime t) => isData && startTimeUTC <= t && t < endTimeUTC;
-
-    public bool isBetweenToNow() => isBetween(Device.UtcNow);
 }

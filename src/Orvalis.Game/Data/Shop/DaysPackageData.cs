@@ -19,13 +19,11 @@ public sealed class DaysPackageData : VKEntity
 }
 
 /// <summary>The days of all packages.</summary>
-public sealed class DaysPackageTable : ListTable<DaysPackageData>
+public sealed partial class DaysPackageTable : ListTable<DaysPackageData>
 {
     public override string tableName => "DaysPackage";
 
     public static DaysPackageData? GetDataByGroupId(long groupId) => s_datas.Find(day => day.Group == groupId);
 
     public static List<DaysPackageData> GetGroupList(long group) => s_datas.FindAll(day => day.Group == group);
-
-    public static List<DaysPackageData> GetDataList() => [.. s_datas];
 }

@@ -20,11 +20,9 @@ public sealed class PeriodProductData(JSONObject row) : BaseVKData(row)
 }
 
 /// <summary>The passes by id.</summary>
-public sealed class PeriodProductTable : BaseVKTable<PeriodProductData>
+public sealed partial class PeriodProductTable : BaseVKTable<PeriodProductData>
 {
     public override string tableName => "711_periodProduct";
-
-    public static List<PeriodProductData> GetDataLIst() => [.. Rows];
 
     protected override PeriodProductData jsontoData(JSONObject row) => new(row);
 }

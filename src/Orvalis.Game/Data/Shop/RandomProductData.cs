@@ -25,13 +25,9 @@ public sealed class RandomProductData : VKEntity
 }
 
 /// <summary>The black market's pools.</summary>
-public sealed class RandomProductTable : ListTable<RandomProductData>
+public sealed partial class RandomProductTable : ListTable<RandomProductData>
 {
     public override string tableName => "RandomProduct";
-
-    public static RandomProductData? GetProductID(long productId) => s_datas.Find(row => row.ProductID == productId);
-
-    public static List<RandomProductData> GetProductList() => [.. s_datas];
 
     public static List<RandomProductData> GetProductType(int type) => s_datas.FindAll(row => row.Type == type);
 }

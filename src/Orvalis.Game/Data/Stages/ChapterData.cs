@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A playable chapter: its cost, its stage, what it opens, and its ranks with their rewards.</summary>
-public sealed class ChapterData : VKEntity
+public sealed partial class ChapterData : VKEntity
 {
     public const int RankChapterType = 2;
 
@@ -51,11 +51,6 @@ public sealed class ChapterData : VKEntity
     public int[]? GetRandomBoxGroup(int rankIndex) => RankReward_BoxID?.ElementAtOrDefault(rankIndex);
 
     public int GetOneRandomBoxGroup(int rankIndex) => GetRandomBoxGroup(rankIndex)?[0] ?? Util.INVALID_INT;
-
-    public int GetTimePoint(float t) => TimePoint?.ElementAtOrDefault(Array.FindIndex(TimeRank ?? [], limit => limit >= t)) ?? 0;
-
-    public int GetHitPoint(int hitCount) =>
-        HitPoint?.ElementAtOrDefault(Array.FindIndex(HitRank ?? [], limit => limit >= hitCount)) ?? 0;
 
     public bool IsOpenChapter(int chapterId) => OpenChapters is not null && OpenChapters.Contains(chapterId);
 

@@ -1,7 +1,7 @@
 namespace Velkaro.Data;
 
 /// <summary>One wave: how long it runs, and how often it spawns how many of which monsters. Times are in seconds.</summary>
-public sealed class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRandom
+public sealed partial class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRandom
 {
     private int[] monsterIds = [];
     private int[] monsterRates = [];
@@ -32,8 +32,6 @@ public sealed class WaveMonstersData(JSONObject row) : BaseVKData(row), ITableRa
 
     /// <summary>Draws a position in <see cref="GetMonsterIds"/>.</summary>
     public int GetRateIndex() => Util.GetRandomRateIndex(monsterRates, totalRateValue, this);
-
-    public List<int> GetMonsterRateList() => [.. monsterRates];
 
     public List<MonsterData> GetMonsterIds() => MonsterTable.GetAll(monsterIds);
 
