@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>A scrolling grid of entries of which only the visible rows exist.</summary>
-public sealed class VKListView(VKListViewParams parameters) : RecyclingView<VKListViewHolder>
+public sealed partial class VKListView(VKListViewParams parameters) : RecyclingView<VKListViewHolder>
 {
     private Action? _pendingLoad;
 
@@ -38,14 +38,6 @@ public sealed class VKListView(VKListViewParams parameters) : RecyclingView<VKLi
         if (IsInitialized)
         {
             _pendingLoad();
-        }
-    }
-
-    public void RefreshVisibleCells()
-    {
-        foreach (var holder in VisibleHolders)
-        {
-            holder.Refresh();
         }
     }
 

@@ -58,10 +58,6 @@ public partial class PopupUI
 
     public static void HideAllPopup() => s_popupStack.ToList().ForEach(popup => popup._hideUI());
 
-    public static void RefreshAll() => s_popupStack.ToList().ForEach(popup => popup.Refresh());
-
-    public static bool ConatinPopup(PopupType popupType) => s_popupStack.Exists(popup => popup.popupType == popupType);
-
     /// <summary>The lobby's own copy of a popup, switched on; null in other scenes and for kinds that it does not hold.</summary>
     public static PopupUI? LoadUI(PopupType type)
     {

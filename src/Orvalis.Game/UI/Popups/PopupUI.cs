@@ -60,9 +60,6 @@ public partial class PopupUI : Behaviour
     /// <summary>Closes the popup as cancelled because its own state asks for it; unlike a press, it does not wait for the show.</summary>
     public void Close() => Close(m_cancelAction);
 
-    /// <summary>Runs the OK action at once, with the popup still on the stack, and then closes it.</summary>
-    public void HideAction_OK() => RunAndHide(m_okAction);
-
     /// <summary>Runs the Cancel action at once, with the popup still on the stack, and then closes it.</summary>
     public void HideAction_Cancel() => RunAndHide(m_cancelAction);
 
@@ -74,8 +71,6 @@ public partial class PopupUI : Behaviour
     public virtual void Refresh() { }
 
     public virtual void SetData(PopupData? popupData) { }
-
-    public virtual void DepthSorted(int diffDepth, string sortingLayerName) { }
 
     public virtual void OnCompleteAnim()
     {

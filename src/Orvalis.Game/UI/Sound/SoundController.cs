@@ -1,13 +1,8 @@
 namespace Velkaro;
 
 /// <summary>The game's common sounds by what they mean, so that screens need not name clips.</summary>
-public sealed class SoundController : QX_Singleton<SoundController>
+public sealed partial class SoundController : QX_Singleton<SoundController>
 {
-    private const string DefaultMusic = "bgm_1";
-
-    /// <summary>The progress of the running music fade, or 0.</summary>
-    private float initTime;
-
     private double? _lastClickTime;
 
     /// <summary>Clicks once a frame at most: every reward cell clicks as it is filled, and a screenful at once would blare.</summary>
@@ -30,11 +25,7 @@ public sealed class SoundController : QX_Singleton<SoundController>
 
     public void GachaResultEffectSound() => Play("gacha_result_final");
 
-    public void MeteorExplosionSound() => Play("skill_meteo_2");
-
     public void GachaResult() => Play("gacha_result");
-
-    public void AlarmSound_warningboss() => Play("warning_boss");
 
     public void ShopOpen() => Play("arab_shop_popup");
 
@@ -45,10 +36,6 @@ public sealed class SoundController : QX_Singleton<SoundController>
     public void LevelUp() => Play("ingame_lvup");
 
     public void PopupRelic() => Play("gacha_popup_relic");
-
-    public void PopupFrogEffect() => Play("gacha_start_relic");
-
-    public void TouchSound() => Play("touch_2");
 
     public void EquipSound() => Play("btn_equip");
 
@@ -61,8 +48,6 @@ public sealed class SoundController : QX_Singleton<SoundController>
     public void Merchant_Buy() => Play("btn_buy");
 
     public void GetItem_SpdAndSuperMod() => Play("skill_x2", sameSoundDelay: 0);
-
-    public void GetItem_Cube() => Play("skill_x2");
 
     public void ResultSound(bool isNewRecord) => Play(isNewRecord ? "result_new_record" : "result_basic");
 
@@ -81,31 +66,6 @@ public sealed class SoundController : QX_Singleton<SoundController>
         PopupType.CommonRewardPopup => "buy_product",
         _ => null,
     });
-
-    public void BGMPlay_On(string? music) => SoundManager.instance.PlayBgm(string.IsNullOrEmpty(music) ? DefaultMusic : music);
-
-    public void BGMPlay_Off() => SoundManager.instance.StopBgm();
-
-    /// <summary>One frame's step of a linear music fade; <paramref name="fade"/> turns false when it is complete.</summary>
-    public void BGMFade(float startvolum, float endvolum, float duration, float delta, ref bool fade)
-    {
-        if (!fade || SoundManager.instance.bgmSource is not { } music)
-        {
-            return;
-        }
-
-        if (music.Volume != endvolum)
-        {
-            initTime += duration > 0 ? delta / duration : 1;
-            music.Volume = initTime >= 1 ? endvolum : float.Lerp(startvolum, endvolum, initTime);
-        }
-
-        if (initTime >= 1 || (startvolum < endvolum ? music.Volume >= endvolum : music.Volume <= endvolum))
-        {
-            fade = false;
-            initTime = 0;
-        }
-    }
 
     private static void Play(string? clip, float sameSoundDelay = 0.1f) => SoundManager.instance.PlaySound(clip, false, sameSoundDelay);
 }

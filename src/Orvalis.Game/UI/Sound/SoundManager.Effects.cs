@@ -68,8 +68,6 @@ public sealed partial class SoundManager
         }
     }
 
-    public void StopAllLoopSound() => StopVoices(voice => voice.audioSource is { Loop: true });
-
     public void StopSFX() => StopVoices(_ => true);
 
     private void StopVoices(Func<SoundObject, bool> which)

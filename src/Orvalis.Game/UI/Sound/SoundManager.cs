@@ -150,11 +150,7 @@ public sealed partial class SoundManager : Behaviour
 
     public void StopBgm() => bgmSource?.Stop();
 
-    public string GetPreBgmName() => m_prevBgm;
-
     public void SoundClear() => m_sounds.Clear();
-
-    public void LoadSound() => SoundClear();
 
     public void setParent(Transform? parent)
     {

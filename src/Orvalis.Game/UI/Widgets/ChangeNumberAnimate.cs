@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>Counts its object's label from the number shown to a new one, and shortens large numbers with unit marks.</summary>
-public sealed class ChangeNumberAnimate : Behaviour
+public sealed partial class ChangeNumberAnimate : Behaviour
 {
     private const decimal GroupSize = 1000;
 
@@ -80,12 +80,6 @@ public sealed class ChangeNumberAnimate : Behaviour
     }
 
     public void Stop() => IsPlaying = false;
-
-    public void ResetText()
-    {
-        (prevValue, CurrentValue, IsChangeValue) = (0, 0, false);
-        Redraw();
-    }
 
     public void SetAnimationTime(float time) => GameFinissIncreaseNumberAnimationTime = time;
 

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>A bar of pieces held against pieces needed.</summary>
-public sealed class GaugeUIObj(Slider slider) : Behaviour
+public sealed partial class GaugeUIObj(Slider slider) : Behaviour
 {
     private const int MaxReached = -1;
 
@@ -58,6 +58,4 @@ public sealed class GaugeUIObj(Slider slider) : Behaviour
             _ => Util.COLOR_YELLOW,
         });
     }
-
-    public void HideGauge() => SceneObject.Active = false;
 }

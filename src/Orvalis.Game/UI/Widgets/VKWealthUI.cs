@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The counter of one currency, which follows the player's balance while it is shown.</summary>
-public sealed class VKWealthUI : BaseUISubScribe
+public sealed partial class VKWealthUI : BaseUISubScribe
 {
     public WealthType welthType { get; set; }
 
@@ -26,8 +26,6 @@ public sealed class VKWealthUI : BaseUISubScribe
 
     /// <summary>Counts up or down to the balance.</summary>
     public void RefreshAnimate() => lebel?.SetValue(Balance);
-
-    public void OnClickShopBtn() { }
 
     protected override void OnStart()
     {

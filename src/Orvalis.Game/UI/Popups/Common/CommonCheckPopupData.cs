@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>What a check popup says, and the actions that replace those of its caller.</summary>
-public sealed class CommonCheckPopupData : PopupData
+public sealed partial class CommonCheckPopupData : PopupData
 {
     private readonly Term? title;
     private readonly Term? desc;
@@ -43,8 +43,4 @@ public sealed class CommonCheckPopupData : PopupData
             okAct = WJWWW.ClearDataAndLoadTitleScene;
         }
     }
-
-    public void setOkAct(Action? okAct) => this.okAct = okAct;
-
-    public void setCancel(Action? cancel) => cancelAct = cancel;
 }
