@@ -11,6 +11,12 @@ internal static class LaunchTour
         game.Seconds(1.3f);
         game.Shot("Splash");
 
+        game.Network.AnswerOnce("/game/version", """{"success":false,"code":408,"errorCode":"HTTP_408"}""");
+        game.Reach("CommonOKPopup/OK");
+        game.Seconds(1);
+        game.Shot("Title-Status");
+        game.Tap("CommonOKPopup/OK");
+
         game.Network.Fail(NetworkFault.Slow, "/files/tables/lang.txt", times: 1);
         game.Network.Fail(NetworkFault.Down, "/statics", times: 1);
         game.Reach("CommonOKPopup/OK");
