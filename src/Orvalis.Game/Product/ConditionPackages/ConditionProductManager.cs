@@ -17,9 +17,9 @@ public sealed partial class ConditionProductManager : QX_Singleton<ConditionProd
 
     public IReadOnlyList<ConditionProduct> GetDatas() => _packages;
 
-    /// <summary>The packages that can be bought now, by the device's clock.</summary>
+    /// <summary>The packages that can be bought now, by the server's clock that their end times and countdowns use.</summary>
     public List<ConditionProduct> GetActiveDatas() =>
-        _packages.FindAll(package => package.isAvailable && package.activeProductDateTime > Device.UtcNow);
+        _packages.FindAll(package => package.isAvailable && package.activeProductDateTime > Timef.time);
 
     public void Clear() => _packages.Clear();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velkaro.QX;
 using static Orvalis.Tests.Shop.Shopper;
 using AccountGift = Orvalis.Backend.AccountGift;
@@ -84,6 +85,19 @@ public class ConditionPackageTests
         game.Tap("Side/setting");
         game.WaitUntil(() => game.IsShown("SettingPopup"));
     });
+
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(-2, -1, false)]
+    public void AnOfferIsOpenByTheServersClockWhateverTheDeviceSays(int deviceAheadHours, int closesInHours, bool open) =>
+        Play.InLobby(_ =>
+        {
+            Timef.timestamp = new DateTimeOffset(Device.UtcNow.AddHours(-deviceAheadHours)).ToUnixTimeMilliseconds();
+            var closes = Timef.time.AddHours(closesInHours).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+            ConditionProductManager.Instance.Update(new JSONObject($$"""{"conditionProductId":740001,"purchasable":true,"activeProductDateTime":"{{closes}}"}"""));
+
+            Assert.Equal(open, ConditionProductManager.Instance.GetActiveDatas().Any(package => package.conditionProductId == 740001));
+        });
 
     [Fact]
     public void APackageThePlayerCannotAffordSaysWhatIsLackingAndOffersAnAd() => Play.OnEmptyStage(game =>
