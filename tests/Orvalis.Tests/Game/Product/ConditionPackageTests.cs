@@ -93,7 +93,7 @@ public class ConditionPackageTests
         Play.InLobby(_ =>
         {
             Timef.timestamp = new DateTimeOffset(Device.UtcNow.AddHours(-deviceAheadHours)).ToUnixTimeMilliseconds();
-            var closes = Timef.time.AddHours(closesInHours).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+            var closes = Timef.time.AddHours(closesInHours).ToString(Util.ServerTimeFormat, CultureInfo.InvariantCulture);
             ConditionProductManager.Instance.Update(new JSONObject($$"""{"conditionProductId":740001,"purchasable":true,"activeProductDateTime":"{{closes}}"}"""));
 
             Assert.Equal(open, ConditionProductManager.Instance.GetActiveDatas().Any(package => package.conditionProductId == 740001));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvalis.DevTools;
 
 /// <summary>The offers of the lobby's side: packages that play opens, passes, the three-day package and the gift trail.</summary>
@@ -25,9 +27,11 @@ internal static class OffersTour
         Look(game, "PackageList");
         PopupUI.CancelAllPopup();
 
-        // The package that clearing the first chapter opens holds four rewards, the most that any has.
+        // The package that clearing the first chapter opens holds four rewards, the most that any has. It runs for a day
+        // from the game's own clock, as the server would open it.
         const long AfterChapterOne = 740001;
-        Velkaro.QX.ConditionProductManager.Instance.Update(new($$"""{"conditionProductId":{{AfterChapterOne}},"purchasable":true,"activeProductDateTime":"20270311030000"}"""));
+        var closes = Timef.time.AddDays(1).ToString(Util.ServerTimeFormat, CultureInfo.InvariantCulture);
+        Velkaro.QX.ConditionProductManager.Instance.Update(new($$"""{"conditionProductId":{{AfterChapterOne}},"purchasable":true,"activeProductDateTime":"{{closes}}"}"""));
         PopupUI.ShowPopup(PopupType.ConditionalPackagePopup, new ConditionalPackagePopupData(Velkaro.QX.ConditionProductManager.Instance.Get(AfterChapterOne)!));
         Look(game, "PackageVictory");
         game.TapBuy(701100001);
