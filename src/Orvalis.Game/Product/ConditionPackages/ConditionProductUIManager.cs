@@ -14,7 +14,7 @@ public sealed class ConditionProductUIManager : UI_Singleton<ConditionProductUIM
 
     public bool IsEventShow => productItem is not null;
 
-    public DateTime EndTime => productItem?.activeProductDateTime ?? Device.LocalNow;
+    public DateTime EndTime => productItem?.activeProductDateTime ?? DateTime.MinValue;
 
     public override void Refresh()
     {
