@@ -21,8 +21,9 @@ public sealed partial class DaysPackageManager : QX_Singleton<DaysPackageManager
 
     public bool IsTimer => ActivePeriod != Util.DefaultTime;
 
-    /// <summary>Whether the window is open. It opens when the first chapter is first started.</summary>
-    public bool IsActive => Device.UtcNow < (IsTimer ? ActivePeriod : GetActiveTime());
+    /// <summary>Whether the window is open, by the server's clock, which its countdown uses too.</summary>
+    /// <remarks>It opens when the first chapter is first started.</remarks>
+    public bool IsActive => Timef.time < (IsTimer ? ActivePeriod : GetActiveTime());
 
     public bool IsRedBeans => mDatas.Keys.Any(IsRedBean);
 

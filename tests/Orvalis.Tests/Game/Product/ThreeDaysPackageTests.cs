@@ -7,6 +7,22 @@ public class ThreeDaysPackageTests
 {
     private const string Popup = "ThreeDaysNewbiePackagePopup";
 
+    /// <summary>The device's clock may run days apart from the server's, which alone says when the window closes.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(8, 0, true)]
+    [InlineData(0, 8, false)]
+    public void TheWindowIsOpenByTheServersClockWhateverTheDeviceSays(int deviceAheadDays, int serverAheadDays, bool open) =>
+        Play.OnEmptyStage(game =>
+        {
+            game.EnterLobby(new() { ClearedChapters = [1] });
+            var server = Timef.time;
+            game.Clock.Advance(TimeSpan.FromDays(deviceAheadDays));
+            Timef.timestamp = new DateTimeOffset(server.AddDays(serverAheadDays)).ToUnixTimeMilliseconds();
+
+            Assert.Equal(open, DaysPackageManager.Instance.IsActive);
+        });
+
     [Fact]
     public void APackageIsClaimedDayByDayAsTheServerReachesEachDay() => Play.OnEmptyStage(game =>
     {
