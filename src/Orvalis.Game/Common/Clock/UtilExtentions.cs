@@ -26,6 +26,10 @@ public static class UtilExtentions
         _ => Unit("FORMAT_JustNow", remainTime.TotalSeconds),
     };
 
+    /// <summary>A countdown on a clock face, hours unpadded and minutes and seconds in two digits, such as "7:17:07".</summary>
+    public static string ClockText(this TimeSpan remainTime) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(long)remainTime.TotalHours}:{remainTime.Minutes:00}:{remainTime.Seconds:00}");
+
     /// <summary>
     /// Reads a UTC time in any common form, else in <paramref name="format"/>, else gives <see cref="Util.DefaultTime"/>.
     /// </summary>

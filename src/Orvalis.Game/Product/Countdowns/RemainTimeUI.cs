@@ -30,6 +30,6 @@ public sealed class RemainTimeUI(Label timeText) : Behaviour
         }
 
         var left = TimeSpan.FromHours(slot * SlotHours) - sinceMidnight;
-        timeText.Text = $"{left.Hours}:{left.Minutes}:{left.Seconds}";
+        timeText.Text = left.ClockText();
     }
 }

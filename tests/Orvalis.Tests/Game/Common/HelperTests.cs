@@ -148,6 +148,13 @@ public sealed class HelperTests
         Assert.Equal(oneUnit, TimeSpan.FromSeconds(seconds).RemainTimeText_Simple());
     });
 
+    [Theory]
+    [InlineData(26_227, "7:17:07")]
+    [InlineData(59, "0:00:59")]
+    [InlineData(36_000, "10:00:00")]
+    public void ClockCountdownsPadTheirMinutesAndSeconds(int seconds, string text) =>
+        Assert.Equal(text, TimeSpan.FromSeconds(seconds).ClockText());
+
     [Fact]
     public void OnceSyncedTheClockIgnoresChangesOfTheDevicesTime() => Isolated.Run(() =>
     {

@@ -32,7 +32,7 @@ public class CountdownTests
         label.SceneObject.With(new RemainTimeUI(label) { OnActRefresh = () => calls++ }).Place();
 
         game.Seconds(0.5f);
-        Assert.Equal((1, "0:0:1"), (calls, label.Text));
+        Assert.Equal((1, "0:00:01"), (calls, label.Text));
 
         game.Seconds(2);
         Assert.Equal((2, "7:59:59"), (calls, label.Text));
