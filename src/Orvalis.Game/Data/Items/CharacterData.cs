@@ -16,7 +16,7 @@ public sealed class CharacterData(JSONObject row) : BaseVKStatModelData(row), IM
 
     public BaseVKData Data => this;
 
-    public string LV_str => $"LV.{Awaken}";
+    public string LV_str => ZTUtill.LevelText(Awaken);
 
     public SkillTraitPoolListData? GetSkillTraitPoolData() => SkillTraitPoolListTable.GetData(BaseSkillID);
 

@@ -26,7 +26,7 @@ public sealed class ItemModelAwakenData : VKEntity
     /// <summary>True at level 0, despite its name. The top of a ladder is where <see cref="NextGrade"/> is 0.</summary>
     public bool IsMax => Upgrade == 0;
 
-    public string LV_str => $"LV.{Upgrade}";
+    public string LV_str => ZTUtill.LevelText(Upgrade);
 
     public ItemData? GetItemModelData() => itemData ??= ItemTable.GetData(ItemModelID);
 

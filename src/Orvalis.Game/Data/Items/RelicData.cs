@@ -14,7 +14,7 @@ public sealed class RelicData(JSONObject row) : BaseVKData(row), IMainEntity
 
     public BaseVKData Data => this;
 
-    public string LV_str => $"LV.{Awaken}";
+    public string LV_str => ZTUtill.LevelText(Awaken);
 
     public TraitData? traitData => TraitTable.GetData(traitId);
 

@@ -24,7 +24,7 @@ public sealed class ExpBarText : Behaviour
 
     public long Exp => PlayerManager.Instance.exp;
 
-    public void SetLevelText(string level) => playerLevel.Text = "Lv " + level;
+    public void SetLevelText(string level) => playerLevel.Text = Localization.Get("Common_Level", level);
 
     public void SetExpText(string exp) => playerExp.Text = exp;
 

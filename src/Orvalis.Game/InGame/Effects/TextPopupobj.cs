@@ -32,17 +32,17 @@ public sealed class TextPopupobj : Component
     /// <summary>Shows the label of a kind of drop. The merchant and the cat have none: their panels speak for them.</summary>
     public void RefreshDropText(MonsterDropData row)
     {
-        var (itemText, itemColor) = row.DropType switch
+        var (itemTerm, itemColor) = row.DropType switch
         {
-            ItemType.Exp => ("+ exp", Util.COLOR_BLUE),
-            ItemType.Gold => ("+ gold", Util.COLOR_YELLOW),
-            ItemType.HealthUp => ("+ hp", Util.COLOR_RED),
-            ItemType.SpeedUp or ItemType.WingShoes => ("SPDUP", Util.COLOR_GREEN),
-            ItemType.Super => ("SUPER", Util.COLOR_DARKBLUE),
-            ItemType.Magnet => ("+MAGNET", Util.COLOR_PURPLE),
-            ItemType.Cube => ("CUBE", Util.COLOR_DARKBLUE),
-            _ => ("", Util.COLOR_WHITE),
+            ItemType.Exp => ("Drop_Exp", Util.COLOR_BLUE),
+            ItemType.Gold => ("Drop_Gold", Util.COLOR_YELLOW),
+            ItemType.HealthUp => ("Drop_Health", Util.COLOR_RED),
+            ItemType.SpeedUp or ItemType.WingShoes => ("Drop_SpeedUp", Util.COLOR_GREEN),
+            ItemType.Super => ("Drop_Super", Util.COLOR_DARKBLUE),
+            ItemType.Magnet => ("Drop_Magnet", Util.COLOR_PURPLE),
+            ItemType.Cube => ("Drop_Cube", Util.COLOR_DARKBLUE),
+            _ => (null, Util.COLOR_WHITE),
         };
-        (text.Text, text.Color) = (itemText, Util.HexColorChange(itemColor));
+        (text.Text, text.Color) = (Localization.Get(itemTerm), Util.HexColorChange(itemColor));
     }
 }

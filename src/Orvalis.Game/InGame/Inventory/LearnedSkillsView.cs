@@ -14,7 +14,7 @@ public sealed class LearnedSkillsView(IReadOnlyList<SkillSeat> seats) : Behaviou
             if (skill is not null)
             {
                 Util.SetUISpriteFileName(seat.Icon, skill.IconName);
-                seat.Level.Text = $"LV.{skill.LV}";
+                seat.Level.Text = ZTUtill.LevelText(skill.LV);
             }
         }
     }

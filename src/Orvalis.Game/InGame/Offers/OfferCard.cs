@@ -62,7 +62,7 @@ public abstract class OfferCard : Behaviour
 
     protected void Show(VKEntity row, string iconName, int rowLevel)
     {
-        level?.Text = "Lv." + rowLevel;
+        level?.Text = ZTUtill.LevelText(rowLevel);
         name?.Text = row.name;
         desc?.Text = row.descript;
         Util.SetUISpriteFileName(icon, iconName);

@@ -34,7 +34,7 @@ public sealed class DungeonSelectCell : BaseUISubScribe
         Util.SetUISpriteFileName(Image, stage.IconName, AtlasType.InGameIcon);
         Util.SetUISpriteFileName(LockImage, stage.IconName, AtlasType.InGameIcon);
         dgTitleName?.Term = stage.getNameTerm;
-        dgorderName?.Text = $"STAGE.{stage.ChapterId}";
+        dgorderName?.Text = Localization.Get("Chapter_Number", stage.ChapterId);
         StageLockRefresh();
     }
 

@@ -25,7 +25,7 @@ public abstract partial class CollectionPopup
     {
         var shown = nextDatas.Find(row => row.Upgrade == AddVal) ?? Selected.awakenData;
         var isAhead = AddVal > Selected.Grade;
-        levelText.Text = Selected.IsMax ? ModelProgress.MaxLevelText : shown.LV_str;
+        levelText.Text = Selected.IsMax ? ZTUtill.MaxLevelText : shown.LV_str;
         levelText.Color = Color.Hex(isAhead ? Util.COLOR_GREEN : Util.COLOR_YELLOW);
         minusButton.Active = isAhead;
         plusButton.Active = AddVal < nextDatas.Count - 1;

@@ -3,8 +3,6 @@ namespace Velkaro;
 /// <summary>How far the player has come with one character or relic, at the moment of asking.</summary>
 public sealed class ModelProgress
 {
-    public const string MaxLevelText = "MAX LV";
-
     public ModelProgress(ItemData model)
     {
         Model = model;
@@ -47,7 +45,7 @@ public sealed class ModelProgress
 
     public bool CanUpgrade => IsOwned && HasPieces && Price is { IsEnough: true };
 
-    public string LevelText => IsMax ? MaxLevelText : awakenData.LV_str;
+    public string LevelText => IsMax ? ZTUtill.MaxLevelText : awakenData.LV_str;
 
     public string Icon => awakenData.relicData?.Icon ?? awakenData.characterData!.Icon;
 

@@ -6,7 +6,7 @@ public sealed class PieceBar(Slider bar, Label numbers) : Behaviour
     public void Show(ModelProgress progress)
     {
         var (held, needed) = (progress.Pieces, progress.NeededPieces);
-        numbers.Text = progress.IsMax ? $"{held}" : needed == 0 ? $"{held} / FREE" : $"{held}/{needed}";
+        numbers.Text = progress.IsMax ? $"{held}" : needed == 0 ? Localization.Get("Collection_Free", held) : $"{held}/{needed}";
         bar.Value = progress.HasPieces ? 1 : (float)held / needed;
         bar.Fill!.Require<Image>().Color = Color.Hex(progress is { HasPieces: true, IsMax: false } ? Util.COLOR_GREEN : Util.COLOR_YELLOW);
     }

@@ -65,7 +65,7 @@ internal static class SetPopupTemplate
             Ui.Column(
                 account.nicknameText = Kit.Text(size: Theme.Heading).Named("Nickname").Plain().OneLine().Aligned(Align.Start),
                 account.loginTypeText = Kit.Text(size: Theme.Small).Named("LoginType").OneLine().Aligned(Align.Start).Tint(Theme.Muted)).Grow(),
-            Kit.Pill(Kit.Text("ID", Theme.Small).Tint(Theme.Muted), account.UserIDField = Kit.Text(size: 22).Named("UserId").OneLine()).Gap(8).Pad(16, 0),
+            Kit.Pill(Kit.Term("Account_Id", Theme.Small).Tint(Theme.Muted), account.UserIDField = Kit.Text(size: 22).Named("UserId").OneLine()).Gap(8).Pad(16, 0),
             Kit.IconButton("Settings/copy", ButtonStyle.Quiet, account.Click_Copy, 60).Named("Copy")).Gap(8),
         Kit.Row(
             account.googleConvert = Small("Account_LinkGoogle", ButtonStyle.Primary, account.Click_GoogleConvert),

@@ -51,7 +51,7 @@ public sealed class SkillSlotObj : VKBehaviour
         var parent = m_Skill.GetIsSummon ? worldTr : skills;
         basicSkillObj = m_Skill.GetStoSkillObj()?.Instantiate(Caster.Position, 0, parent).Get<BaseSkillObj>();
         basicSkillObj?.Act(m_Skill);
-        leveltext?.Text = $"LV.{m_Skill.LV}";
+        leveltext?.Text = ZTUtill.LevelText(m_Skill.LV);
         if (icon is not null)
         {
             Util.SetUISpriteFileName(icon, m_Skill.IconName);

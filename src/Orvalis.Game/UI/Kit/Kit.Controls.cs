@@ -63,7 +63,7 @@ public static partial class Kit
             stepper.minusBtn = IconButton("Kit/minus", ButtonStyle.Quiet).Named("Minus"),
             Ui.Image("Kit/well", stepper.currentCountText = Text("0", Theme.Title).Named("Count")).Size(136, 64),
             stepper.plusBtn = IconButton("Kit/plus", ButtonStyle.Quiet).Named("Plus"),
-            stepper.maxBtn = Button(ButtonStyle.Secondary, null, Text("MAX")).Named("Max").Height(64)).Gap(8).SceneObject.Add(stepper);
+            stepper.maxBtn = Button(ButtonStyle.Secondary, null, Term("Common_Max")).Named("Max").Height(64)).Gap(8).SceneObject.Add(stepper);
     }
 
     /// <summary>A recycling list; give it room with a height or by letting it grow.</summary>
