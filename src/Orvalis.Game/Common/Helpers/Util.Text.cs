@@ -16,6 +16,9 @@ public sealed partial class Util
     public static void SendMail(string address, string subject, string body) =>
         Device.OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
+    /// <summary>The app's version as every screen shows it.</summary>
+    public static string VersionText(string version) => Localization.Get("Common_Version", version);
+
     /// <summary>Reads "a=1&amp;b=2" for <see cref="GetParseData"/>. A part without "=" or a repeated key throws.</summary>
     public static void ParseData(string param)
     {

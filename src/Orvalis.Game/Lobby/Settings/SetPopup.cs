@@ -32,5 +32,5 @@ public sealed class SetPopup : PopupUI
         SceneController.Instance.LoadSceneAsync(SceneEnum.Synopsis);
     }
 
-    protected override void OnEnable() => Version_text.Text = "VER." + Device.Version;
+    protected override void OnEnable() => Version_text.Text = Util.VersionText(Device.Version);
 }

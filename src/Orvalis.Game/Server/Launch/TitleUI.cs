@@ -71,7 +71,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
             CheckPolicyCondition();
         }
 
-        mVersion.Text = $"Ver {Device.Version}";
+        mVersion.Text = Util.VersionText(Device.Version);
         touchBtn.Interactable = TouchLabel.Active = btnObj.Active = appleBtnObj.Active = false;
         BeginStartUp();
     }
