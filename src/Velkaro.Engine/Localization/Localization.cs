@@ -49,6 +49,9 @@ public static class Localization
     public static string? Find(string? term, string? language = null) =>
         term is null ? null : Table.Find(term, language ?? _current) ?? Table.Find(term, LanguageNames.English);
 
+    /// <summary>Every text of a language, for a check of what reaches the screen.</summary>
+    public static IEnumerable<string> TextsIn(string language) => Table.TextsIn(language);
+
     /// <summary>The term's text, or the term itself when it has none.</summary>
     public static string Get(string? term) => Find(term) ?? term ?? "";
 

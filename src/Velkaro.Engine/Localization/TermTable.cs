@@ -10,6 +10,9 @@ internal sealed class TermTable
 
     public string? Find(string term, string language) => _textsByLanguage.GetValueOrDefault(language)?.GetValueOrDefault(term);
 
+    public IEnumerable<string> TextsIn(string language) =>
+        _textsByLanguage.GetValueOrDefault(language)?.Values ?? Enumerable.Empty<string>();
+
     /// <summary>Adds a sheet: tab-separated, "Key" and the languages in its first line, "\n" for a line break.</summary>
     /// <returns>False, with nothing added, when the text is not a sheet.</returns>
     public bool Import(string sheet)

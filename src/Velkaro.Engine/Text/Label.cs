@@ -85,6 +85,7 @@ public sealed class Label : Graphic
             if (_stale)
             {
                 _layout.Read(Text, colorTags: !IsPlain);
+                TextWatch.Tell(Text, SceneObject);
                 (_stale, _measured, _fitted) = (false, null, null);
             }
 

@@ -24,6 +24,7 @@ public sealed class WorldText : Renderer
             if (_text != value)
             {
                 _layout.Read(_text = value, colorTags: true);
+                TextWatch.Tell(value, SceneObject);
             }
         }
     }

@@ -33,6 +33,9 @@ public sealed partial class GameDriver
     /// <summary>The log so far, and the errors that the scenario expects.</summary>
     public ErrorWatch Errors { get; } = new();
 
+    /// <summary>With <see cref="PlayOptions.WatchesTexts"/>, the texts shown that no term of the language gives.</summary>
+    public TextsWatch Wording { get; } = new();
+
     /// <summary>Remembers the links opened, the clipboard and a request to quit.</summary>
     public HeadlessDevice Device { get; }
 
@@ -155,6 +158,10 @@ public sealed partial class GameDriver
         });
         Screen.Size = new Letterbox(Options.WindowSize).Picture.Size;
         new GameSetup(_audience?.Bakery).Install();
+        if (Options.WatchesTexts)
+        {
+            TextWatch.Laid += Wording.Note;
+        }
     }
 
     private void Stop()
@@ -162,6 +169,7 @@ public sealed partial class GameDriver
         if (!_isStopped)
         {
             _isStopped = true;
+            TextWatch.Laid -= Wording.Note;
             FinishBackgroundWork();
             (_backend.IsValueCreated ? Backend : null)?.Dispose();
             Runtime.Stop();

@@ -31,6 +31,9 @@ public sealed record PlayOptions
     /// <summary>Whether an unexpected error in the log ends the scenario. Turn it off to count the errors instead.</summary>
     public bool StopsOnError { get; init; } = true;
 
+    /// <summary>Whether every text laid out for the screen is checked against the texts of the current language.</summary>
+    public bool WatchesTexts { get; init; }
+
     /// <summary>The real time after which a scenario counts as hung.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(3);
 }

@@ -19,6 +19,7 @@ public static class RankingSteps
         /// <summary>Has a guest on another device do the same.</summary>
         public void AddRival(string nickname, int score)
         {
+            game.Wording.Allow(nickname);
             var address = game.Backend.Address;
             Task.Run(async () =>
             {

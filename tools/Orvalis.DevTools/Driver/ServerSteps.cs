@@ -18,7 +18,9 @@ public static class ServerSteps
                 VKDBManager.Init();
             }
 
-            game.Backend.Give(game.Backend.GuestAccount(Device.Id), gift ?? new() { Nickname = "Tester" });
+            gift ??= new() { Nickname = "Tester" };
+            game.Wording.Allow(gift.Nickname ?? "");
+            game.Backend.Give(game.Backend.GuestAccount(Device.Id), gift);
             LoginManager.Instance.Init();
             LoginManager.Instance.SignIn(LoginManager.UserInfo.LoginType.GUEST, silently: false, null);
             var (_, reply) = game.Request(done => WJWWW.SendLogin("GUEST", null, null, done));

@@ -9,6 +9,8 @@ internal sealed class TourWindow : IAudience
     private const int QuickCompression = 2;
 
     private DesktopWindow _window = null!;
+    private GameDriver? _game;
+    private int _untranslatedTold;
 
     public Bakery Bakery => Gallery.Bakery;
 
@@ -20,7 +22,8 @@ internal sealed class TourWindow : IAudience
         var faults = new List<string>();
         using var window = audience._window = DesktopWindow.Open(_ =>
         {
-            Play.InThisProcess(game => faults.AddRange(Follow(tour, game)), options with { StopsOnError = false }, audience);
+            Play.InThisProcess(
+                game => faults.AddRange(Follow(tour, audience._game = game)), options with { StopsOnError = false, WatchesTexts = true }, audience);
             audience._window.Exit();
             return new();
         }, options.WindowSize);
@@ -43,6 +46,12 @@ internal sealed class TourWindow : IAudience
         {
             var fault = label.Overflows ? "does not fit" : "lacks a glyph";
             Console.WriteLine($"  warning: in {shotName}, {label.SceneObject.Path} {fault}: {label.Text.ReplaceLineEndings(" ")}");
+        }
+
+        foreach (var text in _game?.Wording.Untranslated.Skip(_untranslatedTold) ?? [])
+        {
+            Console.WriteLine($"  warning: in {shotName}, a text speaks no term: {text}");
+            _untranslatedTold++;
         }
 
         _window.Show(picture);

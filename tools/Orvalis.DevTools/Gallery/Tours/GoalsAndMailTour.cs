@@ -90,6 +90,7 @@ internal static class GoalsAndMailTour
     {
         game.EnterLobby();
         game.Show("Settings", "Side/setting");
+        game.Wording.Allow("Alder");
         game.Show("SettingsLinked", "Settings_Push", "Account_LinkGoogle", "AccountChooser/Alder");
         game.Show("DeleteAccount", "Account/Withdrawal_Title");
         game.Device.OpensLinks = false;
