@@ -60,7 +60,7 @@ public sealed class ThreeDaysPackageUI : BaseProductUI
 
         actionButtons.ForEach(button => button.Alpha = 0);
         mileageTagObj.Active = row.ViewMilegeRewardValue > 1;
-        mileageText.Text = $"+ {row.ViewMilegeRewardValue} BONUS";
+        mileageText.Text = Localization.Get("Package_Bonus", Util.NumberSymbol(row.ViewMilegeRewardValue));
         StopRoutines();
         StartRoutine(FadeIn());
     }
