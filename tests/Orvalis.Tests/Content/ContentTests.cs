@@ -51,6 +51,7 @@ public class ContentTests
     [InlineData("tables/RandomBoxRate.txt", "8002", "relic_5", "9000", "the box draws")]
     [InlineData("lang/traits.txt", "Effect_Attack", "Japanese", "", "not translated")]
     [InlineData("lang/traits.txt", "Effect_Attack", "Spanish", "Ataque +{1}%", "other placeholders")]
+    [InlineData("tables/TraitLang.txt", "5", "langKey", "Effect_CriticalDamage", "does not begin with the stat's name")]
     public void ASpoiltCellIsReportedWithItsFileRowAndColumn(string file, string key, string column, string cell, string fault)
     {
         var content = new Shipped((path, text) => path == file ? WithCell(text, key, column, cell) : text);

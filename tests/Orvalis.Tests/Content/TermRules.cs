@@ -16,6 +16,7 @@ internal static partial class TermRules
     public static void Check(Shipped content)
     {
         CheckSheets(content);
+        CheckStatNames(content);
 
         var owners = new Dictionary<string, string>();
         foreach (var table in content.Tables)
@@ -51,6 +52,22 @@ internal static partial class TermRules
                         "other placeholders than in English");
                 }
             }
+        }
+    }
+
+    /// <summary>A stat goes by one name: a stat trait's text begins with the name that the collection screens give it.</summary>
+    private static void CheckStatNames(Shipped content)
+    {
+        var texts = content.LanguageSheets.SelectMany(sheet => sheet.Rows).GroupBy(row => row.Key).ToDictionary(term => term.Key, term => term.First());
+        foreach (var row in content["TraitLang"].Where("traitType", (long)Velkaro.Data.Value.TraitValue.TraitType.Stat))
+        {
+            var stat = $"{(StatType)row.Int("valeType")}";
+            if (texts.GetValueOrDefault(stat) is not { } name || texts.GetValueOrDefault(row["langKey"]) is not { } trait)
+                continue;
+
+            foreach (var language in Header[1..])
+                row.Require(trait[language].StartsWith(name[language] + " ", StringComparison.Ordinal), "langKey",
+                    $"the {language} text \"{trait[language]}\" does not begin with the stat's name \"{name[language]}\"");
         }
     }
 
