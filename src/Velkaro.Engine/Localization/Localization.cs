@@ -37,6 +37,9 @@ public static class Localization
         }
     }
 
+    /// <summary>How the current language writes numbers and dates; every text of a term is filled in with it.</summary>
+    public static CultureInfo Culture => LanguageCultures.Of(_current);
+
     private static TermTable Table => _table ??= LoadBuiltIn();
 
     /// <summary>Whether a language of exactly this name can be chosen.</summary>
@@ -61,7 +64,7 @@ public static class Localization
         var text = Get(term);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, arguments);
+            return string.Format(Culture, text, arguments);
         }
         catch (FormatException)
         {

@@ -30,6 +30,12 @@ public static class UtilExtentions
     public static string ClockText(this TimeSpan remainTime) =>
         string.Create(CultureInfo.InvariantCulture, $"{(long)remainTime.TotalHours}:{remainTime.Minutes:00}:{remainTime.Seconds:00}");
 
+    /// <summary>A day as the player's language writes it, such as 01/28/2027 in English and 2027.01.28 in Korean.</summary>
+    public static string DateText(this DateTime dateTime) => dateTime.ToString("d", Localization.Culture);
+
+    /// <summary>A day and the time of day, such as 01/28/2027 08:28.</summary>
+    public static string DateTimeText(this DateTime dateTime) => dateTime.ToString("g", Localization.Culture);
+
     /// <summary>
     /// Reads a UTC time in any common form, else in <paramref name="format"/>, else gives <see cref="Util.DefaultTime"/>.
     /// </summary>

@@ -52,13 +52,16 @@ public sealed partial class Util
 
     public static long Floor(float value) => (long)MathF.Floor(value);
 
-    /// <summary>A count grouped in thousands or, on request, cut down to whole K, M or G.</summary>
+    /// <summary>
+    /// A count as the player's language groups it in thousands (1,050; 1.050 in Spanish) or, on request, cut down to
+    /// whole K, M or G. Every large number on screen is written here.
+    /// </summary>
     public static string NumberSymbol(long lnum, bool numberSym = false) => (numberSym || numberSymbol ? lnum : 0) switch
     {
-        >= 1_410_065_409 => $"{lnum / 1_000_000_000:#,##0.0}G",
-        > 10_000_000 => $"{lnum / 1_000_000:#,##0.0}M",
-        > 10_000 => $"{lnum / 1_000:#,##0.#}K",
-        _ => $"{lnum:#,##0}",
+        >= 1_410_065_409 => string.Create(Localization.Culture, $"{lnum / 1_000_000_000:#,##0.0}G"),
+        > 10_000_000 => string.Create(Localization.Culture, $"{lnum / 1_000_000:#,##0.0}M"),
+        > 10_000 => string.Create(Localization.Culture, $"{lnum / 1_000:#,##0.#}K"),
+        _ => lnum.ToString("#,##0", Localization.Culture),
     };
 
     /// <summary>The enum member of that name, in any letter case.</summary>

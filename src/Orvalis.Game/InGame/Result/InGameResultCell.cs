@@ -36,9 +36,9 @@ public sealed class InGameResultCell(InGameResultCell.InGameResultType resultTyp
             InGameResultType.DungeonName => (stageData.name, Util.COLOR_BLUE),
             InGameResultType.Level => (PlayerManager.Instance.Level, Util.COLOR_BLUE),
             InGameResultType.SurvivalTime => (InGameManager.Instance.GetClockString(), Util.COLOR_BLUE),
-            InGameResultType.KillCount => (EnemyManager.Instance.dieCount, Util.COLOR_BLUE),
-            InGameResultType.Score => (rankgingInfo.currentScore, Util.COLOR_WHITE),
-            InGameResultType.BestRecord => (best, Util.COLOR_PURPLE),
+            InGameResultType.KillCount => (Util.NumberSymbol(EnemyManager.Instance.dieCount), Util.COLOR_BLUE),
+            InGameResultType.Score => (Util.NumberSymbol(rankgingInfo.currentScore), Util.COLOR_WHITE),
+            InGameResultType.BestRecord => (best is { } record ? Util.NumberSymbol(record) : null, Util.COLOR_PURPLE),
             InGameResultType.Rank => (rankgingInfo.lastHighScoreRanking is > 0 and var place ? place : null, Util.COLOR_YELLOW),
             _ => (null, Util.COLOR_BLUE),
         };

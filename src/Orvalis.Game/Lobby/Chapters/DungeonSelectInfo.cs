@@ -35,7 +35,7 @@ public sealed class DungeonSelectInfo : Behaviour
             ? ChapterManager.Instance.Get(row.id)
             : ChapterRankingManager.Instance.GetMyData(row.id);
         int score = myRankgScore?.Score ?? 0;
-        myScore?.Text = $"{score}";
+        myScore?.Text = Util.NumberSymbol(score);
         ShowRank(NomalChapterRankImg, row, score);
     }
 

@@ -80,7 +80,7 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
         if (Selected.Price is { } price)
         {
             Util.SetUISpriteFileName(costIcon, price.Icon);
-            costText.Text = $"{price.wealth}";
+            costText.Text = Util.NumberSymbol(price.wealth);
             costText.Color = price.IsEnough ? Theme.Cream : Theme.Bad;
         }
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velkaro;
 
 /// <summary>One letter of the mailbox.</summary>
@@ -11,8 +9,8 @@ public sealed class MsgCell(Image icon, Label amountText, Label msgText, Label e
     {
         (mMessage, SceneObject.Name) = (message, $"Letter{message.id}");
         Util.SetUISpriteFileName(icon, message.ConsumeData.Icon);
-        amountText.Text = $"{message.ConsumeData.consumeValue}";
-        expireDateText.Text = message.expireDate.ToString(CultureInfo.InvariantCulture);
+        amountText.Text = Util.NumberSymbol(message.ConsumeData.consumeValue);
+        expireDateText.Text = message.expireDate.DateTimeText();
         expiry.Active = message.Expires;
         ShowText();
     }

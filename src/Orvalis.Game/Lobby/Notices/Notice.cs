@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velkaro.QX;
 
 /// <summary>A piece of news. Its text and its banner are fetched when it is opened.</summary>
@@ -23,7 +21,7 @@ public sealed class Notice : Nullable, INoticeImage
 
     public string Text => _texts.Current;
 
-    public string DateText => sendDate.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+    public string DateText => sendDate.DateText();
 
     public void SetImagePath(string path) => ImagePath = path;
 

@@ -9,7 +9,7 @@ public sealed class RankingCell(Label rank, Label nick, Label score, Image medal
     public void Refresh(Ranking? ranking, bool hideWhenEmpty)
     {
         rank.Text = ranking is null ? "" : $"#{ranking.Order}";
-        score.Text = ranking is null ? "" : $"{ranking.Score}";
+        score.Text = ranking is null ? "" : Util.NumberSymbol(ranking.Score);
         if (ranking is null)
         {
             nick.Term = NoScoreTerm;

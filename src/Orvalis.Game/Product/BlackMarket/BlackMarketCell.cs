@@ -53,8 +53,8 @@ public sealed class BlackMarketCell : Behaviour
         soldoutImage.Active = soldOut;
         BuyBtn.Interactable = !soldOut;
         productName?.Term = row.LocalizedName.Key;
-        productValueText.Text = $"×{row.RewardAmount}";
-        priceValueText.Text = $"{row.PriceValue}";
+        productValueText.Text = $"×{Util.NumberSymbol(row.RewardAmount)}";
+        priceValueText.Text = Util.NumberSymbol(row.PriceValue);
         priceValueText.Color = row.CheckPrice() || soldOut ? Theme.Cream : Theme.Bad;
         Util.SetUISpriteFileName(icon, row.Img);
         Util.SetUISpriteFileName(wealth_Icon, row.GetPriceWealthData().Icon);

@@ -154,7 +154,7 @@ public sealed partial class RelayProductCellUI : Behaviour
         {
             wealthIcon.SceneObject.Active = true;
             Util.SetUISpriteFileName(wealthIcon, row.GetPriceWealthData().Icon);
-            buttonLabel.Text = $"{row.PriceValue}";
+            buttonLabel.Text = Util.NumberSymbol(row.PriceValue);
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velkaro;
 
 /// <summary>The relay chain as a path that zigzags down two columns, and the time until its season ends.</summary>
@@ -72,7 +70,7 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
         remainEndTimeUI.SceneObject.Active = true;
         remainEndTimeUI.SetData(this, Close);
         // The season ends at the first moment after its last day, so that is the day to name.
-        var end = LastDay(EndTime).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var end = LastDay(EndTime).DateText();
         var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
         endTimeText.Text = Localization.Get("SeasonEndTime", end, left);
         titleText.Term = "SteppingStone_Title";

@@ -58,7 +58,7 @@ public sealed class GachaResultCell : Behaviour
         SoundController.Instance.UI_MainBTN();
         GradeChangeUI?.SetColor(reward);
         Util.SetUISpriteFileName(Icon, reward.Icon);
-        valueText?.Text = $"{reward.value}";
+        valueText?.Text = Util.NumberSymbol(reward.value);
         nameText?.Term = consume!.ItemData?.getNameTerm ?? $"Wealth_{consume.WealthData.wealthType}";
         PlayGradeEffects(reward.Grade);
     }

@@ -108,9 +108,9 @@ public sealed partial class ChangeNumberAnimate : Behaviour
 
     private string Format(decimal value) => FrontStr + (mark.Length > 0 ? Shorten(value) : CurrentPrintType switch
     {
-        PrintType.Percentage => $"{value:P1}",
-        PrintType.Number => $"{value:N0}",
-        _ => $"{value}",
+        PrintType.Percentage => value.ToString("P1", Localization.Culture),
+        PrintType.Number => Whole(value),
+        _ => value.ToString(Localization.Culture),
     }) + BackStr;
 
     private string Shorten(decimal value)
@@ -123,9 +123,12 @@ public sealed partial class ChangeNumberAnimate : Behaviour
 
         return top switch
         {
-            > 0 when decimal.Truncate(units) > MostInLowerUnit => $"{decimal.Round(units, 2, MidpointRounding.ToZero):0.##}{mark[top - 1]}",
-            > 1 => $"{decimal.Truncate(units * GroupSize)}{mark[top - 2]}",
-            _ => $"{value:N0}",
+            > 0 when decimal.Truncate(units) > MostInLowerUnit =>
+                decimal.Round(units, 2, MidpointRounding.ToZero).ToString("0.##", Localization.Culture) + mark[top - 1],
+            > 1 => decimal.Truncate(units * GroupSize).ToString("0.##", Localization.Culture) + mark[top - 2],
+            _ => Whole(value),
         };
     }
+
+    private static string Whole(decimal value) => Util.NumberSymbol((long)decimal.Round(value, MidpointRounding.AwayFromZero));
 }

@@ -149,6 +149,22 @@ public sealed class HelperTests
     });
 
     [Theory]
+    [InlineData(LanguageNames.English, "01/28/2027", "01/28/2027 08:28", "1,050", "Ver 1.0.3", "Critical chance +2.5%")]
+    [InlineData(LanguageNames.Korean, "2027.01.28", "2027.01.28 08:28", "1,050", "버전 1.0.3", "치명타 확률 +2.5%")]
+    [InlineData(LanguageNames.Japanese, "2027/01/28", "2027/01/28 08:28", "1,050", "バージョン 1.0.3", "会心率 +2.5%")]
+    [InlineData(LanguageNames.ChineseTaiwan, "2027/01/28", "2027/01/28 08:28", "1,050", "版本 1.0.3", "暴擊率 +2.5%")]
+    [InlineData(LanguageNames.Spanish, "28/01/2027", "28/01/2027 08:28", "1.050", "Versión 1.0.3", "Prob. de crítico +2,5%")]
+    public void DatesNumbersAndTheVersionFollowThePlayersLanguage(
+        string language, string date, string dateTime, string number, string version, string stat) => Play.OnEmptyStage(_ =>
+    {
+        Localization.Language = language;
+        var time = new DateTime(2027, 1, 28, 8, 28, 38, DateTimeKind.Utc);
+
+        Assert.Equal((date, dateTime), (time.DateText(), time.DateTimeText()));
+        Assert.Equal((number, version, stat), (Util.NumberSymbol(1050), Util.VersionText("1.0.3"), Localization.Get("Effect_Critical", 2.5f)));
+    });
+
+    [Theory]
     [InlineData(26_227, "7:17:07")]
     [InlineData(59, "0:00:59")]
     [InlineData(36_000, "10:00:00")]

@@ -231,6 +231,17 @@ public sealed class GoalTests
         }
     }
 
+    [Fact]
+    public void TheTopBarAndTheMailboxWriteNumbersAndDatesAsThePlayersLanguageDoes() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 1050 } });
+        game.Seconds(1);
+        Open(game, "Side/msg", "MsgPopup");
+
+        // The welcome letter lasts 30 days: day before month, as a Spanish player reads it.
+        Assert.Equal(("1.050", "09/04/2027 03:00"), (game.TextOf("BLUE_DIA/Amount"), game.TextOf("Letter1/Expiry")));
+    }, new() { Locale = "es-ES" });
+
     private static void Open(GameDriver game, string button, string popup)
     {
         game.Tap(button);

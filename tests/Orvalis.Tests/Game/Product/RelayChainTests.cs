@@ -19,7 +19,7 @@ public class RelayChainTests
         Assert.Equal(["Right", "Down", "Left", "Down", "Right", "Down", "Left", ""], Enumerable.Range(1, 8).Select(Arrows));
         Assert.Equal(("Free", "100", "Take the prize"), (game.TextOf("Step1/Price"), game.TextOf("Step4/Price"), game.TextOf("Step8/Price")));
         Assert.Equal((true, false), (game.IsShown("Step2/AD"), game.IsShown("Step2/Price")));
-        Assert.Equal("Ends 2027-03-31 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
+        Assert.Equal("Ends 03/31/2027 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
         Assert.True(game.IsShown("Step1/RedDot") && RelayProductManager.Instance.IsNew);
 
         game.Tap("Step3/Buy");

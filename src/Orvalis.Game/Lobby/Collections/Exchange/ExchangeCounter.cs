@@ -41,7 +41,7 @@ public sealed class ExchangeCounter : Behaviour
 
     private void DrawValue()
     {
-        valueText.Text = $"{stepper.currentCount * sellWealth.wealth}";
+        valueText.Text = Util.NumberSymbol((long)stepper.currentCount * sellWealth.wealth);
         sellButton.Interactable = stepper.currentCount > 0;
     }
 }

@@ -21,6 +21,6 @@ public sealed class ItemUI : Behaviour
             fill.Color = Color.Hex(Util.COLOR_YELLOW);
         }
 
-        quantityText.Text = $"{ItemManager.Instance.GetPiece(row.NeedItemId)}";
+        quantityText.Text = Util.NumberSymbol(ItemManager.Instance.GetPiece(row.NeedItemId));
     }
 }

@@ -11,7 +11,7 @@ public sealed class ProductBasicUI : BaseProductUI
     public override void RefreshUI()
     {
         base.RefreshUI();
-        rewardValue?.Text = $"{Product?.ProductData.RewardAmount}";
+        rewardValue?.Text = Product is null ? "" : Util.NumberSymbol(Product.ProductData.RewardAmount);
     }
 
     protected override void SendPurchase()

@@ -63,7 +63,7 @@ public sealed class ProductWealthUI : Behaviour
         if (showsAmount)
         {
             Util.SetUISpriteFileName(WealthIcon, row.GetPriceWealthData().Icon);
-            wealthText?.Text = $"{row.PriceValue}";
+            wealthText?.Text = Util.NumberSymbol(row.PriceValue);
             wealthText?.Color = row.CheckPrice() ? Theme.Cream : Theme.Bad;
         }
     }
