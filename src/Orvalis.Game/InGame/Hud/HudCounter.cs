@@ -12,7 +12,7 @@ public sealed class HudCounter(Label label) : Behaviour
         if (_shown != Value)
         {
             _shown = Value;
-            label.Text = $"{Value}";
+            label.Text = Util.NumberSymbol(Value);
         }
     }
 }

@@ -61,7 +61,7 @@ public sealed class BossHealthPopup : Behaviour
         if ((now, full) != _lastShownHp)
         {
             _lastShownHp = (now, full);
-            bossHPtext.Text = $"{now} / {full}";
+            bossHPtext.Text = $"{Util.NumberSymbol(now)} / {Util.NumberSymbol(full)}";
         }
 
         slider.Value = Maths.InverseLerp(0, full, now);

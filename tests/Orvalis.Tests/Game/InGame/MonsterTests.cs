@@ -77,7 +77,7 @@ public class MonsterTests
         var full = boss.GetCurrentHp;
         boss.Hit(full / 5);
         var bar = game.Find<BossHealthPopup>();
-        Assert.Equal(($"{full - full / 5} / {full}", 0.8f), (bar.bossHPtext.Text, bar.slider.Value));
+        Assert.Equal(($"{full - full / 5:#,##0} / {full:#,##0}", 0.8f), (bar.bossHPtext.Text, bar.slider.Value));
         boss.Kill();
         Assert.False(bar.IsActive);
     });
@@ -148,7 +148,7 @@ public class MonsterTests
 
         // The bar showed the boss last hit, which the revive took; it moves to the one left, and goes with it.
         var (bar, spared) = (game.Find<BossHealthPopup>(), monsters[2]);
-        Assert.Equal((true, $"{spared.GetCurrentHp} / {spared.data!.HP}"), (bar.IsActive, bar.bossHPtext.Text));
+        Assert.Equal((true, $"{spared.GetCurrentHp:#,##0} / {spared.data!.HP:#,##0}"), (bar.IsActive, bar.bossHPtext.Text));
         spared.Dead();
         Assert.False(bar.IsActive);
     });
