@@ -84,8 +84,9 @@ public sealed class Label : Graphic
         {
             if (_stale)
             {
-                _layout.Read(Text, colorTags: !IsPlain);
-                TextWatch.Tell(Text, SceneObject);
+                var text = Text;
+                _layout.Read(text, colorTags: !IsPlain);
+                TextWatch.Tell(text, SceneObject);
                 (_stale, _measured, _fitted) = (false, null, null);
             }
 

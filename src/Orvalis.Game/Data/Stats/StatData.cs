@@ -26,11 +26,11 @@ public sealed class StatData(JSONObject row) : BaseVKData(row), IStatData
         switch (type)
         {
             case StatType.Atk or StatType.HP or StatType.StartGold or StatType.ReRoll or StatType.StartExp:
-                return $"{_value[type]}";
+                return Util.NumberSymbol((long)_value[type]);
             case StatType.Speed or StatType.Scale:
-                return $"{(float)_value[type]}";
+                return ((float)_value[type]).ToString(Localization.Culture);
             case >= StatType.Life and <= StatType.MargnetRange:
-                return $"{_value[type] / Util.FullRate:0%}";
+                return (_value[type] / Util.FullRate).ToString("0%", Localization.Culture);
             default:
                 Log.Error("Stat type value error");
                 return "";

@@ -90,7 +90,7 @@ public sealed class DungeonSweepPopup : PopupUI
         chapterName.Term = chapterData.NameKey;
         (mLock.Active, SweepBox.Active) = (!Available, Available);
         MyTicketCount.Text = $"{possessTicketCount}";
-        myScore.Text = chapter is null ? "-" : $"{chapter.lastHighScore}";
+        myScore.Text = chapter is null ? "-" : Util.NumberSymbol(chapter.lastHighScore);
         DungeonSelectInfo.ShowRank(NomalChapterRankImg, chapterData, chapter?.lastHighScore ?? 0);
         SweepCount = 0;
     }
