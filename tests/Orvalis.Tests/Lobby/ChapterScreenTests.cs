@@ -11,7 +11,7 @@ public sealed class ChapterScreenTests
         game.EnterLobby(new() { ClearedChapters = [1, 2] });
         game.Tap("Play");
         game.Seconds(0.5f);
-        Assert.Equal((2, "300000"), (Selected(game), game.TextOf("BestScore")));
+        Assert.Equal((2, "300,000"), (Selected(game), game.TextOf("BestScore")));
 
         game.Drag("Carousel", new(-240, 0), seconds: 0.8f);
         game.Seconds(1);
@@ -32,7 +32,7 @@ public sealed class ChapterScreenTests
         game.ReturnToLobby();
         game.Tap("Play");
         game.Seconds(0.5f);
-        Assert.Equal((3, "1234"), (Selected(game), game.TextOf("BestScore")));
+        Assert.Equal((3, "1,234"), (Selected(game), game.TextOf("BestScore")));
         Assert.False(ChapterManager.Instance.IsOpenChapter(4));
     });
 
