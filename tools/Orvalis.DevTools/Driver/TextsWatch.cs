@@ -7,7 +7,7 @@ namespace Orvalis.DevTools;
 /// <summary>
 /// Keeps the texts laid out for the screen that hold a word in Latin letters which no text of the current language has:
 /// a fixed text in the code, or a term that is missing, shows this way in any language but the one it was written in.
-/// The stand-ins' own screens, addresses and the names of languages, each written in itself, are no game texts.
+/// The stand-ins' own screens, addresses, links and the names of languages, each written in itself, are no game texts.
 /// </summary>
 public sealed partial class TextsWatch
 {
@@ -62,7 +62,7 @@ public sealed partial class TextsWatch
     [GeneratedRegex("[A-Za-z]")]
     private static partial Regex Latin();
 
-    /// <summary>Colour tags and e-mail addresses.</summary>
-    [GeneratedRegex(@"<(/?color[^>]*|#[0-9A-Fa-f]+)>|\S+@\S+")]
+    /// <summary>Colour tags, e-mail addresses and links.</summary>
+    [GeneratedRegex(@"<(/?color[^>]*|#[0-9A-Fa-f]+)>|\S+@\S+|\S+://\S+")]
     private static partial Regex NoWords();
 }

@@ -16,7 +16,7 @@ public sealed class LocalizationTests
 
         Assert.Equal((1, "Buenas, {who}", "Hi"), (changes, term.Text, term.In("English")));
         Assert.Equal("Buenas, Wick", Localization.GetWith("T/Hi", [new("who", "Wick")]));
-        Assert.Equal("Bye\n1.5", Localization.Get("T/Bye", 1.5));
+        Assert.Equal("Bye\n1,5", Localization.Get("T/Bye", 1.5));
         Assert.Equal("Buenas, {who}", Localization.Get("T/Hi", 1));
         Assert.Equal((null, "T/None"), (Localization.Find("T/None"), Localization.Get("T/None")));
     });

@@ -72,7 +72,7 @@ public class StorePurchaseTests
         game.Tap("CommonCheckPopup/Cancel");
 
         game.Tap("StarterPackage");
-        Assert.Equal(["500", "1000", "1000", "20"], game.AmountsIn("PurchaseCheckPopup"));
+        Assert.Equal(["500", "1,000", "1,000", "20"], game.AmountsIn("PurchaseCheckPopup"));
         game.Tap("PurchaseCheckPopup/OK");
         game.Tap("CommonRewardPopup/OK");
 
