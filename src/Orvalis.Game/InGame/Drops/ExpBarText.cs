@@ -10,6 +10,7 @@ public sealed class ExpBarText : Behaviour
     // Gems arrive by the hundred, so each text is made once.
     private static readonly string?[] s_percentTexts = new string?[TenthsOfPercent + 1];
     private static readonly Dictionary<int, string> s_levelTexts = [];
+    private static string? s_levelLanguage;
 
     private Slider slider = null!;
 
@@ -54,9 +55,15 @@ public sealed class ExpBarText : Behaviour
 
     private void ShowLevel(int level)
     {
+        if (s_levelLanguage != Localization.Language)
+        {
+            s_levelLanguage = Localization.Language;
+            s_levelTexts.Clear();
+        }
+
         if (!s_levelTexts.TryGetValue(level, out var text))
         {
-            s_levelTexts[level] = text = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+            s_levelTexts[level] = text = ZTUtill.LevelText(level);
         }
 
         playerLevel.Text = text;

@@ -131,8 +131,8 @@ public sealed class HudTests
         Hud.RefreshExpUI();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(["Lv 1", "Lv 1", "Lv 2", "Lv 2", "Lv 3"], seen);
-        Assert.Equal($"Lv {game.Player.Level}", game.TextOf("PlayerLevel"));
+        Assert.Equal(["LV.1", "LV.1", "LV.2", "LV.2", "LV.3"], seen);
+        Assert.Equal($"LV.{game.Player.Level}", game.TextOf("PlayerLevel"));
         Assert.Equal(0, allocated);
     });
 
