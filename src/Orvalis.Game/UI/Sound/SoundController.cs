@@ -3,17 +3,8 @@ namespace Velkaro;
 /// <summary>The game's common sounds by what they mean, so that screens need not name clips.</summary>
 public sealed partial class SoundController : QX_Singleton<SoundController>
 {
-    private double? _lastClickTime;
-
-    /// <summary>Clicks once a frame at most: every reward cell clicks as it is filled, and a screenful at once would blare.</summary>
-    public void UI_MainBTN()
-    {
-        if (_lastClickTime != Time.UnscaledNow)
-        {
-            _lastClickTime = Time.UnscaledNow;
-            Play("btn_main", sameSoundDelay: 0);
-        }
-    }
+    /// <summary>Every press and every filled reward cell clicks; the clip's five voices keep a screenful of cells from blaring.</summary>
+    public void UI_MainBTN() => Play("btn_main", sameSoundDelay: 0);
 
     public void UI_FailBTN() => Play("btn_fail", sameSoundDelay: 0);
 

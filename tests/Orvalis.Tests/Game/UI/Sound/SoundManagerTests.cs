@@ -1,4 +1,6 @@
 using Orvalis.Sandbox;
+using Velkaro.Data;
+using Velkaro.QX;
 
 namespace Orvalis.Tests.UI;
 
@@ -18,6 +20,23 @@ public sealed class SoundManagerTests
 
         Assert.All(["btn_main", "btn_main", "touch_2", "touch_2"], name => Assert.NotNull(Sounds.PlaySound(name, false, 5)));
         Assert.Null(Sounds.PlaySound("no such clip"));
+    });
+
+    [Fact]
+    public void EveryClickOfAFrameIsHeardAndOneClipSoundsOnFiveVoicesAtMost() => Play.OnEmptyStage(game =>
+    {
+        DesignTables.LoadBuiltIn();
+        var clicks = 0;
+        Audio.Started += clip => clicks += clip.Path == "effect/btn_main" ? 1 : 0;
+
+        SoundController.Instance.UI_MainBTN();
+        SoundController.Instance.UI_MainBTN();
+        Assert.Equal(2, clicks);
+
+        game.Frames(1);
+        PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData([.. Enumerable.Range(1, 10).Select(amount => new ConsumeData(1, 1, amount))]));
+        Assert.Equal(12, clicks);
+        Assert.Equal(5, Sounds.SceneObject.Tree().Select(o => o.Get<SoundObject>()).Count(voice => voice is { isPlaying: true, audioSource.Clip.Path: "effect/btn_main" }));
     });
 
     [Fact]
