@@ -7,8 +7,11 @@ internal static class ResultTemplate
 {
     private const string CellPath = "ZT/Cell/ResultRewardCell";
 
-    /// <summary>The figures count in one by one, and then the medal lands.</summary>
-    private const float FirstRowAt = 0.3f, SecondsBetweenRows = 0.08f, MedalAt = 0.9f;
+    /// <summary>The figures count in one by one, the medal lands, and then the rewards pop into their box.</summary>
+    private const float FirstRowAt = 0.3f, SecondsBetweenRows = 0.08f, MedalAt = 0.9f, RewardsAt = MedalAt + 0.3f;
+
+    /// <summary>The rewards' box fades in as its cells pop, so it is never seen empty while they are on their way.</summary>
+    private const float RewardBoxFadeSeconds = 0.15f;
 
     public static EndgamePopup Build()
     {
@@ -26,10 +29,13 @@ internal static class ResultTemplate
             (popup.emblem = Ui.Rig("Result", "1_result")).Holding(title).Margin(0, 0, 0, -8),
             Kit.Panel(
                 Ui.Row(Medal(popup), Ui.Column(popup.resultCells.Select(row => row.SceneObject)).Grow()).Gap(12),
-                Ui.Row(
-                    Kit.Heading("Reward_Title").Grow().Margin(52, 0, 0, 0),
-                    Kit.IconButton("Kit/info", ButtonStyle.Quiet, popup.Click_RateInfo, 48).Named("RateInfo")).Gap(4),
-                Kit.Well(Ui.Scroll(Axis.Vertical, rewards).AtMost(height: 208).AtLeast(height: 112)).Pad(4),
+                Ui.Column(
+                    Ui.Row(
+                        Kit.Heading("Reward_Title").Grow().Margin(52, 0, 0, 0),
+                        Kit.IconButton("Kit/info", ButtonStyle.Quiet, popup.Click_RateInfo, 48).Named("RateInfo")).Gap(4),
+                    Kit.Well(Ui.Scroll(Axis.Vertical, rewards).AtMost(height: 208).AtLeast(height: 112)).Pad(4))
+                    .Gap(12).Named("RewardBox")
+                    .Animated(Tween.Fade(0, 1, RewardBoxFadeSeconds).After(RewardsAt)),
                 AdButton()).Gap(12).Pad(28),
             Kit.Row(RestartButton(popup), Kit.Button("Result_Lobby", ButtonStyle.Primary, popup.GotoMain).Named("Lobby"))
                 .Margin(0, 8, 0, 0))
@@ -48,7 +54,7 @@ internal static class ResultTemplate
     private static SceneObject Cell()
     {
         var cell = Kit.RewardCell(92, withEffects: true);
-        return cell.Animated(Tween.Scale(0, 1, 0.35f).Eased(Easing.OutBack).After(MedalAt + 0.3f));
+        return cell.Animated(Tween.Scale(0, 1, 0.35f).Eased(Easing.OutBack).After(RewardsAt));
     }
 
     private static Box Medal(EndgamePopup popup) =>

@@ -48,6 +48,27 @@ public sealed class RunEndingTests
         Assert.Equal(1, Time.Scale);
     });
 
+    [Fact]
+    public void TheRewardBoxIsNeverSeenEmptyWhileItsCellsAreOnTheirWay() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun();
+        game.CountKills(30, monster => !monster.IsBoss());
+        game.Tap("PauseButton");
+        game.Tap("PausePopup/Lobby");
+        game.WaitUntil(() => game.IsShown("EndgamePopup"));
+        var box = game.Find("EndgamePopup/RewardBox").Box!;
+        var cells = game.Find("Rewards").GetAllInChildren<GachaResultCell>().ToList();
+        Assert.NotEmpty(cells);
+
+        for (var frame = 0; frame < 150; frame++, game.Frames(1))
+        {
+            var cellsShown = cells.Any(cell => cell.Transform.LocalScale.X > 0.25f);
+            Assert.False(box.Opacity > 0.5f && !cellsShown, $"The reward box stands empty {frame} frames after the result opened.");
+        }
+
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X, tolerance: 0.01));
+    });
+
     [Theory]
     [InlineData(NetworkFault.Down, "Retry", "EndgamePopup")]
     [InlineData(NetworkFault.LostReply, "Retry", "EndgamePopup")]

@@ -60,7 +60,8 @@ internal static class BattlePanelsTour
         game.Fall();
         Shoot(game, "Revive");
         game.Tap("GiveUp");
-        Shoot(game, "Result", seconds: 3);
+        Shoot(game, "ResultOpening", seconds: 1);
+        Shoot(game, "Result", seconds: 2);
     }
 
     [Tour("battle-victory")]
