@@ -3,7 +3,8 @@ namespace Velkaro;
 /// <summary>The drops, under the names that the drop table gives, and their pool.</summary>
 internal static class DropTemplates
 {
-    private const float ArrowDistance = 1.9f;
+    /// <summary>The pins' ring about the hero, the step between pins that point one way, and the margin of sight, in world units.</summary>
+    private const float ArrowDistance = 1.9f, ArrowStep = 1.15f, ArrowSightMargin = 0.8f;
 
     private static readonly Rect Fling = Rect.Around(Vector2.Zero, new(0.5f));
 
@@ -44,7 +45,8 @@ internal static class DropTemplates
 
         var picture = new SceneObject("Icon", OnTop("Drops/" + icon, 11), new StayUpright());
         var badge = new SceneObject("Badge", OnTop("Drops/arrow", 10)) { Transform = { LocalPosition = new(ArrowDistance, 0) } };
-        return new SceneObject("", new TargetIndicator()).WithChildren(badge.WithChildren(picture));
+        var arrow = new TargetIndicator { Pin = badge.Transform, Ring = ArrowDistance, Step = ArrowStep, SightMargin = ArrowSightMargin };
+        return new SceneObject("", arrow).WithChildren(badge.WithChildren(picture));
     });
 
     /// <summary>Keeps the picture on a turning arrow the right way up.</summary>

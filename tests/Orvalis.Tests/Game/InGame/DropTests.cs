@@ -90,6 +90,29 @@ public sealed class DropTests
     });
 
     [Fact]
+    public void APinShowsOnlyWhileItsVisitorIsOutOfSightAndPinsOfOneWayStandApart() => Play.InBattle(game =>
+    {
+        var hero = game.Player.PlayerTr.Position;
+        var visitors = new (ItemType Kind, Vector2 Offset)[]
+        {
+            (ItemType.Merchant, new(1.9f, 0)), (ItemType.Cat, new(-3, 6)),
+            (ItemType.Merchant, new(14, 1)), (ItemType.Cat, new(15, 3)), (ItemType.Merchant, new(13, -1)), (ItemType.Cat, new(-2, -30)),
+        }.Select(visitor => game.Drop(visitor.Kind, hero + visitor.Offset)).ToList();
+        TargetIndicator PinOf(DropItemobj visitor) => visitor.SceneObject.GetAllInChildren<TargetIndicator>().Single();
+        Vector2 PinAt(DropItemobj visitor) => PinOf(visitor).SceneObject.Find("Badge")!.Transform.Position;
+        game.Seconds(0.5f);
+
+        Assert.Equal([0, 0, 1, 1, 1, 1], visitors.Select(visitor => PinOf(visitor).Opacity));
+        var pins = visitors[2..].Select(PinAt).ToList();
+        Assert.All(pins, pin => Assert.InRange(Vector2.Distance(pin, hero), 1.8f, 6));
+        Assert.All(pins, pin => Assert.All(pins.Where(other => other != pin), other => Assert.True(Vector2.Distance(pin, other) > 1)));
+
+        (visitors[0].Transform.Position, visitors[2].Transform.Position) = (hero + new Vector2(0, 20), hero + new Vector2(-2, 4));
+        game.Seconds(0.5f);
+        Assert.Equal([1, 0], new[] { visitors[0], visitors[2] }.Select(visitor => PinOf(visitor).Opacity));
+    });
+
+    [Fact]
     public void APooledNumberKeepsNothingOfACriticalHit() => Play.InBattle(game =>
     {
         WorldText Show(int damage, bool isCritical)

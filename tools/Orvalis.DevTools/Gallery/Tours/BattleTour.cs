@@ -71,6 +71,28 @@ internal static class BattleTour
         }
     }
 
+    /// <summary>Visitors left about the map: three in sight, one of them next to the hero, and five out of it, three the same way.</summary>
+    private static readonly (ItemType Kind, Vector2 Offset)[] Visitors =
+    [
+        (ItemType.Merchant, new(2.2f, 1.2f)), (ItemType.Cat, new(-3, 5)), (ItemType.Merchant, new(3, -6)),
+        (ItemType.Merchant, new(14, 2)), (ItemType.Cat, new(15, 4)), (ItemType.Cat, new(13, -1)),
+        (ItemType.Merchant, new(-12, 9)), (ItemType.Cat, new(0, -25)),
+    ];
+
+    [Tour("pins")]
+    private static void Pins(GameDriver game)
+    {
+        EnterUnharmed(game, 1, waves: false);
+        var hero = game.Player.PlayerTr.Position;
+        foreach (var (kind, offset) in Visitors)
+        {
+            game.Drop(kind, hero + offset);
+        }
+
+        game.Seconds(1);
+        game.Shot("Pins");
+    }
+
     private static void EnterUnharmed(GameDriver game, int chapter, bool waves)
     {
         game.EnterBattle(chapter, waves);
