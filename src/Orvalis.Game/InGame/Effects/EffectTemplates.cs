@@ -28,7 +28,7 @@ internal static class EffectTemplates
     private const float MistSeconds = 24;
 
     private static readonly Template DamageNumber = FloatingText(
-        EffectManager.TextEffect_DMG, points: 3.4f, order: 0, () => new(seconds: 0.55f, rise: 0.6f, scatter: 0.35f));
+        EffectManager.TextEffect_DMG, points: 3.4f, order: 0, () => new(seconds: 0.55f, rise: 0.4f, scatter: 0.1f));
 
     private static readonly Template GainLabel = FloatingText(
         EffectManager.TextPopupobj, points: 4.2f, order: 2, () => new(seconds: 0.9f, rise: 0.9f, scatter: 0.1f));

@@ -3,7 +3,7 @@ namespace Velkaro;
 /// <summary>The motion of a floating text: it pops, rises and shrinks away, and then returns its parent to the pool.</summary>
 /// <param name="seconds">How long it lives.</param>
 /// <param name="rise">How far it climbs.</param>
-/// <param name="scatter">How far it may drift to either side, which keeps the numbers of one monster apart.</param>
+/// <param name="scatter">How far it may drift to either side.</param>
 public sealed class TextFlight(float seconds, float rise, float scatter) : Behaviour
 {
     private const float PopScale = 1.5f, LastScale = 0.3f;

@@ -23,7 +23,11 @@ public sealed partial class EnemyObj : Behaviour
 
     public required Template dieEffect { private get; init; }
 
+    /// <summary>Where above its origin the first damage number of a hit appears.</summary>
     public Vector2 damagePopupOffset { private get; init; }
+
+    /// <summary>The width of a column and the height of a row of the grid that its damage numbers are spread over.</summary>
+    public Vector2 damagePopupSpread { private get; init; }
 
     /// <summary>The monster's row; null while it is in its pool.</summary>
     public MonsterData? data { get; private set; }
@@ -82,7 +86,7 @@ public sealed partial class EnemyObj : Behaviour
             return;
         }
 
-        EffectManager.Instance.SpawnTextPopupDMG(damage, Transform.Position + damagePopupOffset, isCritical);
+        EffectManager.Instance.SpawnTextPopupDMG(damage, Transform.Position + damagePopupOffset + NextDamagePopupCell(), isCritical);
         SoundManager.instance.PlaySound(HitSounds[Rng.Cosmetic.Next(HitSounds.Length)], false, HitSoundGap);
         AddBuffDamage(skill);
         _hp -= _hp > 0 ? damage : 0;
@@ -154,7 +158,7 @@ public sealed partial class EnemyObj : Behaviour
 
     private void InitSetting()
     {
-        (data, deadchk) = (null, true);
+        (data, deadchk, _popupCount) = (null, true, 0);
         (IsBlackHall, _blackHallPos, isFastMoveDir, _awaitedSpot) = (false, null, false, null);
         _enemyHealthctr.HealthDeActive();
         _enemyHealthctr.DeActive();

@@ -11,6 +11,9 @@ internal static class MonsterTemplates
     /// <summary>The share of its height at which a monster's origin and collider lie, so that shots strike the body, not the feet.</summary>
     private const float Waist = 0.35f;
 
+    /// <summary>The height of a row of damage numbers, in world units, and the share of the body's radius between their columns.</summary>
+    private const float DamageRow = 0.4f, DamageColumnPerRadius = 0.9f;
+
     private static readonly Vector2 BarSize = new(0.7f, 0.09f);
     private static readonly Vector2 BarRim = new(0.07f);
 
@@ -56,7 +59,14 @@ internal static class MonsterTemplates
                 new EnemyBuffController(),
                 new DropItemController(),
                 new MosterSkillSlotObj(),
-                new EnemyObj { rig = figure.Rig, dieAnimation = "die", dieEffect = DeathSparks, damagePopupOffset = new(0, top) })
+                new EnemyObj
+                {
+                    rig = figure.Rig,
+                    dieAnimation = "die",
+                    dieEffect = DeathSparks,
+                    damagePopupOffset = new(0, top),
+                    damagePopupSpread = new(radius * DamageColumnPerRadius, DamageRow),
+                })
             {
                 Tag = BattleTags.Enemy,
                 Layer = BattleLayers.Enemy,

@@ -82,6 +82,29 @@ public class MonsterTests
         Assert.False(bar.IsActive);
     });
 
+    [Theory]
+    [InlineData(Sexton, 2)]
+    [InlineData(Walker, 6)]
+    public void AStreamOfHitsSpreadsItsNumbersAboveTheMonsterInsteadOfStackingThem(int monsterId, int framesBetweenHits) => Unarmed(game =>
+    {
+        var monster = game.Spawn(monsterId, FarOff);
+        game.Seconds(1);
+        for (var hit = 0; hit < 16; hit++)
+        {
+            monster.Hit(1);
+            game.Frames(framesBetweenHits);
+        }
+
+        var numbers = game.FindAll(EffectManager.TextEffect_DMG).Select(number => number.Require<TextPopupobj>().text.Transform.Position).ToList();
+        var head = monster.Transform.Position.Y + monster.SceneObject.Require<CircleCollider>().Radius;
+        Assert.True(numbers.Count > 4);
+        Assert.All(numbers, number => Assert.True(number.Y > head, $"A number at {number} lies on the body, whose head is at {head}."));
+        Assert.All(numbers, number => Assert.DoesNotContain(numbers, other => other != number && Covers(number, other)));
+
+        // Two numbers of a few digits each hide the other's digits.
+        static bool Covers(Vector2 number, Vector2 other) => MathF.Abs(number.X - other.X) < 0.5f && MathF.Abs(number.Y - other.Y) < 0.25f;
+    });
+
     [Fact]
     public void OfTwoSlowsTheMilderHoldsWhileItLasts() => Unarmed(game =>
     {

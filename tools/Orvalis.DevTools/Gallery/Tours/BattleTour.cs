@@ -9,6 +9,8 @@ internal static class BattleTour
 
     private static readonly int[] ChapterOfEachMap = [1, 5, 8, 12];
 
+    private static readonly int[] BossBeaters = [1, 8, 10, 16];
+
     [Tour("battle")]
     private static void Maps(GameDriver game)
     {
@@ -55,6 +57,15 @@ internal static class BattleTour
             game.Seconds(0.7f);
             game.Shot($"Boss_{row.Model}_{row.Skin}");
         }
+
+        // The first boss beside the hero, under the hits of four awakened skills.
+        EnterUnharmed(game, ChapterOfEachMap[0], waves: false);
+        game.Seconds(3);
+        var first = bosses.First().Row;
+        game.Spawn(first.id, game.Player.PlayerTr.Position + new Vector2(0, 3.5f));
+        Array.ForEach(BossBeaters, family => game.Learn(family, SkillSteps.AwakenedLevel));
+        game.Seconds(2);
+        game.Shot("Boss_UnderFire");
     }
 
     [Tour("alarms")]
