@@ -41,14 +41,7 @@ public sealed class Bot(GameDriver game, bool standsStill = false)
                 firstLevelUp = Hud.GetStageElapsedSeconds();
             }
 
-            if (Time.Scale > 0)
-            {
-                Walk();
-            }
-            else
-            {
-                AnswerPanel();
-            }
+            Decide();
         }
 
         var result = !Hud.IsGameOver ? RunResult.Timeout : game.Player.GetHP() > 0 ? RunResult.Clear : RunResult.Death;
@@ -60,6 +53,28 @@ public sealed class Bot(GameDriver game, bool standsStill = false)
         }
 
         return outcome;
+    }
+
+    /// <summary>Plays the opening of the run, up to a second of the stage clock, and lets a watcher look after each decision.</summary>
+    public void PlayOpening(float untilSecond, Action watch)
+    {
+        while (!Hud.IsGameOver && Hud.GetStageElapsedSeconds() < untilSecond)
+        {
+            Decide();
+            watch();
+        }
+    }
+
+    private void Decide()
+    {
+        if (Time.Scale > 0)
+        {
+            Walk();
+        }
+        else
+        {
+            AnswerPanel();
+        }
     }
 
     /// <summary>Skills before traits, and of those the highest level, so that a few skills awaken early.</summary>

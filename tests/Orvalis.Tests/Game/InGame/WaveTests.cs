@@ -30,6 +30,43 @@ public class WaveTests
         Assert.False(Assert.Single(banners).IsAlive);
     });
 
+    /// <summary>
+    /// A chapter opens with monsters in view, not only beyond the screen's edge, where the first skills kill them unseen.
+    /// A new hero plays it as a player would.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleSteps.FirstRunChapter)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(BattleSteps.RankingChapter)]
+    public void EveryChapterShowsMonstersInItsFirstSeconds(int chapter) => Play.OnEmptyStage(game =>
+    {
+        const float FirstSeen = 2, Watched = 8;
+        new RunPlan(chapter).Enter(game);
+        var seconds = new HashSet<int>();
+        new Bot(game).PlayOpening(Watched, () =>
+        {
+            var view = Camera.Main!.View;
+            if (Spawner.GetEnemies().Any(monster => !monster.IsDie && view.Contains(monster.Transform.Position)))
+            {
+                seconds.Add((int)UIManager.Instance.GetStageElapsedSeconds());
+            }
+        });
+
+        Assert.True(seconds.Count > 0 && seconds.Min() < FirstSeen, $"No monster came in view in the first {FirstSeen} s.");
+        Assert.True(seconds.Count >= Watched / 2, $"Monsters were in view in {seconds.Count} of the first {Watched} s.");
+    });
+
     [Theory]
     [InlineData(EnemyManager.RingRespawn, 0, 0, 12, 15)]
     [InlineData(2, 0, 0, 12, 15)]

@@ -18,7 +18,10 @@ internal static class BattleTour
         {
             EnterUnharmed(game, chapter, waves: true);
             var map = InGameManager.Instance.stageData!.StagePrefabName;
-            game.Seconds(8);
+            game.Seconds(2);
+            game.Shot($"Battle_{map}_Opening");
+            game.Seconds(6);
+            TakeEveryCard(game);
             game.Shot($"Battle_{map}_Early");
 
             var kinds = WavesOf(chapter).Where(wave => !wave.IsNoti).TakeLast(5).SelectMany(wave => wave.GetMonsterIds()).ToList();
@@ -30,12 +33,7 @@ internal static class BattleTour
             game.Learn(family: 1, level: 4);
             game.Learn(family: 8, level: 3);
             game.Seconds(2.5f);
-            while (game.IsShown("Card0"))
-            {
-                game.Tap("Card0");
-                game.Seconds(0.2f);
-            }
-
+            TakeEveryCard(game);
             game.Shot($"Battle_{map}_Crowded");
         }
     }
@@ -102,6 +100,15 @@ internal static class BattleTour
 
         game.Seconds(1);
         game.Shot("Pins");
+    }
+
+    private static void TakeEveryCard(GameDriver game)
+    {
+        while (game.IsShown("Card0"))
+        {
+            game.Tap("Card0");
+            game.Seconds(0.2f);
+        }
     }
 
     private static void EnterUnharmed(GameDriver game, int chapter, bool waves)
