@@ -6,7 +6,9 @@ namespace Velkaro.Engine;
 /// <summary>The SVG files of an art folder, on their way to becoming <see cref="Sprites"/>.</summary>
 public sealed class ArtLibrary
 {
-    /// <summary>Each of its lines lists top folders whose sprites are drawn together, and so should share a page.</summary>
+    /// <summary>
+    /// Each of its lines lists top folders, or starts of sprite names, whose sprites are drawn together and so should share a page.
+    /// </summary>
     private const string PagesFile = "pages.txt";
 
     /// <summary>A picture with more texels than this, or a longer side, gets a texture that is loaded only when shown.</summary>
@@ -141,9 +143,13 @@ public sealed class ArtLibrary
         if (cell.Picture.IsTile || (isLarge && isSizeKnown))
             return null;
 
-        var folder = cell.Picture.Name.Split('/')[0];
-        return _pageFolders.TakeWhile(folders => !folders.Contains(folder)).Count();
+        var name = cell.Picture.Name;
+        var folder = name.Split('/')[0];
+        return _pageFolders.TakeWhile(entries => !entries.Any(entry => entry == folder || IsPrefixOf(entry, name))).Count();
     }
+
+    // An entry with a slash names the start of sprite names, such as a kind of picture within a folder.
+    private static bool IsPrefixOf(string entry, string name) => entry.Contains('/') && name.StartsWith(entry, StringComparison.Ordinal);
 
     private T? Attempt<T>(Func<T> work)
         where T : class

@@ -46,8 +46,8 @@ public class ArtLibraryTests
     [Fact]
     public void TheWorldSharesAPageWithWhiteWhileTilesAndLargePicturesStandAlone() => WithArt(folder =>
     {
-        folder.Write("art/pages.txt", "Figures Effects # the world");
-        foreach (var name in (string[])["Figures/a", "Effects/b", "Ui/c"])
+        folder.Write("art/pages.txt", "Figures Effects # the world\nUi/big_ # a kind of picture kept off the folder's page");
+        foreach (var name in (string[])["Figures/a", "Effects/b", "Ui/c", "Ui/big_d"])
             folder.Write($"art/{name}.svg", Square);
 
         folder.Write("art/Effects/tile.svg", """<svg viewBox="0 0 8 8" data-tile="true"/>""");
@@ -55,7 +55,7 @@ public class ArtLibraryTests
         Load(folder);
 
         Assert.All(Get("Figures/a", "Effects/b"), sprite => Assert.Same(Sprites.White.Texture, sprite.Texture));
-        Assert.Distinct(Get("Figures/a", "Ui/c", "Effects/tile", "Effects/scene").Select(sprite => sprite.Texture));
+        Assert.Distinct(Get("Figures/a", "Ui/c", "Ui/big_d", "Effects/tile", "Effects/scene").Select(sprite => sprite.Texture));
         Assert.Equal(new Rect(0, 0, 1, 1), Sprites.Get("Effects/tile").Uv);
     });
 
