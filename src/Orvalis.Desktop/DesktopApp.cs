@@ -37,7 +37,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         try
         {
             _setup = Task.Run(() => new GameSetup(_bakery, withSound: true).WithFirstPages());
-            using var window = _window = DesktopWindow.Open(Frame);
+            using var window = _window = DesktopWindow.Open(Advance, Draw);
             using var input = _input = new(window);
             using var sound = SoundOutput.Open();
             Audio.Output = sound;
@@ -69,7 +69,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         device.Quit();
     }
 
-    private DrawList Frame(float seconds)
+    private void Advance(float seconds)
     {
         if (device.WantsToQuit)
         {
@@ -80,7 +80,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         {
             if (!setup.IsCompleted || !_server.IsCompleted)
             {
-                return _loading.Draw(_bakery.Progress);
+                return;
             }
 
             _setup = null;
@@ -90,8 +90,9 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
         _sceneTimer.BeginFrame();
         _input.BeginFrame();
         Runtime.Frame(seconds);
-        return Runtime.Draw();
     }
+
+    private DrawList Draw() => _setup is null ? Runtime.Draw() : _loading.Draw(_bakery.Progress);
 
     private void Launch(GameSetup setup, BackendServer? server)
     {

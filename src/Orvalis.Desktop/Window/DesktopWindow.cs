@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Orvalis.Desktop;
 
-/// <summary>The native window. It asks for one draw list a frame and shows it.</summary>
+/// <summary>The native window. Each tick advances the game; a tick that draws asks for a draw list and shows it.</summary>
 internal sealed class DesktopWindow : Xna.Game
 {
     private const float ShareOfDisplay = 0.9f;
@@ -12,12 +12,13 @@ internal sealed class DesktopWindow : Xna.Game
     private static readonly Xna.Point SmallestSize = new(240, 426);
 
     private readonly FramePacer _pacer = new();
-    private readonly Func<float, DrawList> _frame;
+    private readonly Action<float> _advance;
+    private readonly Func<DrawList> _draw;
     private DrawListRenderer? _renderer;
 
-    private DesktopWindow(Func<float, DrawList> frame, Vector2 size)
+    private DesktopWindow(Action<float> advance, Func<DrawList> draw, Vector2 size)
     {
-        _frame = frame;
+        (_advance, _draw) = (advance, draw);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -28,6 +29,9 @@ internal sealed class DesktopWindow : Xna.Game
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Orvalis", true);
     }
+
+    /// <summary>Whether focus has left the window, or it was minimised, and has not come back. The input keeps it.</summary>
+    public bool IsInBackground { get; set; }
 
     /// <summary>Where the picture lies in the window, in pixels.</summary>
     public Letterbox Frame
@@ -49,10 +53,17 @@ internal sealed class DesktopWindow : Xna.Game
         }
     }
 
+    /// <summary>A window that has never been given focus counts as in front, as it does to the battle: without a window manager none is given.</summary>
+    private WindowPresence Presence =>
+        (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowHidden | Sdl.WindowMinimized)) != 0 ? WindowPresence.Hidden
+        : IsInBackground ? WindowPresence.Behind
+        : WindowPresence.InFront;
+
     /// <summary>Opens a window, by default as tall as suits the display. It shows once <c>Run</c> is called.</summary>
-    /// <param name="frame">Given the seconds since its last call, returns what to show.</param>
+    /// <param name="advance">Given the seconds since its last call, runs the game for a tick.</param>
+    /// <param name="draw">Returns what to show, on the ticks that draw.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>
-    public static DesktopWindow Open(Func<float, DrawList> frame, Vector2? size = null)
+    public static DesktopWindow Open(Action<float> advance, Func<DrawList> draw, Vector2? size = null)
     {
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -71,7 +82,7 @@ internal sealed class DesktopWindow : Xna.Game
         var fitting = new Vector2(PortraitAspect, 1) * MathF.Max(display.Height * ShareOfDisplay, SmallestSize.Y);
         try
         {
-            var window = new DesktopWindow(frame, size ?? fitting);
+            var window = new DesktopWindow(advance, draw, size ?? fitting);
             window.Services.GetService<Xna.IGraphicsDeviceManager>().CreateDevice();
             return window;
         }
@@ -109,16 +120,30 @@ internal sealed class DesktopWindow : Xna.Game
         WindowIcon.Apply(Window.Handle);
     }
 
-    protected override void Draw(Xna.GameTime time)
+    protected override void Update(Xna.GameTime time)
     {
         Screen.Size = Frame.Picture.Size;
-        Show(_frame((float)time.ElapsedGameTime.TotalSeconds));
+        _advance((float)time.ElapsedGameTime.TotalSeconds);
     }
+
+    /// <summary>A tick that does not draw ends here, with neither a draw list nor a picture.</summary>
+    protected override bool BeginDraw()
+    {
+        if (_pacer.DrawsNow(Presence))
+        {
+            return base.BeginDraw();
+        }
+
+        WaitForNextTick();
+        return false;
+    }
+
+    protected override void Draw(Xna.GameTime time) => Show(_draw());
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        _pacer.WaitForNextFrame(Time.TargetFrameRate);
+        WaitForNextTick();
     }
 
     protected override void Dispose(bool disposing)
@@ -129,5 +154,25 @@ internal sealed class DesktopWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>At rest, the wait ends on the first event, so that a window shown or given focus draws again at once.</summary>
+    private void WaitForNextTick()
+    {
+        var presence = Presence;
+        var wait = _pacer.UntilNextTick(presence, Time.TargetFrameRate);
+        if (wait <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        if (presence == WindowPresence.InFront)
+        {
+            Thread.Sleep(wait);
+        }
+        else
+        {
+            Sdl.WaitForEvent(wait);
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Orvalis.Desktop;
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
+    public const uint WindowHidden = 0x8;
+    public const uint WindowMinimized = 0x40;
+
     private const uint VideoSubsystem = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
@@ -30,6 +33,10 @@ internal static unsafe partial class Sdl
     /// <summary>Connects to the display. Without one SDL falls back on a driver that shows nothing, and reports success.</summary>
     public static bool OpenDisplay() =>
         InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+
+    /// <summary>Waits until an event is queued, which it leaves there, or the time is up.</summary>
+    public static void WaitForEvent(TimeSpan longest) =>
+        WaitEventTimeout(0, (int)Math.Ceiling(Math.Max(longest.TotalMilliseconds, 0)));
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
@@ -76,6 +83,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    private static partial int WaitEventTimeout(nint queued, int milliseconds);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint flags);

@@ -12,7 +12,6 @@ internal sealed unsafe class WindowInput : IDisposable
     private readonly DesktopWindow _window;
     private GCHandle<WindowInput> _self;
     private Vector2 _pointer;
-    private bool _isInBackground;
     private InputField? _typingInto;
 
     public WindowInput(DesktopWindow window)
@@ -25,7 +24,7 @@ internal sealed unsafe class WindowInput : IDisposable
     /// <summary>Call before each frame: passes on a change of focus, which must not run game code from inside SDL.</summary>
     public void BeginFrame()
     {
-        Device.SetPaused(_isInBackground);
+        Device.SetPaused(_window.IsInBackground);
 
         // An input method is on only while a field has the keyboard; otherwise it would swallow WASD.
         if (InputField.Focused != _typingInto)
@@ -108,10 +107,10 @@ internal sealed unsafe class WindowInput : IDisposable
                 break;
             case SdlEventType.Window when raised->WindowChange is SdlWindowChange.FocusLost or SdlWindowChange.Minimized:
                 Input.Enqueue(new(InputKind.Cancel));
-                _isInBackground = true;
+                _window.IsInBackground = true;
                 break;
             case SdlEventType.Window when raised->WindowChange is SdlWindowChange.FocusGained:
-                _isInBackground = false;
+                _window.IsInBackground = false;
                 break;
         }
     }

@@ -17,11 +17,7 @@ public sealed class WindowTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
         using var display = new VirtualDisplay(Width, Height);
         using var game = new ChildProcess(ChildProcess.Tools, display, "input", _data.Path);
-        game.WaitForLine(LogFile, $"Showed {InputCheck.SceneName}");
-        var window = display.Do("search --onlyvisible --name Orvalis");
-
-        // Each lamp is read, and the first is clicked, at the edge of the picture, where a wrong offset would miss it.
-        int RowOf(int lamp) => (2 * lamp + 1) * Height / 8;
+        OpenInputCheck(display, game);
         Color LampColor(int lamp) => display.ColorAt(PictureLeft + 2, RowOf(lamp));
         void Lights(int lamp, string input)
         {
@@ -29,12 +25,6 @@ public sealed class WindowTests : IDisposable
             display.Do(input);
             game.WaitUntil(() => LampColor(lamp) == InputCheck.Arrived, $"the effect of: {input}");
         }
-
-        display.Do($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
-        game.WaitUntil(
-            () => LampColor(3) == InputCheck.Waiting && display.ColorAt(Width - 1, 0) is var bar
-                && bar != Color.Black && bar == display.ColorAt(PictureLeft - 1, RowOf(3)),
-            "a picture between two bars");
 
         Lights(0, $"mousemove {Width - PictureLeft - 2} {RowOf(0)} click --delay 0 1 mousemove 0 0");
         Lights(1, "key --delay 0 Escape");
@@ -45,6 +35,47 @@ public sealed class WindowTests : IDisposable
         ChildProcess.Terminate(game.Process);
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.DoesNotContain(" Error ", ReadLog());
+    }
+
+    [Fact]
+    public void BehindOtherWindowsItDrawsAFewFramesAndWhenFocusReturnsAnswersAClickInTheNextFrameAtTheChosenRate()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        const int ChosenRate = 60;
+        var second = TimeSpan.FromSeconds(1);
+        using var display = new VirtualDisplay(Width, Height);
+        using var game = new ChildProcess(ChildProcess.Tools, display, "input", _data.Path);
+        var window = OpenInputCheck(display, game);
+        bool ClickArrived() => display.ColorAt(PictureLeft + 2, RowOf(0)) == InputCheck.Arrived;
+
+        // The last lamp changes colour every frame; the screen is read far more often than that.
+        int FramesShownUntil(Func<bool> done, TimeSpan longest)
+        {
+            Color Lamp() => display.ColorAt(PictureLeft + 2, RowOf(InputCheck.Lamps - 1));
+            var (last, frames) = (Lamp(), 0);
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); !done() && clock.Elapsed < longest;)
+            {
+                var now = Lamp();
+                (frames, last) = (frames + (now != last ? 1 : 0), now);
+            }
+
+            return frames;
+        }
+
+        Assert.InRange(FramesShownUntil(() => false, second), ChosenRate * 2 / 3, ChosenRate + 1);
+
+        display.Do("windowfocus 0");
+        game.WaitUntil(() => FramesShownUntil(() => false, second) <= Orvalis.Desktop.FramePacer.FramesBehindPerSecond + 1, "fewer frames behind");
+        display.Do($"windowunmap --sync {window}");
+        display.Do($"windowmap --sync {window} windowfocus --sync {window} mousemove {Width / 2} {RowOf(0)} click 1");
+        Assert.InRange(FramesShownUntil(ClickArrived, second), 0, 2);
+        Assert.True(ClickArrived());
+        Assert.InRange(FramesShownUntil(() => false, second), ChosenRate * 2 / 3, ChosenRate + 1);
+
+        // Going to the background, the game looks up its scene, and does not know the tool's.
+        ChildProcess.Terminate(game.Process);
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.DoesNotContain(ReadLog().Split('\n'), line => line.Contains(" Error ") && !line.Contains(InputCheck.SceneName));
     }
 
     [Fact]
@@ -81,6 +112,23 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => _data.Dispose();
+
+    /// <summary>Each lamp is read, and clicked, at the edge of the picture, where a wrong offset would miss it.</summary>
+    private static int RowOf(int lamp) => (2 * lamp + 1) * Height / (2 * InputCheck.Lamps);
+
+    /// <returns>The window's id, once it fills the display with its picture between two bars, and has focus.</returns>
+    private string OpenInputCheck(VirtualDisplay display, ChildProcess game)
+    {
+        game.WaitForLine(LogFile, $"Showed {InputCheck.SceneName}");
+        var window = display.Do("search --onlyvisible --name Orvalis");
+        display.Do($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
+        var lastLamp = RowOf(InputCheck.Lamps - 1);
+        game.WaitUntil(
+            () => display.ColorAt(PictureLeft + 2, RowOf(3)) == InputCheck.Waiting && display.ColorAt(Width - 1, 0) is var bar
+                && bar != Color.Black && bar == display.ColorAt(PictureLeft - 1, lastLamp),
+            "a picture between two bars");
+        return window;
+    }
 
     private string ReadLog()
     {

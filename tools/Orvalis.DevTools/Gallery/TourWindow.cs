@@ -20,13 +20,18 @@ internal sealed class TourWindow : IAudience
         // Errors are told at the end, so that one missing sprite does not cost all the pictures after it.
         var audience = new TourWindow();
         var faults = new List<string>();
+        var toured = false;
         using var window = audience._window = DesktopWindow.Open(_ =>
         {
-            Play.InThisProcess(
-                game => faults.AddRange(Follow(tour, audience._game = game)), options with { StopsOnError = false, WatchesTexts = true }, audience);
-            audience._window.Exit();
-            return new();
-        }, options.WindowSize);
+            // The window ticks once before it shows, and once more before it closes.
+            if (!toured)
+            {
+                toured = true;
+                Play.InThisProcess(
+                    game => faults.AddRange(Follow(tour, audience._game = game)), options with { StopsOnError = false, WatchesTexts = true }, audience);
+                audience._window.Exit();
+            }
+        }, () => new(), options.WindowSize);
         window.Run();
 
         faults.ForEach(fault => Console.Error.WriteLine($"Tour {name}: {fault}"));
