@@ -70,6 +70,7 @@ public sealed partial class GameDriver
             FinishBackgroundWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Frame(FrameSeconds);
+            _audience?.Watch();
             CheckErrors();
         }
     }

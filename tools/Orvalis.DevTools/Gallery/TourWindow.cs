@@ -11,14 +11,16 @@ internal sealed class TourWindow : IAudience
     private DesktopWindow _window = null!;
     private GameDriver? _game;
     private int _untranslatedTold;
+    private bool _watchesEveryFrame;
 
     public Bakery Bakery => Gallery.Bakery;
 
     /// <returns>The exit code: 0 when the tour ended and the game logged no error.</returns>
-    public static int Run(string name, Action<GameDriver> tour, PlayOptions options)
+    /// <param name="watchesEveryFrame">Whether every frame is drawn and shown, as in the game, rather than only the shots.</param>
+    public static int Run(string name, Action<GameDriver> tour, PlayOptions options, bool watchesEveryFrame = false)
     {
         // Errors are told at the end, so that one missing sprite does not cost all the pictures after it.
-        var audience = new TourWindow();
+        var audience = new TourWindow { _watchesEveryFrame = watchesEveryFrame };
         var faults = new List<string>();
         var toured = false;
         using var window = audience._window = DesktopWindow.Open(_ =>
@@ -61,6 +63,15 @@ internal sealed class TourWindow : IAudience
 
         _window.Show(picture);
         _window.GraphicsDevice.Present();
+    }
+
+    public void Watch()
+    {
+        if (_watchesEveryFrame)
+        {
+            _window.Show(Runtime.Draw());
+            _window.GraphicsDevice.Present();
+        }
     }
 
     private static IEnumerable<string> Follow(Action<GameDriver> tour, GameDriver game)

@@ -9,7 +9,8 @@ namespace Orvalis.DevTools;
 /// and the managed memory of the whole process after a full collection.
 /// </summary>
 /// <param name="Parts">The objects by path and the subscribers by event, to tell what grew.</param>
-public sealed record Census(int Objects, int Subscribers, int Entries, long Bytes, IReadOnlyDictionary<string, int> Parts)
+public sealed record Census(
+    int Objects, int Subscribers, int Entries, long Bytes, long ResidentBytes, IReadOnlyDictionary<string, int> Parts)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -55,11 +56,12 @@ public sealed record Census(int Objects, int Subscribers, int Entries, long Byte
             }
         }
 
-        return new(objects.Count, subscribers, entries, bytes, parts);
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return new(objects.Count, subscribers, entries, bytes, process.WorkingSet64, parts);
     }
 
     public override string ToString() =>
-        $"objects={Objects} stragglers={Stragglers} subscribers={Subscribers} entries={Entries} managed={Bytes / 1024} KB";
+        $"objects={Objects} stragglers={Stragglers} subscribers={Subscribers} entries={Entries} managed={Bytes / 1024} KB resident={ResidentBytes >> 20} MB";
 
     /// <summary>What has grown from the earlier count to this one, or null when nothing has.</summary>
     /// <param name="pools">Paths of pooled objects, each with the most that its pool keeps: a pool that fills up is no leak.</param>

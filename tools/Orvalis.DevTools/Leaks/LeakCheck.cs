@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Orvalis.Backend;
 using Velkaro.Data;
 
@@ -21,9 +22,11 @@ public static class LeakCheck
     /// Plays the runs, and counts after the second, after the last and, for <paramref name="everyRun"/>, after each. Each
     /// count collects garbage several times for a steady figure of memory; <paramref name="readings"/> of 1 is quicker.
     /// </summary>
+    /// <param name="playing">Game time that the runs go on for, when it takes more runs than <paramref name="runs"/>.</param>
     public static IReadOnlyList<(int Run, Census Census)> PlayRuns(
-        GameDriver game, int runs, Action<int, Census>? everyRun = null, int readings = Census.Readings)
+        GameDriver game, int runs, Action<int, Census>? everyRun = null, int readings = Census.Readings, TimeSpan playing = default)
     {
+        var start = game.Clock.GetUtcNow();
         game.EnterLobby(new AccountGift
         {
             Nickname = "Tester",
@@ -34,6 +37,7 @@ public static class LeakCheck
         for (var run = 1; run <= runs; run++)
         {
             var battle = PlayOneRun(game);
+            runs = game.Clock.GetUtcNow() - start < playing ? Math.Max(runs, run + 1) : runs;
             if (everyRun is null && run != 2 && run != runs)
             {
                 continue;
@@ -63,17 +67,43 @@ public static class LeakCheck
     private static Command Create()
     {
         var runs = new Option<int>("--runs") { Description = "How many battle runs to play.", DefaultValueFactory = _ => Runs };
-        var command = new Command("leaks", "Play battle runs in a row and count what the game holds on to after each.") { runs };
+        var minutes = new Option<int>("--minutes") { Description = "Play on until this much game time has passed." };
+        var inWindow = new Option<bool>("--window") { Description = "Draw every frame in the game's window, as a player sees it." };
+        var command = new Command("leaks", "Play battle runs in a row and count what the game holds on to after each.")
+        {
+            runs, minutes, inWindow,
+        };
         command.SetAction(parsed =>
         {
-            var exitCode = 1;
-            Play.InThisProcess(game =>
+            var (runCount, playing) = (Math.Max(2, parsed.GetValue(runs)), TimeSpan.FromMinutes(parsed.GetValue(minutes)));
+            if (parsed.GetValue(inWindow) && VirtualDisplay.IsNeeded)
             {
-                var censuses = PlayRuns(game, Math.Max(2, parsed.GetValue(runs)), (run, census) => Console.WriteLine($"run={run} {census}"));
+                using var display = new VirtualDisplay();
+                string[] arguments = ["leaks", "--window", "--runs", $"{runCount}", "--minutes", $"{parsed.GetValue(minutes)}"];
+                using var child = Process.Start(ChildProcess.StartInfo(ChildProcess.Tools, display, arguments))!;
+                child.WaitForExit();
+                return child.ExitCode;
+            }
+
+            var exitCode = 1;
+            void Check(GameDriver game)
+            {
+                var start = game.Clock.GetUtcNow();
+                var censuses = PlayRuns(game, runCount, (run, census) =>
+                    Console.WriteLine($"run={run} minutes={(game.Clock.GetUtcNow() - start).TotalMinutes:0} {census}"), playing: playing);
                 var growth = Growth(censuses);
                 Console.WriteLine(growth is null ? "nothing grew" : $"grew: {growth}");
+                Console.WriteLine($"resident after the first run {censuses[0].Census.ResidentBytes >> 20} MB, at the end {censuses[^1].Census.ResidentBytes >> 20} MB");
                 exitCode = growth is null && game.Errors.Unexpected.Count == 0 ? 0 : 1;
-            }, new() { StopsOnError = false });
+            }
+
+            var options = new PlayOptions { StopsOnError = false };
+            if (parsed.GetValue(inWindow))
+            {
+                return Math.Max(TourWindow.Run("leaks", Check, options, watchesEveryFrame: true), exitCode);
+            }
+
+            Play.InThisProcess(Check, options);
             return exitCode;
         });
         return command;
