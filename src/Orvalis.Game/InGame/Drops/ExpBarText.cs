@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velkaro;
 
 /// <summary>The HUD's experience bar. It opens the level-up offers when it is full.</summary>
@@ -10,7 +8,7 @@ public sealed class ExpBarText : Behaviour
     // Gems arrive by the hundred, so each text is made once.
     private static readonly string?[] s_percentTexts = new string?[TenthsOfPercent + 1];
     private static readonly Dictionary<int, string> s_levelTexts = [];
-    private static string? s_levelLanguage;
+    private static string? s_textsLanguage;
 
     private Slider slider = null!;
 
@@ -35,7 +33,7 @@ public sealed class ExpBarText : Behaviour
         var player = PlayerManager.Instance;
         slider.Value = player.IsMaxExp ? 1 : player.sliderValue;
         var tenths = (int)MathF.Round(slider.Value * TenthsOfPercent);
-        SetExpText(s_percentTexts[tenths] ??= (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture) + "%");
+        SetExpText(PercentText(tenths));
         ShowLevel(player.Level);
         if (player.IsMaxExp)
         {
@@ -46,21 +44,32 @@ public sealed class ExpBarText : Behaviour
     protected override void OnCreate()
     {
         slider = Require<Slider>();
-        SetExpText("00.0%");
+        SetExpText(PercentText(0));
     }
 
     protected override void OnStart() => ShowLevel(Level);
 
     protected override void OnFrame() => exp_gauge.Active = slider.Value > 0;
 
+    private static string PercentText(int tenths)
+    {
+        ForgetTextsOfAnotherLanguage();
+        return s_percentTexts[tenths] ??= (tenths / 10f).ToString("F1", Localization.Culture) + "%";
+    }
+
+    private static void ForgetTextsOfAnotherLanguage()
+    {
+        if (s_textsLanguage != Localization.Language)
+        {
+            s_textsLanguage = Localization.Language;
+            s_levelTexts.Clear();
+            Array.Clear(s_percentTexts);
+        }
+    }
+
     private void ShowLevel(int level)
     {
-        if (s_levelLanguage != Localization.Language)
-        {
-            s_levelLanguage = Localization.Language;
-            s_levelTexts.Clear();
-        }
-
+        ForgetTextsOfAnotherLanguage();
         if (!s_levelTexts.TryGetValue(level, out var text))
         {
             s_levelTexts[level] = text = ZTUtill.LevelText(level);

@@ -137,6 +137,19 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheExperienceShareIsWrittenWithThePlayersDecimalMark() => Play.InBattle(game =>
+    {
+        game.Player.AddExp(1);
+        Hud.RefreshExpUI();
+        var english = game.TextOf("Share");
+        Localization.Language = LanguageNames.Spanish;
+        Hud.RefreshExpUI();
+
+        Assert.Matches(@"^\d+\.\d%$", english);
+        Assert.Equal(english.Replace('.', ','), game.TextOf("Share"));
+    });
+
+    [Fact]
     public void AStillHudTakesFewDrawCallsAndAllocatesNothing() => Play.InBattle(game =>
     {
         game.TakeOffers(200081, 200191);
