@@ -15,6 +15,9 @@ internal static class PickUpTour
             game.PickUp(kind);
             game.Seconds(0.15f);
             game.Shot($"PickUp_{kind}");
+
+            // Each shot shows one label, not the last one's still rising behind it.
+            game.Seconds(1);
         }
     }
 }
