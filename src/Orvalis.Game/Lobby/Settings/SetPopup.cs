@@ -32,5 +32,18 @@ public sealed class SetPopup : PopupUI
         SceneController.Instance.LoadSceneAsync(SceneEnum.Synopsis);
     }
 
-    protected override void OnEnable() => Version_text.Text = Util.VersionText(Device.Version);
+    // The version is spoken in the player's language, which can change on this very screen.
+    protected override void OnEnable()
+    {
+        Localization.Changed += ShowVersion;
+        ShowVersion();
+    }
+
+    protected override void OnDisable()
+    {
+        Localization.Changed -= ShowVersion;
+        base.OnDisable();
+    }
+
+    private void ShowVersion() => Version_text.Text = Util.VersionText(Device.Version);
 }

@@ -221,5 +221,5 @@ public sealed class AccountTests
 
     /// <summary>Words that are neither names, markup nor the names of languages.</summary>
     private static bool IsEnglish(string text) =>
-        Regex.IsMatch(Regex.Replace(text, "<[^>]*>", ""), "[A-Za-z]{3,}") && !new[] { "Tester", "English", "Español", "VER.", "Ver ", "MAX LV", "Google", "Apple", "UTC" }.Any(text.Contains);
+        Regex.IsMatch(Regex.Replace(text, "<[^>]*>", ""), "[A-Za-z]{3,}") && !new[] { "Tester", "English", "Español", "Google", "Apple", "UTC" }.Any(text.Contains);
 }
