@@ -55,17 +55,19 @@ public abstract class CollectionCell : BaseUISubScribe
         equippedTag.Active = Screen is not null && progress.IsEquipped;
     }
 
-    // Pieces and balances change without the model: by a sale, or by another model's upgrade.
+    // Pieces and balances change without the model: by a sale, or by another model's upgrade; the level's words with the language.
     protected override void SubScribe(bool active)
     {
         ItemManager.Instance.OnUpdate -= Redraw;
         EquipSlotManager.Instance.OnChange -= Redraw;
         VKWealth.OnChange -= Redraw;
+        Localization.Changed -= Redraw;
         if (active)
         {
             ItemManager.Instance.OnUpdate += Redraw;
             EquipSlotManager.Instance.OnChange += Redraw;
             VKWealth.OnChange += Redraw;
+            Localization.Changed += Redraw;
         }
     }
 

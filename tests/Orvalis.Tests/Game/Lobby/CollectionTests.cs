@@ -238,6 +238,22 @@ public sealed class CollectionTests
     });
 
     [Theory]
+    [InlineData(PopupType.CharacterPopup, Wick)]
+    [InlineData(PopupType.RelicPopup, Spoon)]
+    public void EveryLevelOnTheScreenSpeaksALanguageChosenWhileItIsOpen(PopupType type, int model) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [model] = 3 }, Equipped = [model] });
+        PopupUI.ShowPopup(type);
+        game.Seconds(1);
+        Localization.Language = LanguageNames.Spanish;
+        game.Frames(1);
+
+        var levels = Label.Visible.Where(label => label.SceneObject.Name == "Level" && label.Text != "").ToList();
+        Assert.True(levels.Count > 1);
+        Assert.All(levels, label => Assert.StartsWith("Nv.", label.Text));
+    });
+
+    [Theory]
     [InlineData(PopupType.CharacterPopup, ItemData.CharacterMainType)]
     [InlineData(PopupType.RelicPopup, ItemData.RelicMainType)]
     public void TheGridRunsInTheTablesSortOrder(PopupType type, int mainType) => Play.OnEmptyStage(game =>

@@ -40,10 +40,12 @@ public sealed class RelicEquipCell : BaseUISubScribe
     {
         RelicPopup.OnClick -= FollowSelection;
         ItemManager.Instance.OnUpdate -= Draw;
+        Localization.Changed -= Draw;
         if (active)
         {
             RelicPopup.OnClick += FollowSelection;
             ItemManager.Instance.OnUpdate += Draw;
+            Localization.Changed += Draw;
         }
     }
 
