@@ -39,6 +39,18 @@ public class ShopScreenTests
     });
 
     [Fact]
+    public void TheCardsSpeakALanguageChosenWhileTheShopIsOpen() => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        Localization.Language = LanguageNames.Spanish;
+        game.Frames(1);
+
+        Assert.Equal(
+            (Localization.Get("PurchaseCount_Day") + " (0/5)", Localization.Get("SummonCount_Ntimes", 1)),
+            (game.TextOf($"Product{RubySack}/Limit"), game.TextOf($"Product{HeroDoor}/Label")));
+    });
+
+    [Fact]
     public void WhatTheServerNeverReportedIsNotOffered() => Play.InLobby(game =>
     {
         ProductManager.Instance.Clear();

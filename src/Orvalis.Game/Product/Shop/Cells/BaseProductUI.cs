@@ -151,16 +151,19 @@ public abstract class BaseProductUI : Behaviour
         Log.Warning($"productId = {Product?.productId} , state = {productState}");
     }
 
+    // A card's limit and count are words with numbers in them, which no term of a label redraws when the language changes.
     protected override void OnEnable()
     {
         VKWealth.OnChange += RefreshIfBound;
         ProductManager.Instance.OnNoAdChange += RefreshIfBound;
+        Localization.Changed += RefreshIfBound;
     }
 
     protected override void OnDisable()
     {
         VKWealth.OnChange -= RefreshIfBound;
         ProductManager.Instance.OnNoAdChange -= RefreshIfBound;
+        Localization.Changed -= RefreshIfBound;
     }
 
     private void RefreshIfBound()
