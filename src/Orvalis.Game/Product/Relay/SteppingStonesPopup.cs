@@ -36,12 +36,17 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
         return path;
     }
 
-    protected override void OnEnable() => RelayProductManager.Instance.OnChange += ShowProgress;
+    protected override void OnEnable()
+    {
+        RelayProductManager.Instance.OnChange += ShowProgress;
+        Localization.Changed += ShowEndTime;
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         RelayProductManager.Instance.OnChange -= ShowProgress;
+        Localization.Changed -= ShowEndTime;
     }
 
     // A trail that has given everything says so, rather than leaving a path of taken steps.
@@ -69,12 +74,17 @@ public sealed class SteppingStonesPopup : PopupUI, IRemainEndUI
 
         remainEndTimeUI.SceneObject.Active = true;
         remainEndTimeUI.SetData(this, Close);
-        // The season ends at the first moment after its last day, so that is the day to name.
-        var end = LastDay(EndTime).DateText();
-        var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
-        endTimeText.Text = Localization.Get("SeasonEndTime", end, left);
+        ShowEndTime();
         titleText.Term = "SteppingStone_Title";
         ShowProgress();
         listView.SetItems(Steps, -1, 0.5f, 0.5f);
+    }
+
+    // The season ends at the first moment after its last day, so that is the day to name.
+    private void ShowEndTime()
+    {
+        var end = LastDay(EndTime).DateText();
+        var left = Localization.Get("SeasonPassDaysLeft", (EndTime - Timef.time).RemainTimeText_Simple());
+        endTimeText.Text = Localization.Get("SeasonEndTime", end, left);
     }
 }

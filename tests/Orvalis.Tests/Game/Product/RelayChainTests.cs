@@ -7,6 +7,18 @@ namespace Orvalis.Tests.Shop;
 public class RelayChainTests
 {
     [Fact]
+    public void TheSeasonsEndIsWrittenInALanguageChosenWhileTheTrailIsOpen() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 100));
+        game.Tap("Side/SteppingStone");
+        game.WaitUntil(() => game.IsShown("SteppingStonesPopup"));
+        Localization.Language = LanguageNames.Spanish;
+        game.Frames(1);
+
+        Assert.Equal("Termina el 31/03/2027 (quedan 21 d)", game.TextOf("SteppingStonesPopup/EndTime"));
+    });
+
+    [Fact]
     public void TheStepsZigzagAndAreTakenOnlyInOrderByEachRoad() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(Purse(sapphires: 100));
