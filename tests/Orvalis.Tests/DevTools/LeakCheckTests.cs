@@ -11,4 +11,26 @@ public sealed class LeakCheckTests
         Assert.Null(LeakCheck.Growth(censuses, memorySlack: double.PositiveInfinity));
         Assert.Equal(new[] { 2, LeakCheck.Runs }, censuses.Select(counted => counted.Run));
     }, new() { TimeLimit = TimeSpan.FromMinutes(5) });
+
+    [Fact]
+    public void TheCLibrarysHeapCountsWhatIsAllocatedAndWhatIsFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        // Larger than any threshold of the allocator, so it is mapped on its own and given back at once. Other tests
+        // allocate meanwhile.
+        const int Block = 64 << 20;
+        const int Others = 16 << 20;
+        var before = NativeHeap.Measure();
+        var block = System.Runtime.InteropServices.Marshal.AllocHGlobal(Block);
+        var holding = NativeHeap.Measure();
+        System.Runtime.InteropServices.Marshal.FreeHGlobal(block);
+        var after = NativeHeap.Measure();
+
+        Assert.InRange(holding.InUse - before.InUse, Block - Others, Block + Others);
+        Assert.InRange(holding.InUse - after.InUse, Block - Others, Block + Others);
+    }
 }

@@ -20,6 +20,9 @@ public sealed record Census(
 
     public long Megabytes => Bytes >> 20;
 
+    /// <summary>The C library's heap: what is allocated, and what was freed but is still held. Zero where it cannot tell.</summary>
+    public (long InUse, long Free) NativeBytes { get; init; }
+
     /// <summary>How many objects of an earlier scene are still alive, though no longer in the scene.</summary>
     public int Stragglers { get; init; }
 
@@ -57,11 +60,12 @@ public sealed record Census(
         }
 
         using var process = System.Diagnostics.Process.GetCurrentProcess();
-        return new(objects.Count, subscribers, entries, bytes, process.WorkingSet64, parts);
+        return new(objects.Count, subscribers, entries, bytes, process.WorkingSet64, parts) { NativeBytes = NativeHeap.Measure() };
     }
 
     public override string ToString() =>
-        $"objects={Objects} stragglers={Stragglers} subscribers={Subscribers} entries={Entries} managed={Bytes / 1024} KB resident={ResidentBytes >> 20} MB";
+        $"objects={Objects} stragglers={Stragglers} subscribers={Subscribers} entries={Entries} managed={Bytes / 1024} KB resident={ResidentBytes >> 20} MB"
+        + $" native={NativeBytes.InUse >> 20} MB native-free={NativeBytes.Free >> 20} MB";
 
     /// <summary>What has grown from the earlier count to this one, or null when nothing has.</summary>
     /// <param name="pools">Paths of pooled objects, each with the most that its pool keeps: a pool that fills up is no leak.</param>

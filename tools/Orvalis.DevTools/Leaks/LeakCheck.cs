@@ -93,7 +93,9 @@ public static class LeakCheck
                     Console.WriteLine($"run={run} minutes={(game.Clock.GetUtcNow() - start).TotalMinutes:0} {census}"), playing: playing);
                 var growth = Growth(censuses);
                 Console.WriteLine(growth is null ? "nothing grew" : $"grew: {growth}");
-                Console.WriteLine($"resident after the first run {censuses[0].Census.ResidentBytes >> 20} MB, at the end {censuses[^1].Census.ResidentBytes >> 20} MB");
+                var (first, last) = (censuses[0].Census, censuses[^1].Census);
+                Console.WriteLine($"resident after the first run {first.ResidentBytes >> 20} MB, at the end {last.ResidentBytes >> 20} MB;"
+                    + $" the C library held {first.NativeBytes.Free >> 20} MB and {last.NativeBytes.Free >> 20} MB freed");
                 exitCode = growth is null && game.Errors.Unexpected.Count == 0 ? 0 : 1;
             }
 
