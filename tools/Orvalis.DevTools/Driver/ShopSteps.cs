@@ -34,6 +34,23 @@ public static class ShopSteps
         /// <summary>Closes the ad that was just asked for before it has earned anything.</summary>
         public void SkipAd() => game.TapAndWait("HouseAd/Skip");
 
+        /// <summary>Takes a step of the gift trail by the road its product asks for (an ad, the store, or a plain claim), and closes the rewards.</summary>
+        public void TakeRelayStep(int phase)
+        {
+            var row = game.Find($"Step{phase}").Require<RelayProductCellUI>().Step!.ProductData;
+            game.Tap($"Step{phase}/Buy");
+            if (row.IsADProduct)
+            {
+                game.WatchAd();
+            }
+            else if (row.IsInAppProduct)
+            {
+                game.Pay();
+            }
+
+            game.Tap("CommonRewardPopup/OK");
+        }
+
         /// <summary>Clicks through the opening of a box that was just bought, and closes its results.</summary>
         public void OpenBox()
         {

@@ -31,6 +31,9 @@ public class RelayChainTests
         Assert.Equal(["Right", "Down", "Left", "Down", "Right", "Down", "Left", ""], Enumerable.Range(1, 8).Select(Arrows));
         Assert.Equal(("Free", "100", "Take the prize"), (game.TextOf("Step1/Price"), game.TextOf("Step4/Price"), game.TextOf("Step8/Price")));
         Assert.Equal((true, false), (game.IsShown("Step2/AD"), game.IsShown("Step2/Price")));
+        int[] PhasesWhere(Func<ProductData, bool> road) => [.. path.Select(cell => cell.Step!.ProductData).Where(road).Select(row => row.Phase).Order()];
+        Assert.Equal([2, 6], PhasesWhere(row => row.IsADProduct));
+        Assert.Equal([7], PhasesWhere(row => row.IsInAppProduct));
         Assert.Equal("Ends 03/31/2027 (21d left)", game.TextOf("SteppingStonesPopup/EndTime"));
         Assert.True(game.IsShown("Step1/RedDot") && RelayProductManager.Instance.IsNew);
 
@@ -40,18 +43,7 @@ public class RelayChainTests
 
         for (var phase = 1; phase <= 8; phase++)
         {
-            game.Tap($"Step{phase}/Buy");
-            switch (phase)
-            {
-                case 2 or 6:
-                    game.WatchAd();
-                    break;
-                case 7:
-                    game.Pay();
-                    break;
-            }
-
-            game.Tap("CommonRewardPopup/OK");
+            game.TakeRelayStep(phase);
             Assert.True(game.IsShown($"Step{phase}/Complete"));
             Assert.Equal("Claimed", game.TextOf($"Step{phase}/Price"));
             Assert.False(game.IsShown($"Step{phase}/AD"));

@@ -74,20 +74,7 @@ internal static class OffersTour
 
         for (var phase = 2; phase <= 8; phase++)
         {
-            game.Tap($"Step{phase}/Buy");
-            switch (phase)
-            {
-                case 2 or 6:
-                    game.WatchAd();
-                    break;
-                case 4:
-                    break;
-                case 7:
-                    game.Pay();
-                    break;
-            }
-
-            game.Tap("CommonRewardPopup/OK");
+            game.TakeRelayStep(phase);
         }
 
         game.Reach("Step1/Buy");
