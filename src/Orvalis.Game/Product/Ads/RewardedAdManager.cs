@@ -65,12 +65,13 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedA
     {
         if (!IsInited)
         {
-            (IsInited, CurrentStatus) = (true, ADStatus.None);
+            CurrentStatus = ADStatus.None;
             Service.Initialize(succeeded =>
             {
                 Log.Info($"Rewarded ads initialised: {succeeded}");
                 CurrentStatus = ADStatus.Waiting;
             });
+            IsInited = true;
         }
     }
 

@@ -20,12 +20,11 @@ public sealed partial class PushMessageManager : Singleton<PushMessageManager>
             return;
         }
 
-        inited = true;
-
         // Posted rather than awaited: nothing has to wait for a check that never ends.
         PhoneServices.Push.CheckDependenciesAsync().ContinueWith(
             check => MainThread.Post(() => Checked(check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Missing)),
             TaskContinuationOptions.ExecuteSynchronously);
+        inited = true;
     }
 
     /// <summary>Hooks the callbacks and joins the broadcast topic. There is one chance: a check that ends later has missed it.</summary>
@@ -36,14 +35,19 @@ public sealed partial class PushMessageManager : Singleton<PushMessageManager>
             return;
         }
 
-        _isMessagingSetUp = true;
         Log.Info($"Push messages ready: {_isReady}");
         if (_isReady)
         {
-            PhoneServices.Push.TokenReceived += _ => Log.Info("Received a push token.");
-            PhoneServices.Push.MessageReceived += Received;
+            // Taken off first, so that a retry after a throw hooks each handler once.
+            var push = PhoneServices.Push;
+            push.TokenReceived -= ReceivedToken;
+            push.TokenReceived += ReceivedToken;
+            push.MessageReceived -= Received;
+            push.MessageReceived += Received;
             Subscribe(PushNoticeSetting.Topic);
         }
+
+        _isMessagingSetUp = true;
     }
 
     public void Subscribe(string topic)
@@ -103,6 +107,8 @@ public sealed partial class PushMessageManager : Singleton<PushMessageManager>
         long or double or string => value,
         _ => null,
     };
+
+    private static void ReceivedToken(string token) => Log.Info("Received a push token.");
 
     private static void Received(PushMessage message)
     {

@@ -29,8 +29,8 @@ public sealed partial class BillingManager : Singleton<BillingManager>
     {
         if (!IsInited)
         {
-            IsInited = true;
             Listen(true);
+            IsInited = true;
         }
     }
 

@@ -40,14 +40,16 @@ public static class VKDBManager
             return;
         }
 
+        // What a try that threw has left is dropped, so that a retry reads the save into fresh entries.
+        DropEntries();
         AccountInfo = new VKAccountInfo();
         Wealth = Register(new VKWealth());
         Character = Register(new VKDBCharacter());
         Relic = Register(new VKDBRelic());
         Player = Register(new VKDBPlayer());
         Dungeon = Register(new VKDungeonStage());
-        Inited = true;
         Load();
+        Inited = true;
     }
 
     public static void Load() => ImportJson(VKDBData.ReadPreference(SaveKey));
@@ -101,17 +103,22 @@ public static class VKDBManager
     /// <summary>Drops the entries, until the next <see cref="Init"/>.</summary>
     public static void Logout(bool IsDeletePrevLoginInfo = false)
     {
+        DropEntries();
+        Inited = false;
+    }
+
+    /// <summary>Whether the database deals with a server error itself; it deals with none.</summary>
+    public static bool ErrorCodeCheck(int error) => false;
+
+    private static void DropEntries()
+    {
         foreach (IDisposable listener in playerDBList.Values.OfType<IDisposable>())
         {
             listener.Dispose();
         }
 
         playerDBList.Clear();
-        Inited = false;
     }
-
-    /// <summary>Whether the database deals with a server error itself; it deals with none.</summary>
-    public static bool ErrorCodeCheck(int error) => false;
 
     private static T Register<T>(T entry) where T : VKDBData
     {

@@ -21,7 +21,6 @@ public sealed partial class TitleUI
 
     private IEnumerator<Wait?> StartUp()
     {
-        SoundManager.instance.init();
         while (mtitleStatus is var step and not TitleStatus.Complete)
         {
             var waits = step switch
@@ -64,6 +63,7 @@ public sealed partial class TitleUI
 
     private static IEnumerable<Wait?> StartServices()
     {
+        SoundManager.instance.init();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         Time.Scale = 1;
         FrameRateUtil.Apply();

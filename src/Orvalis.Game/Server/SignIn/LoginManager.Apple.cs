@@ -9,10 +9,10 @@ public sealed partial class LoginManager
 
     private void SetUpApple()
     {
-        if (PhoneServices.Apple.IsSupported)
+        if (_apple is null && PhoneServices.Apple is { IsSupported: true } apple)
         {
-            _apple = PhoneServices.Apple;
-            _apple.CredentialsRevoked += () => Prefs.Delete(AppleUserIdKey);
+            apple.CredentialsRevoked += () => Prefs.Delete(AppleUserIdKey);
+            _apple = apple;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     private readonly Dictionary<Provider, UserInfo> isLogin = [];
     private Action<bool, string>? m_loginCallback;
-    private bool inited;
+    private bool _resumed;
 
     public UserInfo? User { get; private set; }
 
@@ -29,14 +29,16 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     public bool IsLogin => isLogin.ContainsKey(LoginType);
 
+    /// <summary>Resumes a sign-in and sets up Apple's. Each part counts as done once it has returned, so a retry after a throw finishes the rest.</summary>
     public void Init()
     {
-        if (!inited)
+        if (!_resumed)
         {
-            inited = true;
             PhoneServices.Google.TryResume(OnGoogleSignIn);
-            SetUpApple();
+            _resumed = true;
         }
+
+        SetUpApple();
     }
 
     /// <summary>Signs in and answers once, with success or an error text. A later call takes the place of an unanswered one.</summary>

@@ -70,10 +70,10 @@ public sealed partial class SoundManager : Behaviour
             return;
         }
 
-        m_isInited = true;
         LoadData();
         SoundClear();
         AdoptVoices();
+        m_isInited = true;
     }
 
     public void LoadData()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Orvalis.Sandbox;
 using Velkaro.Data;
@@ -10,6 +11,7 @@ public sealed class TitleTests
 {
     private const string Message = "CommonOKPopup/Desc";
     private const string Ok = "CommonOKPopup/OK";
+    private const string NotReady = "The service is not ready.";
 
     private static readonly PlayOptions OnChangeableTables = new() { ConfigureBackend = usual => usual with { ContentFolder = Served } };
 
@@ -132,19 +134,33 @@ public sealed class TitleTests
         Assert.Equal("Synopsis", Scenes.Current);
     }, new() { Locale = "ja-JP" });
 
-    [Fact]
-    public void AStepThatThrowsIsToldAndRetriedLikeAnyOtherFailure() => Play.OnEmptyStage(game =>
+    // The push check is first asked when its manager is made, and that throw is only logged.
+    [Theory]
+    [InlineData(nameof(IGoogleSignIn.TryResume), true)]
+    [InlineData(nameof(IRewardedAdService.Initialize), true)]
+    [InlineData(nameof(IPushService.CheckDependenciesAsync), false)]
+    public void AStepThatThrowsIsToldAndRetriedWhole(string call, bool told) => Play.OnEmptyStage(game =>
     {
-        game.Errors.Expect("The start-up failed at Init");
-        PhoneServices.Google = new FailingOnce(PhoneServices.Google);
+        game.Errors.Expect(NotReady);
+        PhoneServices.Google = ThrowsOnce.At(PhoneServices.Google, call);
+        PhoneServices.Ads = ThrowsOnce.At(PhoneServices.Ads, call);
+        PhoneServices.Push = ThrowsOnce.At(PhoneServices.Push, call);
         game.Launch();
-        PressOnUntil(game, () => game.IsShown(Message));
+        if (told)
+        {
+            game.WaitUntil(() => game.IsShown(Message));
+            Assert.Equal(Localization.Find("Title_StartFailed", LanguageNames.Spanish), game.TextOf(Message));
+            game.Tap(Ok);
+        }
 
-        Assert.Equal(Localization.Find("Title_StartFailed", LanguageNames.Spanish), game.TextOf(Message));
+        game.WaitForTitle();
+        game.Tap("Title_Apple");
+        game.Tap("AccountChooser/Alder");
+        game.WaitForScene("Synopsis");
+        PushMessageManager.Instance.LabUpgrade(1);
 
-        game.Tap(Ok);
-        PressOnUntil(game, () => Scenes.Current == "Synopsis");
-    }, new() { Locale = "es-ES" });
+        Assert.Contains("step_1", EventLog.Events.Where(entry => entry.Service == "analytics").Select(entry => entry.Name));
+    }, new() { Locale = "es-ES", Platform = DevicePlatform.IOS });
 
     [Fact]
     public void ARefusedVersionLeadsOnlyToTheStore() => Play.FromLaunch(game =>
@@ -218,29 +234,37 @@ public sealed class TitleTests
         Assert.Empty(push.Topics);
     });
 
-    /// <summary>A Google service whose first call to resume a sign-in throws.</summary>
-    private sealed class FailingOnce(IGoogleSignIn real) : IGoogleSignIn
+    /// <summary>A phone service whose first call of one method throws, as a service that is not ready yet may.</summary>
+    public class ThrowsOnce : DispatchProxy
     {
-        private bool _failed;
+        private object _real = null!;
+        private string? _method;
 
-        public void SignIn(bool reuseSavedToken, Action<GoogleSignInResult> done) => real.SignIn(reuseSavedToken, done);
-
-        public void TryResume(Action<GoogleSignInResult> done)
+        public static T At<T>(T real, string method) where T : class
         {
-            if (!_failed)
-            {
-                _failed = true;
-                throw new InvalidOperationException("The service is not ready.");
-            }
-
-            real.TryResume(done);
+            var proxy = Create<T, ThrowsOnce>();
+            ((ThrowsOnce)(object)proxy)._real = real;
+            ((ThrowsOnce)(object)proxy)._method = typeof(T).GetMethod(method) is null ? null : method;
+            return proxy;
         }
 
-        public void GetTokenResponse(Action<string?> done) => real.GetTokenResponse(done);
+        protected override object? Invoke(MethodInfo? method, object?[]? args)
+        {
+            if (method!.Name == _method)
+            {
+                _method = null;
+                throw new InvalidOperationException(NotReady);
+            }
 
-        public void ValidateIdToken(string idToken, Action<string?> done) => real.ValidateIdToken(idToken, done);
-
-        public void SignOut(bool revokeAccessToken) => real.SignOut(revokeAccessToken);
+            try
+            {
+                return method.Invoke(_real, args);
+            }
+            catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } error)
+            {
+                throw error;
+            }
+        }
     }
 
     private static void ChangeServed(string table, Func<string, string> change)
