@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Velkaro;
 
 /// <summary>Countdown texts in the player's language, and conversions of date-times.</summary>
-public static class UtilExtentions
+public static partial class UtilExtentions
 {
     private const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
 
@@ -51,10 +51,6 @@ public static class UtilExtentions
     public static string ConvertLocalTimeText(this DateTime dateTime, string? format = null) =>
         Device.ToLocal(dateTime.Kind == DateTimeKind.Local ? dateTime.ToUniversalTime() : dateTime)
             .ToString(string.IsNullOrEmpty(format) ? "MM.dd hh:mm" : format, CultureInfo.CurrentCulture);
-
-    [return: NotNullIfNotNull(nameof(input))]
-    public static string? FirstCharToUpper(this string? input) =>
-        string.IsNullOrEmpty(input) ? input : char.ToUpper(input[0], CultureInfo.CurrentCulture) + input[1..];
 
     private static string Unit(string term, double amount) => Localization.Get(term, Util.Floor(amount));
 }

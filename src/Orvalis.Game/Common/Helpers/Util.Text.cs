@@ -6,8 +6,6 @@ namespace Velkaro;
 
 public sealed partial class Util
 {
-    private static readonly Dictionary<string, string> m_response_data = [];
-
     /// <summary>The text with its ill-formed characters replaced.</summary>
     [return: NotNullIfNotNull(nameof(text))]
     public static string? GetUTF8Encoding(string? text) => Recode(text, Encoding.UTF8);
@@ -18,20 +16,6 @@ public sealed partial class Util
 
     /// <summary>The app's version as every screen shows it.</summary>
     public static string VersionText(string version) => Localization.Get("Common_Version", version);
-
-    /// <summary>Reads "a=1&amp;b=2" for <see cref="GetParseData"/>. A part without "=" or a repeated key throws.</summary>
-    public static void ParseData(string param)
-    {
-        ResetParseData();
-        foreach (string[] pair in param.Split('&').Select(part => part.Split('=')))
-        {
-            m_response_data.Add(pair[0], pair[1]);
-        }
-    }
-
-    public static string? GetParseData(string key) => m_response_data.GetValueOrDefault(key);
-
-    public static void ResetParseData() => m_response_data.Clear();
 
     private static string? Recode(string? text, Encoding encoding) =>
         text is null ? null : encoding.GetString(encoding.GetBytes(text));

@@ -13,6 +13,8 @@ public sealed partial class Util
 
     private const int ExtraShufflePasses = 3;
 
+    private static readonly Dictionary<string, string> m_response_data = [];
+
     /// <summary>The Base64 form of a fingerprint written as "AB:CD:EF".</summary>
     public static string GetGoogleHashCode(string hex) => Convert.ToBase64String(HexToByte(hex, ':'));
 
@@ -233,6 +235,20 @@ public sealed partial class Util
         rig?.Order = depth;
         rig?.SortingLayer = layerName is "" ? rig.SortingLayer : Parse<SortingLayer>(layerName);
     }
+
+    /// <summary>Reads "a=1&amp;b=2" for <see cref="GetParseData"/>. A part without "=" or a repeated key throws.</summary>
+    public static void ParseData(string param)
+    {
+        ResetParseData();
+        foreach (string[] pair in param.Split('&').Select(part => part.Split('=')))
+        {
+            m_response_data.Add(pair[0], pair[1]);
+        }
+    }
+
+    public static string? GetParseData(string key) => m_response_data.GetValueOrDefault(key);
+
+    public static void ResetParseData() => m_response_data.Clear();
 
     public static string GetGUID() => Guid.NewGuid().ToString();
 }

@@ -4,10 +4,8 @@ namespace Velkaro;
 
 /// <summary>Base of the design tables: finds a table's text and turns it into row objects.</summary>
 /// <remarks>Rows live in static storage, so a table object is only needed for the load.</remarks>
-public abstract class DataTable : IVKTable
+public abstract partial class DataTable : IVKTable
 {
-    public const string fullpath = "/Velkaro/Asset/Table/Resources/";
-
     public abstract string tableName { get; }
 
     /// <summary>Where the download keeps the file of a table.</summary>
@@ -20,10 +18,6 @@ public abstract class DataTable : IVKTable
 
     /// <summary>Replaces the table's rows.</summary>
     public abstract void InsertData(List<JSONObject> rows);
-
-    public virtual void LoadFileDatas()
-    {
-    }
 
     public void loadDatas() => LoadStaticFiles(tableName, useEncrypt: false, debuglog: false);
 
@@ -52,19 +46,9 @@ public abstract class DataTable : IVKTable
     public void LoadLocalFile(string tableName, bool useEncrypt = false, string folder = "") =>
         LoadText(Decipher(BuiltInText(folder + tableName), useEncrypt));
 
-    /// <summary>For development: loads a file that, unless enciphered, already holds the JSON array.</summary>
-    public void LoadFile(string tableName, bool useEncrypt)
-    {
-        string path = $"{Storage.DataFolder}{fullpath}{tableName}.txt";
-        InsertData(RowsOfJsonFile(File.Exists(path) ? File.ReadAllText(path) : BuiltInText(tableName), useEncrypt));
-    }
-
     public void LoadText(string? text) => InsertData(RowsOf(JSONObject.TsvToJson(text)));
 
     internal static string? BuiltInText(string name) => Content.ReadText($"tables/{name}.txt");
-
-    internal static List<JSONObject> RowsOfJsonFile(string? text, bool useEncrypt) =>
-        RowsOf(useEncrypt ? JSONObject.TsvToJson(Decipher(text, useEncrypt)) : text);
 
     internal static List<JSONObject> RowsOf(string? jsonArray) => new JSONObject($"{{\"rows\" : {jsonArray}}}").GetJSONList("rows");
 

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The HUD's experience bar. It opens the level-up offers when it is full.</summary>
-public sealed class ExpBarText : Behaviour
+public sealed partial class ExpBarText : Behaviour
 {
     private const int TenthsOfPercent = 1000;
 
@@ -22,8 +22,6 @@ public sealed class ExpBarText : Behaviour
     public int Level => PlayerManager.Instance.Level;
 
     public long Exp => PlayerManager.Instance.exp;
-
-    public void SetLevelText(string level) => playerLevel.Text = Localization.Get("Common_Level", level);
 
     public void SetExpText(string exp) => playerExp.Text = exp;
 

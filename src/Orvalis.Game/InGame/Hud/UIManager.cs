@@ -55,10 +55,6 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
 
     public void BossShowDamage(EnemyObj boss) => bosshealthPopup?.SetHealth(boss);
 
-    public void SpawnAlarmPopup() => alarmPopup.Active = true;
-
-    public void DeSpawnAlarmPopup() => alarmPopup.Active = false;
-
     /// <summary>Scaled seconds since the scene was loaded.</summary>
     public float GetStageElapsedSeconds() => (float)(Time.Now - _loadedAt);
 

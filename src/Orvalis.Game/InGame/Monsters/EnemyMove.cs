@@ -33,9 +33,3 @@ public sealed class EnemyMove(Rig rig) : Behaviour
         }
     }
 }
-
-/// <summary>A marker without behaviour.</summary>
-public sealed class RePositionEnemy : Component;
-
-/// <summary>A marker without behaviour.</summary>
-public sealed class RotateToEnemy : Component;

@@ -3,7 +3,7 @@ namespace Velkaro;
 using Pool = List<SkillTraitPoolListData>;
 
 /// <summary>Decides what a run offers. A pool is built afresh for each call; a row that stands in it twice weighs double.</summary>
-public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListManager>
+public sealed partial class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListManager>
 {
     public const int LEVEL_UP_POOL_COUNT = 3;
     public const int MERCHANT_POOL_COUNT = 3;
@@ -16,13 +16,6 @@ public sealed class SkillTraitPoolListManager : UI_Singleton<SkillTraitPoolListM
     private static Pool LearnedTraitList => TraitDataManager.Instance.getLearnedSkillTraitPoolList;
 
     private static Pool LearnedExceptionTraitList => TraitDataManager.Instance.getExceptionTraitPoolList();
-
-    /// <summary>Takes out of the list, in place, the traits that a shop does not sell.</summary>
-    public static Pool removeShopTraitPoolData(bool isshop, Pool traitList)
-    {
-        traitList.RemoveAll(row => isshop && row.ShopType == 0);
-        return traitList;
-    }
 
     /// <summary>Three skills; as those run out, exception traits take their places.</summary>
     public Pool GetPoolList_LevelUp()

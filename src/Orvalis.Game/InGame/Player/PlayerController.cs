@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The player's figure: its size, its hit flash, its death and its revival.</summary>
-public sealed class PlayerController : Behaviour
+public sealed partial class PlayerController : Behaviour
 {
     private const string IdleAnimation = "idle", DieAnimation = "die", ReviveAnimation = "animation";
     private const float FlashSeconds = 0.1f;
@@ -44,8 +44,6 @@ public sealed class PlayerController : Behaviour
     public void SetExternalScaleMultiplier(float mul) => _externalScaleMul = MathF.Max(mul, SmallestScaleMul);
 
     public void SetExternalSpeedMultiplier(float mul) => characterMove.SetExternalSpeedMultiplier(mul);
-
-    public void cMoveGetSpd(float value) => characterMove.SwitchSpdUp(value);
 
     public void CharacterSize()
     {

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The result of a reported run: its rank, figures and rewards, and the ways on.</summary>
-public sealed class EndgamePopup : Behaviour
+public sealed partial class EndgamePopup : Behaviour
 {
     private const string startAnimation = "start", idleAnimation = "idle";
     private const string PlainSkin = "1_result", VictorySkin = "3_victory";
@@ -88,8 +88,6 @@ public sealed class EndgamePopup : Behaviour
         SoundController.Instance.UI_MainBTN();
         VKDBManager.Dungeon.StartChapter((_, _) => { });
     }
-
-    public void WatchAD() => SoundController.Instance.UI_MainBTN();
 
     public void Click_RateInfo()
     {

@@ -50,10 +50,6 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
         {
             reveal.OnClickOkBtn();
         }
-        else if (exchangePanel.Active)
-        {
-            Click_ExitExchangePopup();
-        }
         else
         {
             return TutorialPopup.TryClose(tutorial);

@@ -11,9 +11,6 @@ public sealed partial class DaysPackage : Nullable
             .ToDictionary(day => day.Index, day => new DaysPackageReward(groupId, day.Item));
     }
 
-    /// <summary>Raised when the package is overwritten in place. A routed record replaces it instead.</summary>
-    public event Action<DaysPackage>? OnChange;
-
     public int groupId { get; private set; }
 
     /// <summary>In the device's time zone.</summary>

@@ -3,6 +3,9 @@ namespace Velkaro.QX;
 // Operations that the game does not call today, kept apart from the ones it does.
 public sealed partial class DaysPackage
 {
+    /// <summary>Raised when the package is overwritten in place. A routed record replaces it instead.</summary>
+    public event Action<DaysPackage>? OnChange;
+
     public Product? Product => daysPackageData is { } row ? ProductManager.Instance.Get(row.Group) : null;
 
     public static DaysPackage CreateFromJSON(string json) => new(new JSONObject(json));

@@ -54,19 +54,6 @@ public sealed partial class VKWWW : Behaviour
         instance.Enqueue(new HttpQueueRequest(Velkaro.Config.BASE_URL + url, Wire.BodyOf(parameters), callback, handleCommonError));
     }
 
-    /// <summary>For developers: runs the load chain and logs what it brought.</summary>
-    public static void TestLoadDatas() => WJUtil.LoadServerDatas(loaded =>
-    {
-        if (loaded)
-        {
-            AttendanceManager.Instance.LoadServerDatas(_ => { });
-            Log.Info($"step Count: {UserStepManager.Instance.Datas.Count}");
-            Log.Info($"item Count: {ItemManager.Instance.Items.Count}");
-        }
-
-        Log.Info($"Load Server Datas: {loaded}");
-    });
-
     private static void Deliver(HttpQueueRequest request, HttpResult result)
     {
         Log.Info($"[VKWWW] code={result.Status} result={result.Outcome} err={result.Error}");

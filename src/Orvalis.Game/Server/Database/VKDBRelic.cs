@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The relics that the player owns, and those equipped as of the last change of equipment.</summary>
-public sealed class VKDBRelic() : OwnedModelList<Relic>("relicList", ItemData.RelicMainType)
+public sealed partial class VKDBRelic() : OwnedModelList<Relic>("relicList", ItemData.RelicMainType)
 {
     public const int equipCount = 6;
 
@@ -12,14 +12,6 @@ public sealed class VKDBRelic() : OwnedModelList<Relic>("relicList", ItemData.Re
     public Relic? GetRelicWithModelId(long modelId) => modelId > 0 ? GetRelicWithModelIdUsePopup(modelId) : null;
 
     public Relic? GetRelicWithModelIdUsePopup(long modelId) => Models.GetValueOrDefault(modelId);
-
-    /// <summary>The relic whose awakening row has that id.</summary>
-    public Relic? GetRelicWithId(int id) => Models.Values.FirstOrDefault(relic => relic.Id == id);
-
-    /// <summary>The relic of slot <paramref name="index"/> + 1.</summary>
-    public Relic? GetEquipRelic(int index) => _equipRelics.ElementAtOrDefault(index);
-
-    public List<Relic> EquipRelics() => [.. _equipRelics.OfType<Relic>()];
 
     public override void Clear()
     {

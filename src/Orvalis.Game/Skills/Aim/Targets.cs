@@ -18,11 +18,9 @@ public sealed class RandomTarget(float range) : BaseTargetField
 }
 
 /// <summary>The monster nearest to the player, or the one at a later place in that order.</summary>
-public sealed class NearestTarget : BaseTargetField
+public sealed partial class NearestTarget : BaseTargetField
 {
     private int _index;
-
-    public void SetIndex(int index) => _index = index;
 
     public override EnemyObj? GetEnemy() => EnemyManager.Instance.GetCloserEnemies().ElementAtOrDefault(_index);
 

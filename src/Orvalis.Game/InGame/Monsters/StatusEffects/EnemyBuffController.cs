@@ -1,7 +1,7 @@
 namespace Velkaro.Obj.ActBuff;
 
 /// <summary>The status effects on one monster. It sleeps while none is active.</summary>
-public sealed class EnemyBuffController : Behaviour
+public sealed partial class EnemyBuffController : Behaviour
 {
     private readonly BaseActBuff[] _buffSlots = [new SlowBuff(), new SturnBuff(), new KnockBackBuff(), new FreezeBuff()];
 
@@ -46,9 +46,6 @@ public sealed class EnemyBuffController : Behaviour
 
     /// <summary>The distance of the running knock-back.</summary>
     public float getKnockBack() => Slot(ActBuffType.KNOCK).GetValue();
-
-    /// <summary>No status effect deals damage.</summary>
-    public float getDotDamage() => 0;
 
     protected override void OnStep()
     {
