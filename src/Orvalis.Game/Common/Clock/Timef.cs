@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velkaro;
 
 /// <summary>The clock of the game's rules: the server's time once a reply has given it, until then the device's.</summary>
-public static class Timef
+public static partial class Timef
 {
     private static readonly long EpochMilliseconds = MillisecondsOf(DateTime.UnixEpoch);
 
@@ -38,9 +38,6 @@ public static class Timef
     public static long ToTimestamp(DateTime dateTime) => MillisecondsOf(dateTime) + timeSyncPrefix;
 
     public static bool EqualDayOfYear(DateTime dateTime) => dateTime.Date == time.Date;
-
-    /// <summary>The time that the first of the configured web servers to answer gives, else the earliest date.</summary>
-    public static void GetServerTime(Action<DateTime> callback) => AskTimeServers(Config.TimeServerUrls, callback);
 
     private static void AskTimeServers(string[] urls, Action<DateTime> callback)
     {

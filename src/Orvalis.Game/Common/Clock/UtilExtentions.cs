@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Velkaro;
@@ -44,13 +43,6 @@ public static partial class UtilExtentions
         || DateTime.TryParseExact(dateTimeStr, format, CultureInfo.InvariantCulture, AsUtc, out time)
             ? time
             : Util.DefaultTime;
-
-    /// <summary>The time in UTC, in a form that <see cref="ToDateTime"/> reads back.</summary>
-    public static string ExportStr(this DateTime dateTime) => dateTime.ToUniversalTime().ToString(CultureInfo.InvariantCulture);
-
-    public static string ConvertLocalTimeText(this DateTime dateTime, string? format = null) =>
-        Device.ToLocal(dateTime.Kind == DateTimeKind.Local ? dateTime.ToUniversalTime() : dateTime)
-            .ToString(string.IsNullOrEmpty(format) ? "MM.dd hh:mm" : format, CultureInfo.CurrentCulture);
 
     private static string Unit(string term, double amount) => Localization.Get(term, Util.Floor(amount));
 }

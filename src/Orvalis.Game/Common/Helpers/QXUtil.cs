@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velkaro.QX;
 
 /// <summary>Lenient readers of list cells ("1/2/3", "1/2|3/4"): an unreadable number counts as 0.</summary>
-public static class QXUtil
+public static partial class QXUtil
 {
     public static int[]? ParseIntList(JSONObject data, string key) => ParseInts(data.GetString(key));
 
@@ -14,8 +14,6 @@ public static class QXUtil
     /// <summary>One entry per group; an empty group leaves its entry null.</summary>
     public static int[]?[]? ParseIntList2d(JSONObject data, string key) =>
         data.GetString(key) is { Length: > 0 } text ? Array.ConvertAll(text.Split('|'), ParseInts) : null;
-
-    public static List<int> ConvertIntArrarToList(int[]?[] arr) => [.. arr.SelectMany(group => group ?? [])];
 
     /// <summary>Reads a list of int, long, float or double.</summary>
     public static List<T> TryParse<T>(string? input)

@@ -9,9 +9,6 @@ public sealed partial class Util
 
     public static float pixelSizeAdjustment => activeHeight / Screen.Size.Y;
 
-    public static Transform InstantiateInParent(Transform parent, Template template) =>
-        template.Instantiate(parent.Position, parent.Rotation, parent).Transform;
-
     public static void DestroyAllChilds(SceneObject obj) => DestroyAllChilds(obj.Transform);
 
     public static void DestroyAllChilds(Transform t)

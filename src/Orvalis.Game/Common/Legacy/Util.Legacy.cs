@@ -251,4 +251,14 @@ public sealed partial class Util
     public static void ResetParseData() => m_response_data.Clear();
 
     public static string GetGUID() => Guid.NewGuid().ToString();
+
+    public static Transform InstantiateInParent(Transform parent, Template template) =>
+        template.Instantiate(parent.Position, parent.Rotation, parent).Transform;
+
+    /// <summary>The text with its ill-formed characters replaced.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? GetUTF8Encoding(string? text) => Recode(text, Encoding.UTF8);
+
+    private static string? Recode(string? text, Encoding encoding) =>
+        text is null ? null : encoding.GetString(encoding.GetBytes(text));
 }

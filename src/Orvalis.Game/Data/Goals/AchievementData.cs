@@ -47,9 +47,5 @@ public sealed partial class AchievementTable : BaseVKTable<AchievementData>
     public static AchievementData? GetDataGropupIdProgress(long groupId, int progress) =>
         Rows.FirstOrDefault(tier => tier.AchievementGroup == groupId && tier.Progress == progress);
 
-    /// <summary>The tier that a count is working towards; past the last tier, the first.</summary>
-    public static AchievementData? GetProgress(List<AchievementData> list, long value) =>
-        list.Find(tier => tier.PrevClearValue - 1 <= value && value < tier.ClearValue) ?? list.FirstOrDefault();
-
     protected override AchievementData jsontoData(JSONObject row) => new(row);
 }

@@ -8,4 +8,8 @@ public sealed partial class AchievementTable
 
     public static AchievementData? GetAchievementGroup(long groupId, long value) =>
         GetProgress([.. Rows.Where(tier => tier.AchievementGroup == groupId)], value);
+
+    /// <summary>The tier that a count is working towards; past the last tier, the first.</summary>
+    public static AchievementData? GetProgress(List<AchievementData> list, long value) =>
+        list.Find(tier => tier.PrevClearValue - 1 <= value && value < tier.ClearValue) ?? list.FirstOrDefault();
 }

@@ -37,15 +37,6 @@ public interface IMainEntity : IAwaken, IGrade, ISortData, IModelData
     BaseVKData Data { get; }
 }
 
-/// <summary>A collectable as the player holds it.</summary>
-public interface IMainObj : IMainEntity
-{
-    int Piece { get; }
-    bool IsUpgrade { get; }
-
-    void SetIsOld();
-}
-
 /// <summary>A row that draws a value from its range.</summary>
 public interface IGetValue
 {

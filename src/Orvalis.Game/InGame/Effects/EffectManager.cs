@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The front to the battle's pools of short-lived things: floating texts, particles and drops, spawned by name.</summary>
-public sealed class EffectManager : UI_Singleton<EffectManager>
+public sealed partial class EffectManager : UI_Singleton<EffectManager>
 {
     public const string TextPopupobj = "TextPopupobj";
     public const string TextEffect_DMG = "DamagePopupobj";
@@ -49,8 +49,6 @@ public sealed class EffectManager : UI_Singleton<EffectManager>
     public ObjectPool? GetSpawnPool(PoolNameType type) => dict_pools.GetValueOrDefault(type);
 
     public PoolNameType GetSpawnType(string name) => namedict.TryGetValue(name, out var type) ? type : WarnOfUnknown(name);
-
-    public Template? GetPrefabWithName(PoolNameType type, string effectName) => GetSpawnPool(type)?.FindTemplate(effectName);
 
     public bool IsSpawnedCheck(PoolNameType type, Transform tr) => GetSpawnPool(type)?.IsSpawned(tr.SceneObject) == true;
 
@@ -101,14 +99,6 @@ public sealed class EffectManager : UI_Singleton<EffectManager>
 
     public TextPopupobj GetTextPopup(Transform tr) => tr.SceneObject.Require<TextPopupobj>();
 
-    public Transform? SpawnUIEffectPoint(string name, Transform position) => SpawnTransform(name, position, isparent: true);
-
-    public Transform? SpawnUIEffect(string name, Transform position, bool parent) =>
-        Spawn(GetSpawnType(name), name, position.Position, parent ? position : mUIContain);
-
-    public Transform? SpawnMainUIEffect(string name, Transform position, bool parent) =>
-        Spawn(GetSpawnType(name), name, position.Position, parent ? position : mMainCamaraContain);
-
     /// <summary>Spawns a template by name. A particle effect goes back to its pool once it has played.</summary>
     public SceneObject? SpawnParticle(string name, Vector2 woldposition)
     {
@@ -140,8 +130,6 @@ public sealed class EffectManager : UI_Singleton<EffectManager>
     public void DeSpawnObj(PoolNameType type, Transform tr, float delay = 0) => GetSpawnPool(type)?.Despawn(tr.SceneObject, delay);
 
     public void DeSpawnObject(Transform tr, float delay = 0) => DeSpawnObj(GetpoolNameType(tr), tr, delay);
-
-    public void DeSpawnUI(Transform tr, bool layerchange = false) => DeSpawnObject(tr);
 
     protected override void OnCreate() => Registered = this;
 

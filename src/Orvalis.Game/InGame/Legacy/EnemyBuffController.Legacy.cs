@@ -5,4 +5,6 @@ public sealed partial class EnemyBuffController
 {
     /// <summary>No status effect deals damage.</summary>
     public float getDotDamage() => 0;
+
+    public bool IsSlow() => IsOn(ActBuffType.SLOW);
 }

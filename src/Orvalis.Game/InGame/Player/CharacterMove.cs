@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>Walks the player's body where the joystick points, and turns and animates the figure to match.</summary>
-public sealed class CharacterMove : Behaviour
+public sealed partial class CharacterMove : Behaviour
 {
     private const float SpeedUpFactor = 1.5f;
     private const float KeyboardDiagonalDivisor = 1.2f;
@@ -61,13 +61,6 @@ public sealed class CharacterMove : Behaviour
     }
 
     public void SetExternalSpeedMultiplier(float mul) => _externalSpeedMul = MathF.Max(mul, 0);
-
-    /// <summary>Walks half as fast again for some seconds.</summary>
-    public void SwitchSpdUp(float value) => spdUpTime = value;
-
-    /// <summary>Mirrors the bar back, so that it fills the same way whichever way the figure faces.</summary>
-    public void ApplyFillBarFixedDirection() =>
-        fillObj?.LocalScale = fillObj.LocalScale with { X = MathF.CopySign(fillObj.LocalScale.X, facingTr.LocalScale.X) };
 
     protected override void OnEnable() => PlayerController.OnInit += StartMoving;
 

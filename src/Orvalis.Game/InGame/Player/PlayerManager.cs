@@ -78,8 +78,6 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
 
     public Vector2 GetJoystickeVec() => playerController?.GetJoyStick() ?? Vector2.Zero;
 
-    public Vector2 GetJoystickVec() => GetJoystickeVec();
-
     public void AddExp(int addexp)
     {
         if (addexp != 0)

@@ -51,8 +51,6 @@ public sealed partial class InGameManager : UI_Singleton<InGameManager>
 
     public int EnemyCount => enemyManager.GetEnemies().Count;
 
-    public StageData? GetStage() => stageData;
-
     public void InitStage(StageData data)
     {
         (stageData, bgmName) = (data, data.BgmSoundName);

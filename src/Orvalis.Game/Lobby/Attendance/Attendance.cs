@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The server's record of one log-in event.</summary>
-public sealed class Attendance : Nullable
+public sealed partial class Attendance : Nullable
 {
     /// <summary>The id of the event's <see cref="AttendanceData"/>.</summary>
     public int id;
@@ -10,6 +10,4 @@ public sealed class Attendance : Nullable
 
     /// <summary>Whether today's visit is still to be shown.</summary>
     public bool isAttendance;
-
-    public void SetView() => isAttendance = false;
 }

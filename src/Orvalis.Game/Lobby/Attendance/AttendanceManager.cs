@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The player's days in each log-in event. Loading them is what marks today's visit.</summary>
-public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadServer, IDailyRefreshable
+public sealed partial class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadServer, IDailyRefreshable
 {
     public const int CONST_NORMAL_ATTENDANCE_TYPE = 1;
 
@@ -12,10 +12,6 @@ public sealed class AttendanceManager : QX_Singleton<AttendanceManager>, ILoadSe
     public DateTime LastUpdateDate { get; set; }
 
     public Attendance? Get(int id) => mDatas.Find(record => record.id == id);
-
-    public int GetNormalTypeAttendanceID() => 0;
-
-    public void ShowDailyAttendancePopup() => Get(GetNormalTypeAttendanceID())?.SetView();
 
     public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>A stage's card: its picture and name, under a lock while its chapter is closed.</summary>
-public sealed class DungeonSelectCell : BaseUISubScribe
+public sealed partial class DungeonSelectCell : BaseUISubScribe
 {
     /// <summary>Raised with the stage that has become the selected one.</summary>
     public static event Action<StageData>? OnSelect;
@@ -59,8 +59,6 @@ public sealed class DungeonSelectCell : BaseUISubScribe
             OnSelect?.Invoke(stageData);
         }
     }
-
-    public void Click_Ranking() => Log.Info("ranking click");
 
     protected override void SubScribe(bool active)
     {

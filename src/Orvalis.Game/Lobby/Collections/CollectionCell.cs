@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>One character or relic in a grid. Without a screen it is a plain picture, with no marks.</summary>
-public abstract class CollectionCell : BaseUISubScribe
+public abstract partial class CollectionCell : BaseUISubScribe
 {
     public Image icon { get; set; } = null!;
     public Label levelText { get; set; } = null!;
@@ -37,8 +37,6 @@ public abstract class CollectionCell : BaseUISubScribe
             Screen?.SelectChangerCell(row);
         }
     }
-
-    public void RefreshExchangeWealthValue() => Redraw();
 
     /// <summary>Follows the screen's selection.</summary>
     public void ChangeUI(ItemData selected) => selectMark.Active = Screen is not null && selected == ItemData;

@@ -19,8 +19,6 @@ public abstract partial class CollectionPopup
 
     public void Click_Reset() => Preview(Selected.Grade);
 
-    public void ActChange() => ChangeRefresh();
-
     public void ChangeRefresh()
     {
         var shown = nextDatas.Find(row => row.Upgrade == AddVal) ?? Selected.awakenData;

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The server's record of one equipment slot.</summary>
-public sealed class EquipInfo : Nullable
+public sealed partial class EquipInfo : Nullable
 {
     public const string ID_KEY = "slotId";
 
@@ -11,8 +11,6 @@ public sealed class EquipInfo : Nullable
     public int itemModelId;
 
     public EquipSlotData? EquipSlotData => EquipSlotTable.GetData(slotId);
-
-    public void setModelId(int id) => itemModelId = id;
 
     public override string ToString() => RecordMapper.ToJson(this);
 }

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The laboratory's track: steps that strengthen every run, and the boxes along it.</summary>
-public sealed class LaboratoryPopup : PopupUI
+public sealed partial class LaboratoryPopup : PopupUI
 {
     public const int passId = 701999001;
 
@@ -37,9 +37,6 @@ public sealed class LaboratoryPopup : PopupUI
     }
 
     public void PassUI_OnSuccessCallback(JSONObject? reply) => RefreshCells();
-
-    public void MakeToastMessage() =>
-        ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK));
 
     /// <summary>The back key first closes whatever lies over the screen.</summary>
     public override bool BackBtnAction()

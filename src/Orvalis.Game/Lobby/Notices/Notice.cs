@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A piece of news. Its text and its banner are fetched when it is opened.</summary>
-public sealed class Notice : Nullable, INoticeImage
+public sealed partial class Notice : Nullable, INoticeImage
 {
     private MessageText _names = new();
     private MessageText _texts = new();
@@ -22,8 +22,6 @@ public sealed class Notice : Nullable, INoticeImage
     public string Text => _texts.Current;
 
     public string DateText => sendDate.DateText();
-
-    public void SetImagePath(string path) => ImagePath = path;
 
     public void Update(JSONObject? data)
     {

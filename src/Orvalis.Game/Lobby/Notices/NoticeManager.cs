@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The game's news.</summary>
-public sealed class NoticeManager : QX_Singleton<NoticeManager>, ILoadServer, IRedDotUI
+public sealed partial class NoticeManager : QX_Singleton<NoticeManager>, ILoadServer, IRedDotUI
 {
     public const int RELOAD_INTERVAL_SEC = 60;
 
@@ -13,8 +13,6 @@ public sealed class NoticeManager : QX_Singleton<NoticeManager>, ILoadServer, IR
     public List<Notice> Datas => [.. mDatas.Values];
 
     public bool IsNew => mDatas.Values.Any(notice => !notice.read);
-
-    public List<Notice> GetNotReadNotices() => Datas.FindAll(notice => !notice.read);
 
     public void ChangeUI() => OnChange?.Invoke();
 

@@ -55,13 +55,6 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
 
     public void RefreshConditionProductPopup() => ConditionProductUIManager.Instance.Refresh();
 
-    /// <summary>Switches to the first language that is not the current one.</summary>
-    public void ChangeLang()
-    {
-        Localization.Language = Localization.Languages.First(language => language != Localization.Language);
-        Log.Info("change lang = " + Localization.Language);
-    }
-
     protected override void OnStart() => Init();
 
     /// <remarks>The lobby's <see cref="LobbyUserSetting"/> has applied the saved settings when the scene was switched on.</remarks>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velkaro.QX;
 
 /// <summary>One player's black-market picks and purchases, as this device keeps them.</summary>
-public sealed class BlackMarketSavedPoolData
+public sealed partial class BlackMarketSavedPoolData
 {
     public const string POOL_PRODUCT = "PlayerBlackMarket_POOL";
     public const string POOL_PURCHASED = "PlayerBlackMarket_PURCHASED";
@@ -53,18 +53,6 @@ public sealed class BlackMarketSavedPoolData
     public bool IsPurchased(RandomProductData row) => savedPurchasedList.Contains(row.id);
 
     public void loadPurchasedData() => savedPurchasedList = Load(PurchasedKey);
-
-    public void SavePurchaseProduct(RandomProductData row)
-    {
-        if (savedPurchasedList.Contains(row.id))
-        {
-            Log.Info("Already Purchased");
-            return;
-        }
-
-        savedPurchasedList.Add(row.id);
-        Prefs.SetString(PurchasedKey, string.Join('/', savedPurchasedList));
-    }
 
     /// <summary>The numbers of a saved list in order; what is not a number is skipped.</summary>
     private static List<long> Load(string key) =>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velkaro;
 
 /// <summary>What belongs to this device rather than to the account: the loaded tables, play times and display settings.</summary>
-public sealed class ZTUser : QX_Singleton<ZTUser>
+public sealed partial class ZTUser : QX_Singleton<ZTUser>
 {
     private static readonly TimeSpan MinOfflineTime = TimeSpan.FromMinutes(Config.CONST_MIN_OFFLINE_REWARD_MIN);
 
@@ -108,26 +108,6 @@ public sealed class ZTUser : QX_Singleton<ZTUser>
         TotalTime = stored > TimeSpan.Zero ? stored : TimeSpan.Zero;
         totalinit = true;
     }
-
-    /// <summary>The time away beyond the least that earns an offline reward.</summary>
-    public TimeSpan GetQuitTimeDistance() => Device.LocalNow - QuitTime - MinOfflineTime;
-
-    public bool ValidOfflineReward() => !IsGetOfflineReward && GetQuitTimeDistance() > MinOfflineTime;
-
-    public void LoadSleepModeEnabled()
-    {
-        SleepModeEnable = LoadFlag(Config.SAVE_SLEEP_MODE_KEY);
-        if (!Prefs.Has(Config.SAVE_SLEEP_MODE_KEY))
-        {
-            SaveSleepMode();
-        }
-    }
-
-    public void SaveSleepMode() => SaveFlag(Config.SAVE_SLEEP_MODE_KEY, SleepModeEnable);
-
-    public void LoadEffectEnabled() => m_effectEnabled = LoadFlag(Config.SAVE_EFFECT_ENABLED_KEY);
-
-    public void SaveControllTime() => ControllTime = Device.LocalNow;
 
     private static bool LoadFlag(string key) => Prefs.GetInt(key, 1) == 1;
 

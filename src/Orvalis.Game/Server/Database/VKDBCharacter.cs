@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The characters that the player owns, and the one equipped.</summary>
-public sealed class VKDBCharacter() : OwnedModelList<Character>("characterList", ItemData.CharacterMainType)
+public sealed partial class VKDBCharacter() : OwnedModelList<Character>("characterList", ItemData.CharacterMainType)
 {
     private Character? _equipCharacter;
 
@@ -25,10 +25,6 @@ public sealed class VKDBCharacter() : OwnedModelList<Character>("characterList",
     }
 
     public Character? GetCharacterWithModelId(long modelId) => Models.GetValueOrDefault(modelId);
-
-    public Character? GetCharacterWithAwakenId(int id) => Models.Values.FirstOrDefault(character => character.Id == id);
-
-    public List<Character> GetNewCharacter() => [.. Models.Values.Where(character => character.IsNew)];
 
     public override void Clear()
     {

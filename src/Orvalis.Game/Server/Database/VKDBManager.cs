@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The player's local data, most of it a view of the server's. Its entries exist from <see cref="Init"/> on.</summary>
-public static class VKDBManager
+public static partial class VKDBManager
 {
     public const int stepLabTypeID = 1;
 
@@ -106,9 +106,6 @@ public static class VKDBManager
         DropEntries();
         Inited = false;
     }
-
-    /// <summary>Whether the database deals with a server error itself; it deals with none.</summary>
-    public static bool ErrorCodeCheck(int error) => false;
 
     private static void DropEntries()
     {

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The player's balances, as the server last sent them: the one place where they are read, tested and announced.</summary>
-public sealed class VKWealth : VKDBData
+public sealed partial class VKWealth : VKDBData
 {
     private static readonly WealthType[] SavedOrder =
     [
@@ -53,27 +53,6 @@ public sealed class VKWealth : VKDBData
         mWealths[type] = value;
         OnChangeWealth?.Invoke(type);
         OnChange?.Invoke();
-    }
-
-    /// <summary>Changes the local balance only; the server's next record replaces it.</summary>
-    public void AddWealth(WealthType type, long value)
-    {
-        if (mWealths.TryGetValue(type, out long balance))
-        {
-            Set(type, balance + value);
-        }
-    }
-
-    /// <summary>Changes the local balance only, and silently; real spending is the server's.</summary>
-    public bool SpendWealth(WealthType type, int value)
-    {
-        if (!CheckWealth(type, value))
-        {
-            return false;
-        }
-
-        mWealths[type] = GetWealth(type) - value;
-        return true;
     }
 
     public override void Clear()

@@ -10,7 +10,7 @@ public interface INoticeImage
 }
 
 /// <summary>Fetches files into the cache folder, one at a time. It ends with its scene, and its callbacks with it.</summary>
-public sealed class DownLoadManager : Behaviour
+public sealed partial class DownLoadManager : Behaviour
 {
     private static DownLoadManager? _instance;
 
@@ -56,23 +56,6 @@ public sealed class DownLoadManager : Behaviour
 
         _lastBatch = StartRoutine(Fetch(missing, checkDigest: false, _ => finishedCallback(true)));
     }
-
-    /// <summary>
-    /// Fetches the server's tables into the cache folder. The game itself reads those of <see cref="StaticDownLoader"/>.
-    /// </summary>
-    public void GetStaticData(Action<bool> finishedCallback, Action<int>? onStaticCount = null, Action<int>? onChangeDownload = null) =>
-        WJWWW.SendStatics((ok, reply) =>
-        {
-            if (!ok || !this.IsAlive || reply.GetJSONObject("result") is not { } result)
-            {
-                finishedCallback(false);
-                return;
-            }
-
-            List<DownloadAssetInfo> files = DownloadAssetInfo.ListOf(result);
-            onStaticCount?.Invoke(files.Count);
-            _lastBatch = StartRoutine(Fetch(files, checkDigest: true, finishedCallback, onChangeDownload));
-        });
 
     private IEnumerator<Wait?> Fetch(
         List<DownloadAssetInfo> files, bool checkDigest, Action<bool> finished, Action<int>? filesLeft = null)

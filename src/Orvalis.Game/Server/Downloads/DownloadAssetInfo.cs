@@ -8,7 +8,7 @@ namespace Velkaro;
 /// <param name="url">Where to fetch it.</param>
 /// <param name="byteSize">Its size, for the progress.</param>
 /// <param name="md5">The digest of its content, in lower case.</param>
-public sealed record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, string fileName, string url, int byteSize, string md5)
+public sealed partial record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, string fileName, string url, int byteSize, string md5)
 {
     private static readonly char[] ForbiddenInNames = [.. Path.GetInvalidFileNameChars(), '\\', ':'];
 
@@ -52,14 +52,6 @@ public sealed record DownloadAssetInfo(DownloadAssetInfo.AssetType assetType, st
 
     /// <summary>Whether the file at <paramref name="file"/> has this content.</summary>
     public bool Matches(string file) => File.Exists(file) && Util.MD5File(file).Equals(md5, StringComparison.OrdinalIgnoreCase);
-
-    public void LoadAssetBundle() => Pack ??= new ZipArchive(new MemoryStream(File.ReadAllBytes(path)));
-
-    public void UnloadAssetBundle()
-    {
-        Pack?.Dispose();
-        Pack = null;
-    }
 
     // The size only paces the progress bar, and the digest judges the file, so a size out of range is clamped, not refused.
     private static int SizeOf(JSONObject entry) => (int)Math.Clamp(entry.GetDouble("byteSize"), 0, int.MaxValue);

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How far a download has come, and how fast it goes.</summary>
-public sealed class Progress
+public sealed partial class Progress
 {
     private const int BitsPerUnit = 10;
 
@@ -50,12 +50,6 @@ public sealed class Progress
 
     /// <summary>From 0 to 1.</summary>
     public float Value => totalSize > 0 ? Maths.Clamp01((float)completedSize / totalSize) : 0;
-
-    public float GetTotalSize(UNIT unit) => In(unit, totalSize);
-
-    public float GetCompletedSize(UNIT unit) => In(unit, completedSize);
-
-    public float GetSpeed(UNIT unit) => In(unit, speed);
 
     private static float In(UNIT unit, float bytes) => bytes / (1 << (BitsPerUnit * (int)unit));
 }

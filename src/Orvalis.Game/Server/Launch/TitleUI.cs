@@ -60,8 +60,6 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
 
     public bool CheckAnimDone() => titleBG?.IsEndAnim ?? true;
 
-    public void CommonErrorPopup(string request) => Log.Info(request + " Error");
-
     protected override void OnCreate() => CommonIndicatorManager.HideCompulsion();
 
     protected override void OnStart()

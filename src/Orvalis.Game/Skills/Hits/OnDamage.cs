@@ -3,7 +3,7 @@ using Velkaro.Skill;
 namespace Velkaro;
 
 /// <summary>Hurts the monsters that a player's projectile touches, with a damage that is rolled once, when it is fired.</summary>
-public sealed class OnDamage : Behaviour, ITriggerListener
+public sealed partial class OnDamage : Behaviour, ITriggerListener
 {
     private readonly HashSet<int> tickTargetIds = [];
     private ISkillObjData m_skill = null!;
@@ -41,8 +41,6 @@ public sealed class OnDamage : Behaviour, ITriggerListener
             Transform.LocalScale = new(skillObjData.TotalSkillValue.Size);
         }
     }
-
-    public void SetDelay(float seconds) => delay = seconds;
 
     public void GiveDamageToEnemy(EnemyObj? target) => target?.TakeDamage(m_skill.TotalSkillValue, damage, iscri);
 

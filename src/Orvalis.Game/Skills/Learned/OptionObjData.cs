@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>A further attack that follows each volley of a learned skill. Traits do not change it.</summary>
-public sealed class OptionObjData(OptionSkillSTO dataAsset, OptionSkillData optionSkillData, SkillObjData data)
+public sealed partial class OptionObjData(OptionSkillSTO dataAsset, OptionSkillData optionSkillData, SkillObjData data)
     : ArmedSkill(optionSkillData, dataAsset)
 {
     /// <summary>The skill that it follows.</summary>
@@ -13,6 +13,4 @@ public sealed class OptionObjData(OptionSkillSTO dataAsset, OptionSkillData opti
     public float Range => Row.Range;
 
     public Template? GetOptionSkillObj() => dataAsset.optionObj;
-
-    public void refreshValue() => totalskillValue = Row.SkillValue;
 }

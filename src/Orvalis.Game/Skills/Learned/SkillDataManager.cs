@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The six skills that a run can learn.</summary>
-public sealed class SkillDataManager : UI_Singleton<SkillDataManager>
+public sealed partial class SkillDataManager : UI_Singleton<SkillDataManager>
 {
     public const int SKILL_SLOT_COUNT = 6;
 
@@ -78,8 +78,6 @@ public sealed class SkillDataManager : UI_Singleton<SkillDataManager>
         removelist is [_, ..] && removelist.Count(Remove) == removelist.Count;
 
     public SkillSTO? getskilllSto(SkillData data) => RecordOf(data, skillAllList);
-
-    public OptionSkillSTO? getoptionSkilllSto(OptionSkillData data) => RecordOf(data, optionSkillAllList);
 
     protected override void OnStart() => Init();
 

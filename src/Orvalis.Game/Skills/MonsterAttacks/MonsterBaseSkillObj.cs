@@ -3,7 +3,7 @@ using Velkaro.MonsterSkill;
 namespace Velkaro;
 
 /// <summary>One attack of one monster, with its cooldown. The first comes one cooldown after the spawn.</summary>
-public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
+public abstract partial class MonsterBaseSkillObj : IMonsterSKillObjData
 {
     private const string ProjectileFolder = "ZT/EnemyProjectile/";
     private const string LineTemplate = "ZT/EnemySkillEffect/LineRenderer";
@@ -44,10 +44,6 @@ public abstract class MonsterBaseSkillObj : IMonsterSKillObjData
         (enemyObj, selectSkill, _data) = (enemy, skill, data);
 
     public virtual Transform GetTransform() => enemyObj.Transform;
-
-    public Template? GetProjectilePrefab() => ProjectilePrefab;
-
-    public Template? GetLineRendererPrefab() => LineRendererObj;
 
     /// <summary>Attacks if the cooldown has run out, and starts it again.</summary>
     public virtual void Act()

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How an option skill behaves, looks and sounds.</summary>
-public sealed record OptionSkillSTO : SkillAsset
+public sealed partial record OptionSkillSTO : SkillAsset
 {
     /// <summary>The object that fires the option.</summary>
     public Template? optionObj { get; init; }
@@ -19,6 +19,4 @@ public sealed record OptionSkillSTO : SkillAsset
     public bool IsBlackHole => isBlackHall;
 
     public bool checkProjectile(OptionSkillData optionSkillData) => optionSkillData.ProjectileId == optionProjectileId;
-
-    public float GetDelayTime() => DelayTime;
 }

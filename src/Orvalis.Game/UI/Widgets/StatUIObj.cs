@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>One stat's name and value; the value is green when it shows a change.</summary>
-public sealed class StatUIObj(Label StatName, Label StatValue) : Behaviour
+public sealed partial class StatUIObj(Label StatName, Label StatValue) : Behaviour
 {
     public bool IsShow
     {
@@ -19,6 +19,4 @@ public sealed class StatUIObj(Label StatName, Label StatValue) : Behaviour
             StatValue.Color = Color.Hex(StatValue.Text == statData.GetValueStr(stattype) ? Util.COLOR_YELLOW : Util.COLOR_GREEN);
         }
     }
-
-    public void HideData() => IsShow = false;
 }

@@ -39,8 +39,6 @@ public sealed partial class EnemyBuffController : Behaviour
 
     public bool IsFreeze() => IsOn(ActBuffType.FREEZE);
 
-    public bool IsSlow() => IsOn(ActBuffType.SLOW);
-
     /// <summary>The share of its speed that the monster keeps.</summary>
     public float getSpeed() => Enabled ? Slot(ActBuffType.SLOW).GetValue() : 1;
 

@@ -1,0 +1,8 @@
+namespace Velkaro;
+
+// What nothing in the game calls, kept ready beside the live members.
+public static partial class VKDBManager
+{
+    /// <summary>Whether the database deals with a server error itself; it deals with none.</summary>
+    public static bool ErrorCodeCheck(int error) => false;
+}
