@@ -40,12 +40,4 @@ public static partial class Config
         Settings.Find("ORVALIS_TEST_SERVER") is { Length: > 0 } url ? url.TrimEnd('/') : BASE_URL_REAL;
 
     public static string STORE_URL => "market://details?id=" + Settings.Get("ORVALIS_STORE_ID");
-
-    public static string RATING_URL => STORE_URL;
-
-    public static string URL_IVE => Settings.Get("ORVALIS_AD_PARTNER_URL");
-
-    public static int CONST_IVE_KEY => Settings.GetInt("ORVALIS_AD_PARTNER_KEY");
-
-    public static string[] TimeServerUrls => Settings.Get("ORVALIS_TIME_SERVERS").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

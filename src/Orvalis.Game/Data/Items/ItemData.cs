@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>Something the player can own: a character, a relic, or pieces of either.</summary>
-public sealed class ItemData : VKEntity, ISortData
+public sealed partial class ItemData : VKEntity, ISortData
 {
     public const int PlainMainType = 1;
     public const int RelicMainType = 3;
@@ -17,8 +17,6 @@ public sealed class ItemData : VKEntity, ISortData
 
     /// <summary>What selling one brings.</summary>
     public WealthData SellWealth => new((WealthType)SellId, SellValue);
-
-    public bool IsModel => MainType != PlainMainType;
 
     public int SortIndex => sort;
 

@@ -4,4 +4,6 @@ namespace Velkaro.QX;
 public sealed partial class DaysPackageTable
 {
     public static List<DaysPackageData> GetDataList() => [.. s_datas];
+
+    public static DaysPackageData? GetDataByGroupId(long groupId) => s_datas.Find(day => day.Group == groupId);
 }

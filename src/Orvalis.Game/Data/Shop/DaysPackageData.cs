@@ -23,7 +23,5 @@ public sealed partial class DaysPackageTable : ListTable<DaysPackageData>
 {
     public override string tableName => "DaysPackage";
 
-    public static DaysPackageData? GetDataByGroupId(long groupId) => s_datas.Find(day => day.Group == groupId);
-
     public static List<DaysPackageData> GetGroupList(long group) => s_datas.FindAll(day => day.Group == group);
 }

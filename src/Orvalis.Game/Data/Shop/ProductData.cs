@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A product of the shop: its price, its reward, its limit and when it is on sale.</summary>
-public sealed class ProductData : StaticTableData
+public sealed partial class ProductData : StaticTableData
 {
     public const int BLACK_GROUP_TYPE = 4;
     public const int RelayGroupType = 1100;
@@ -90,8 +90,6 @@ public sealed class ProductData : StaticTableData
     public bool IsInAppProduct => PriceType == ProductType.InApp;
 
     public bool IsADProduct => PriceType == ProductType.AD;
-
-    public bool IsBlackProduct => GroupType == BLACK_GROUP_TYPE;
 
     public bool IsActiveProduct() =>
         PriceType != ProductType.None && (EndTime == DateTime.MinValue || (StartTime < Timef.time && Timef.time < EndTime));

@@ -1,7 +1,7 @@
 namespace Velkaro.Data;
 
 /// <summary>One offer that a run can make: a skill level or a trait, and how it bears on other offers.</summary>
-public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
+public sealed partial class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
 {
     private const int SkillTypesEnd = 10;
 
@@ -30,9 +30,6 @@ public sealed class SkillTraitPoolListData(JSONObject row) : BaseVKData(row)
     public SkillData? SkillData => SkillTable.GetData(skillId);
 
     public TraitData? TraitData => TraitTable.GetData(traitId);
-
-    /// <summary>No column fills it; the icons are <see cref="GetRecipeIcon"/>.</summary>
-    public int RecipeIcon => 0;
 
     public bool IsSkill() => TypeId < SkillTypesEnd;
 

@@ -1,7 +1,7 @@
 namespace Velkaro.Data;
 
 /// <summary>A stage: its map, its music and its waves.</summary>
-public sealed class StageData(JSONObject row) : BaseVKData(row)
+public sealed partial class StageData(JSONObject row) : BaseVKData(row)
 {
     public const int FirstRankingChapterId = 20000;
 
@@ -18,8 +18,6 @@ public sealed class StageData(JSONObject row) : BaseVKData(row)
     public string BgmSoundName { get; private set; } = "";
     public int MonsterGroup { get; private set; }
     public string IconName { get; private set; } = "";
-
-    public OpenConditionType OpenType => (OpenConditionType)ConditionType;
 
     public bool IsRankingStage => ChapterId >= FirstRankingChapterId;
 

@@ -4,4 +4,6 @@ namespace Velkaro;
 public sealed partial class PlayerManager
 {
     public Vector2 GetJoystickVec() => GetJoystickeVec();
+
+    public long totalGold => totalStatvalue.StartGold;
 }

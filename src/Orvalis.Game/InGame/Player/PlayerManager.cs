@@ -37,8 +37,6 @@ public sealed partial class PlayerManager : UI_Singleton<PlayerManager>
 
     public StatValue TotalStatValue => totalStatvalue;
 
-    public long totalGold => totalStatvalue.StartGold;
-
     /// <summary>The free rerolls left for level-up offers.</summary>
     public int rerollCount { get; set; }
 

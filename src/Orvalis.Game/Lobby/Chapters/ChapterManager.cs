@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>The player's progress through the chapters, and the requests that start, complete and sweep one.</summary>
-public sealed class ChapterManager() : MirroredList<ChapterManager, Chapter>(Chapter.ID_KEY, Config.URL_CHAPTER_NORMAL_LIST)
+public sealed partial class ChapterManager() : MirroredList<ChapterManager, Chapter>(Chapter.ID_KEY, Config.URL_CHAPTER_NORMAL_LIST)
 {
     public const int NormalChapterType = 1;
 
@@ -9,8 +9,6 @@ public sealed class ChapterManager() : MirroredList<ChapterManager, Chapter>(Cha
 
     /// <summary>The server's id of the play that was started last.</summary>
     public static int ChapterPlayID { get; private set; } = Config.INVALID_INT;
-
-    public List<Chapter> ServerDatas => Datas;
 
     public override void Clear()
     {

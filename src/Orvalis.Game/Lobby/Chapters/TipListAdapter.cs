@@ -7,7 +7,7 @@ public sealed class MyListItemViewsHolder(DungeonSelectCell view) : RowHolder(vi
 }
 
 /// <summary>The carousel of stages. The card nearest its middle is the selected one.</summary>
-public sealed class TipListAdapter(Func<DungeonSelectCell> itemTemplate) : RecyclingView<MyListItemViewsHolder>
+public sealed partial class TipListAdapter(Func<DungeonSelectCell> itemTemplate) : RecyclingView<MyListItemViewsHolder>
 {
     private const float Middle = 0.5f;
 
@@ -16,8 +16,6 @@ public sealed class TipListAdapter(Func<DungeonSelectCell> itemTemplate) : Recyc
     public List<StageData> Data { get; private set; } = [];
 
     public MyListItemViewsHolder? SelectedValue { get; private set; }
-
-    public StageData? SelectedDungeonData => SelectedValue?.cell.stageData;
 
     /// <summary>The stage that was bound to a card last.</summary>
     public StageData? DDS { get; private set; }

@@ -29,8 +29,6 @@ public abstract partial class CollectionPopup(int mainType, string tutorialMark)
 
     public int getPiece => Selected.Pieces;
 
-    public bool isMaxUpgrade => Selected.IsMax;
-
     protected List<ItemData> m_itemDatas { get; private set; } = [];
 
     public List<CollectionCell> GetCellObjList() => [.. cells];

@@ -1,7 +1,7 @@
 namespace Velkaro.QX;
 
 /// <summary>A letter with one reward line.</summary>
-public sealed class Message(JSONObject data) : Nullable
+public sealed partial class Message(JSONObject data) : Nullable
 {
     private readonly MessageText _texts = new(data.GetJSONList("texts"));
 
@@ -20,6 +20,4 @@ public sealed class Message(JSONObject data) : Nullable
     public bool Expires => expireDate.Year < DateTime.MaxValue.Year;
 
     public string Text => _texts.Current;
-
-    public TimeSpan RemainingTime => expireDate - Timef.time;
 }

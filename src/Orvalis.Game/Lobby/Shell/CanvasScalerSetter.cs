@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>Scales a canvas for the screen's shape, and keeps its controls in an area that is neither too wide nor too tall.</summary>
-public sealed class CanvasScalerSetter(Canvas scaler, Box safeArea) : Behaviour
+public sealed partial class CanvasScalerSetter(Canvas scaler, Box safeArea) : Behaviour
 {
     private const float NarrowestLandscape = 1.6f;
     private const float WidestLandscape = 2.11f;
@@ -16,10 +16,6 @@ public sealed class CanvasScalerSetter(Canvas scaler, Box safeArea) : Behaviour
     public float max_factor { get; init; } = 0.625f;
 
     public bool isLandScape { get; init; }
-
-    public float GetFactorMin => isLandScape ? 1 / max_factor : min_factor;
-
-    public float GetFactorMax => isLandScape ? 1 / min_factor : max_factor;
 
     /// <summary>The size of the safe area.</summary>
     public Vector2 sizeDelta { get; private set; }

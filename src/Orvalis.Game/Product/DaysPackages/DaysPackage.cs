@@ -21,6 +21,4 @@ public sealed partial class DaysPackage : Nullable
 
     public bool IsPurchased => purchaseDate != Util.DefaultTime;
 
-    public DaysPackageData? daysPackageData => DaysPackageTable.GetDataByGroupId(groupId);
-
 }

@@ -21,4 +21,6 @@ public sealed partial class DaysPackage
         groupId = data.GetInt("groupId", groupId);
         purchaseDate = Util.ParseServerTime(data.GetString("purchaseDate"), "yyyy-MM-dd HH:mm:ss") ?? purchaseDate;
     }
+
+    public DaysPackageData? daysPackageData => DaysPackageTable.GetDataByGroupId(groupId);
 }

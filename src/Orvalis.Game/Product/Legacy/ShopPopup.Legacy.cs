@@ -7,4 +7,6 @@ public sealed partial class ShopPopup
     public static WealthType WealthCheck(long productId) => ProductTable.GetData(productId)?.GetPriceWealthData().wealthType ?? WealthType.None;
 
     public void RefreshWealthUI() => wealthUIcellList.ForEach(counter => counter.Refresh());
+
+    public List<VKWealthUI> wealthUIcellList => [.. SceneObject.GetAllInChildren<VKWealthUI>()];
 }

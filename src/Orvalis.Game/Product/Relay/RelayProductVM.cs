@@ -1,11 +1,9 @@
 namespace Velkaro;
 
 /// <summary>One step of the relay chain: a product that can be bought once the step before it is sold out.</summary>
-public sealed class RelayProductVM(Product product, RelayProductVM? previous) : ListDataBase
+public sealed partial class RelayProductVM(Product product, RelayProductVM? previous) : ListDataBase
 {
     public Product Product => product;
-
-    public RelayProductVM? prevRealyProduct => previous;
 
     public RelayProductVM? nextRelayProduct { get; private set; }
 

@@ -3,8 +3,6 @@ namespace Velkaro;
 /// <summary>The shop's page. Its lists and cells do the selling.</summary>
 public sealed partial class ShopPopup : PopupUI
 {
-    public List<VKWealthUI> wealthUIcellList => [.. SceneObject.GetAllInChildren<VKWealthUI>()];
-
     public override void Refresh()
     {
         foreach (var cell in SceneObject.GetAllInChildren<BaseProductUI>())

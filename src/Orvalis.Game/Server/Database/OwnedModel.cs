@@ -52,12 +52,9 @@ public abstract class OwnedModel : Nullable, IAwaken, IGrade, ISortData
 }
 
 /// <summary>A character that the player owns.</summary>
-public sealed class Character(Item item) : OwnedModel(item)
+public sealed partial class Character(Item item) : OwnedModel(item)
 {
     public CharacterData Data => AwakenData.characterData!;
-
-    /// <summary>The id of the offer that the character starts a run with.</summary>
-    public int equipSkillId => Data.BaseSkillID;
 
     public SkillTraitPoolListData? skillTraitPoolListData => Data.GetSkillTraitPoolData();
 

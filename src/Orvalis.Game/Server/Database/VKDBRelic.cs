@@ -7,8 +7,6 @@ public sealed partial class VKDBRelic() : OwnedModelList<Relic>("relicList", Ite
 
     private readonly Relic?[] _equipRelics = new Relic?[equipCount];
 
-    public IReadOnlyDictionary<long, Relic> relicDict => Models;
-
     public Relic? GetRelicWithModelId(long modelId) => modelId > 0 ? GetRelicWithModelIdUsePopup(modelId) : null;
 
     public Relic? GetRelicWithModelIdUsePopup(long modelId) => Models.GetValueOrDefault(modelId);

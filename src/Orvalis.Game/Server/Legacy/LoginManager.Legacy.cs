@@ -21,4 +21,6 @@ public sealed partial class LoginManager
             Succeed(new(loginType, DeviceID));
         }
     }
+
+    public bool IsLogin => isLogin.ContainsKey(LoginType);
 }

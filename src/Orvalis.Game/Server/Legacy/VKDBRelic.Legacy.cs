@@ -10,4 +10,6 @@ public sealed partial class VKDBRelic
     public Relic? GetEquipRelic(int index) => _equipRelics.ElementAtOrDefault(index);
 
     public List<Relic> EquipRelics() => [.. _equipRelics.OfType<Relic>()];
+
+    public IReadOnlyDictionary<long, Relic> relicDict => Models;
 }

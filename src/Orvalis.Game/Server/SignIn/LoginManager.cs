@@ -27,8 +27,6 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     public Provider LoginType => User?.loginType ?? (Provider)prevLoginType;
 
-    public bool IsLogin => isLogin.ContainsKey(LoginType);
-
     /// <summary>Resumes a sign-in and sets up Apple's. Each part counts as done once it has returned, so a retry after a throw finishes the rest.</summary>
     public void Init()
     {

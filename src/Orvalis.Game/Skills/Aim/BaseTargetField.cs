@@ -1,10 +1,8 @@
 namespace Velkaro;
 
 /// <summary>A way of choosing the point where a skill places a field or ends a line.</summary>
-public abstract class BaseTargetField
+public abstract partial class BaseTargetField
 {
-    public Vector2 TargetPosition => GetVector3();
-
     public EnemyObj? target => GetEnemy();
 
     /// <summary>The parent of what the skill spawns, if the target dictates one.</summary>

@@ -3,7 +3,7 @@ using Velkaro.Skill;
 namespace Velkaro;
 
 /// <summary>What a learned skill and an option skill share: a table row, a record, and the damage roll.</summary>
-public abstract class ArmedSkill(BaseSkillData row, SkillAsset asset) : Nullable, ISkillObjData, ISkillSTO
+public abstract partial class ArmedSkill(BaseSkillData row, SkillAsset asset) : Nullable, ISkillObjData, ISkillSTO
 {
     /// <summary>Rates and factors are stored in ten-thousandths.</summary>
     public const float percentValue = 0.0001f;
@@ -27,17 +27,8 @@ public abstract class ArmedSkill(BaseSkillData row, SkillAsset asset) : Nullable
     public string? SoundName => asset.SoundName;
     public string? SoundName_2 => asset.SoundName_2;
 
-    public bool GetAutoTakeDamage => asset.AutoTakeDamage;
     public bool GetIsEnemy => asset.IsEnemy;
-    public bool GetWaitEffectSkill => asset.IsWaitEffectSkill;
-    public bool GetIsRotateSkill => asset.IsRotateSkill;
     public bool GetIsThornsSkill => asset.IsThornsSkill;
-    public bool GetIsTickDamage => asset.IsTickDamage;
-    public bool GetIsMovingRotate => asset.IsMovingRotate;
-    public bool GetIsMultipleProjectile => asset.IsMultipleProjectile;
-    public bool GetIsBlackHole => asset.isBlackHall;
-    public bool GetIsDoubleLaser => asset.IsDoubleLaser;
-    public bool GetIsJoysticNearest => asset.IsJoysticNearest;
     public bool GetIsSummon => asset.IsSummonSkill;
     public bool GetIsPlayerPosition => asset.IsPlayerPositon;
 

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>A skill that the run has learned: its offer, its record, and its numbers under the run's traits.</summary>
-public sealed class SkillObjData(SkillSTO dataAsset, SkillTraitPoolListData data) : ArmedSkill(data.SkillData!, dataAsset)
+public sealed partial class SkillObjData(SkillSTO dataAsset, SkillTraitPoolListData data) : ArmedSkill(data.SkillData!, dataAsset)
 {
     private readonly List<TraitValue> activeTraitSkillValue = [];
     private readonly OptionObjData?[] optionObjs = new OptionObjData?[3];
@@ -12,7 +12,6 @@ public sealed class SkillObjData(SkillSTO dataAsset, SkillTraitPoolListData data
 
     public int LV => skillData.LV;
     public string IconName => skillData.Icon;
-    public bool IsChaine => true;
     public bool GetIsBabyDragon => dataAsset.IsBabyDragon;
     public bool GetIsBlast => dataAsset.IsBlast;
 

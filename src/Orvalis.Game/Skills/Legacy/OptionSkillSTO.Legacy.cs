@@ -4,4 +4,6 @@ namespace Velkaro;
 public sealed partial record OptionSkillSTO
 {
     public float GetDelayTime() => DelayTime;
+
+    public bool IsBlackHole => isBlackHall;
 }

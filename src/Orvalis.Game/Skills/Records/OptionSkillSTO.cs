@@ -16,7 +16,5 @@ public sealed partial record OptionSkillSTO : SkillAsset
 
     public override int ProjectileId => optionProjectileId;
 
-    public bool IsBlackHole => isBlackHall;
-
     public bool checkProjectile(OptionSkillData optionSkillData) => optionSkillData.ProjectileId == optionProjectileId;
 }

@@ -3,7 +3,7 @@ using Velkaro.Skill;
 namespace Velkaro;
 
 /// <summary>What the records of skills and option skills share: how they behave, where the tables say how strong they are.</summary>
-public abstract record SkillAsset : ISkillSTO
+public abstract partial record SkillAsset : ISkillSTO
 {
     private const float SameSoundDelay = 0.1f;
 
@@ -62,7 +62,6 @@ public abstract record SkillAsset : ISkillSTO
     public bool IsThornsSkill => isthornsSkill;
     public bool IsTickDamage => istickDamage;
     public bool IsMovingRotate => ismovingRotate;
-    public bool IsMultipleProjectile => isMultipleProjectile;
     public bool IsDoubleLaser => isDoubleLaser;
     public bool IsJoysticNearest => isJoysticNearest;
     public bool IsSummonSkill => isSummonSkill;

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>How one form of a skill behaves, looks and sounds.</summary>
-public sealed record SkillSTO : SkillAsset
+public sealed partial record SkillSTO : SkillAsset
 {
     /// <summary>The object that fires the skill.</summary>
     public Template? skillObj { get; init; }
@@ -25,5 +25,4 @@ public sealed record SkillSTO : SkillAsset
     public bool IsBlast => isBlast;
 
     // Spelled as the records of older builds spell it.
-    public bool IsBalckHall => isBlackHall;
 }

@@ -7,7 +7,7 @@ public interface IListViewHolder
 }
 
 /// <summary>One row object of a <see cref="VKListView"/>.</summary>
-public sealed class VKListViewHolder : RowHolder, IListViewHolder
+public sealed partial class VKListViewHolder : RowHolder, IListViewHolder
 {
     public const float POPUP_ANIMATION_TIME = 0.2f;
 
@@ -21,12 +21,8 @@ public sealed class VKListViewHolder : RowHolder, IListViewHolder
 
     public VKListViewHolderObj? holderObj { get; }
 
-    public bool HasPendingVisualSizeChange => NeedsMeasuring;
-
     /// <summary>When the row began to pop in, on the unscaled clock; null when it has not since it was bound.</summary>
     public double? PopupAnimationStartTime { get; private set; }
-
-    public bool IsPopupAnimationActive => Time.UnscaledNow - PopupAnimationStartTime < POPUP_ANIMATION_TIME;
 
     public void SetData(Nullable?[] row)
     {

@@ -3,15 +3,13 @@ using static Velkaro.TostMessagePopupData;
 namespace Velkaro;
 
 /// <summary>The screen on which characters are opened, upgraded and chosen for the next run.</summary>
-public sealed class CharacterPopup() : CollectionPopup(ItemData.CharacterMainType, PlayerMarks.CharacterTutorial)
+public sealed partial class CharacterPopup() : CollectionPopup(ItemData.CharacterMainType, PlayerMarks.CharacterTutorial)
 {
     public CharacterRig figure { get; set; } = null!;
     public Label descText { get; set; } = null!;
     public Label equipText { get; set; } = null!;
     public SkillSummary skill { get; set; } = null!;
     public List<StatLine> statLines { get; } = [];
-
-    public bool haveCharacter => haveItem;
 
     public string modelName => Character.Model;
 

@@ -4,4 +4,6 @@ namespace Velkaro;
 public abstract partial class CollectionPopup
 {
     public void ActChange() => ChangeRefresh();
+
+    public bool isMaxUpgrade => Selected.IsMax;
 }

@@ -19,8 +19,6 @@ public sealed partial class RelicPopup() : CollectionPopup(ItemData.RelicMainTyp
     /// <summary>The slot that a release empties.</summary>
     public int currentSelectSlotNumber { get; private set; } = 1;
 
-    public bool haveRelic => haveItem;
-
     public List<RelicEquipCell> GetEquipCellObjList() => [.. relicEquipInfo];
 
     public void SetSelectSlotNumber(int slotNumber) => currentSelectSlotNumber = slotNumber;
