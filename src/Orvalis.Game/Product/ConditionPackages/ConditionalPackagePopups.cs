@@ -65,8 +65,10 @@ public sealed class ConditionalPackageShopPopup : PopupUI, IRefreshUI
     public void RefreshUI()
     {
         productList.Clear();
+        // A package bought up to its limit stays open until the offers are loaded again; its card would only ask again.
         productList.AddRange(Enumerable.Reverse(ConditionProductManager.Instance.GetActiveDatas())
-            .Select(package => package.Product).OfType<Product>());
+            .Where(package => package.Product is { } product && ProductPackageUI.IsForSale(product, package))
+            .Select(package => package.Product!));
         if (productList.Count == 0)
         {
             Close();

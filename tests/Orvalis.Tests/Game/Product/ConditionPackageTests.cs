@@ -86,6 +86,40 @@ public class ConditionPackageTests
         game.WaitUntil(() => game.IsShown("SettingPopup"));
     });
 
+    [Fact]
+    public void TheSpecialsListOnlyWhatCanStillBeBoughtAndCloseWhenNothingIsLeft() => Play.InLobby(game =>
+    {
+        Open(740001, 740002);
+
+        // Bought to its limit, but still listed as open until the offers are loaded again.
+        ProductManager.Instance.Update(new JSONObject("""{"productId":701100001,"buyCount":1}"""));
+        PopupUI.ShowPopup(PopupType.ConditionalPackageShopPopup);
+        game.WaitUntil(() => game.IsShown("ConditionalPackageShopPopup/Product701100002"));
+        Assert.Equal(["Product701100002"], ShownCards(game));
+
+        ProductManager.Instance.Update(new JSONObject("""{"productId":701100002,"buyCount":1}"""));
+        VKDBManager.Wealth.Set(WealthType.BLUE_DIA, 10);
+        game.WaitUntil(() => !game.IsShown("ConditionalPackageShopPopup"));
+        Assert.Empty(PopupUI.popupStack);
+    });
+
+    [Fact]
+    public void TheSpecialsBuildOnlyTheRowsInSightAndReuseThemWhileScrolling() => Play.InLobby(game =>
+    {
+        var packages = ConditionProductTable.Datas.Select(row => (long)row.id).ToArray();
+        Open(packages);
+        PopupUI.ShowPopup(PopupType.ConditionalPackageShopPopup);
+        game.WaitUntil(() => ShownCards(game).Length > 0);
+        var built = game.Find("ConditionalPackageShopPopup").GetAllInChildren<ProductPackageUI>().Count();
+        Assert.InRange(built, 1, packages.Length / 2);
+
+        // The first to open is listed last.
+        var last = $"Product{ConditionProductTable.GetData(packages[0])!.ProductId}";
+        game.Tap($"ConditionalPackageShopPopup/{last}/Buy");
+        Assert.Contains(last, ShownCards(game));
+        Assert.True(game.Find("ConditionalPackageShopPopup").GetAllInChildren<ProductPackageUI>().Count() <= built + 1);
+    });
+
     [Theory]
     [InlineData(2, 1, true)]
     [InlineData(-2, -1, false)]
@@ -123,4 +157,15 @@ public class ConditionPackageTests
         Assert.All(pictures.Values, name => Assert.NotNull(ResourceManager.LoadSprite(name, AtlasType.UIAtlas)));
         Assert.Equal(7, kinds.Where(kind => (int)kind <= 7).Select(kind => pictures[kind]).Distinct().Count());
     });
+
+    private static void Open(params long[] packages)
+    {
+        foreach (var id in packages)
+        {
+            ConditionProductManager.Instance.Update(new JSONObject($$"""{"conditionProductId":{{id}},"purchasable":true,"activeProductDateTime":"20991231000000"}"""));
+        }
+    }
+
+    private static string[] ShownCards(GameDriver game) =>
+        [.. game.Find("ConditionalPackageShopPopup").GetAllInChildren<ProductPackageUI>().Where(cell => cell.SceneObject.IsActiveInScene).Select(cell => cell.SceneObject.Name)];
 }

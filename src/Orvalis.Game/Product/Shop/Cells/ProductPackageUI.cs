@@ -15,6 +15,13 @@ public sealed class ProductPackageUI : BaseProductUI, IRemainEndUI
 
     public DateTime EndTime => ConditionProduct?.activeProductDateTime ?? DateTime.MinValue;
 
+    /// <summary>
+    /// Whether a card shows the product rather than telling its popup that it is gone. A popup that lists cards must
+    /// list only these, or a gone card's call to redraw binds it again and redraws the popup without end.
+    /// </summary>
+    public static bool IsForSale(Product product, ConditionProduct? package) =>
+        package is not { isAvailable: false } && product.CheckPurchaseState() is not (ProductState.Off or ProductState.ExceedPurchaseCount);
+
     public override void RefreshUI()
     {
         base.RefreshUI();
@@ -27,7 +34,7 @@ public sealed class ProductPackageUI : BaseProductUI, IRemainEndUI
         {
             popup?.RefreshUI();
         }
-        else if (row.IsActiveProduct() && Product.CheckPurchaseState() != ProductState.ExceedPurchaseCount)
+        else if (IsForSale(Product, ConditionProduct))
         {
             ShowPackage(row);
         }
