@@ -7,13 +7,18 @@ public sealed partial class BillingManager
     private readonly List<ProductData> mTransactionFailProducts = [];
     private readonly List<JSONObject> mTransactionRewards = [];
     private readonly List<JSONObject> mUnshownRewards = [];
+    private readonly List<JSONObject> mUnshownRefusals = [];
     private int mTranscationSendCnt;
     private Action<bool, List<ProductData>, List<JSONObject>>? mRestoreCallback;
 
-    /// <summary>Sends a receipt once, without a question or an attribution event.</summary>
+    /// <summary>Sends a receipt once, without a question or an attribution event. A refusal is told with the rewards, in the lobby.</summary>
     public void SendReceipt_Restore(StoreTransaction? transaction, PurchaseCallback callback) => Submit(transaction, (ok, code, errorCode, reply) =>
     {
-        Report(ok ? null : reply);
+        if (!ok && reply is not null && !mUnshownRefusals.Exists(shown => shown.GetString("errorCode", "") == errorCode))
+        {
+            mUnshownRefusals.Add(reply);
+        }
+
         callback(ok, code, errorCode, reply);
     });
 
@@ -84,11 +89,12 @@ public sealed partial class BillingManager
         }
     }
 
-    // What an earlier payment brought is shown as a purchase's is, in the lobby, which a sign-in reaches only later.
+    // What an earlier payment brought, or why it brought nothing, is shown in the lobby, which a sign-in reaches only
+    // later: the title's popups go with the title.
     private void ShowRestoredRewards()
     {
         LobbyUIManager.OnInit -= ShowRestoredRewards;
-        if (mUnshownRewards.Count == 0)
+        if (mUnshownRewards.Count == 0 && mUnshownRefusals.Count == 0)
         {
             return;
         }
@@ -99,9 +105,15 @@ public sealed partial class BillingManager
             return;
         }
 
-        var lines = ConsumeDataList.Distinct(new ConsumeDataList(mUnshownRewards).ConsumeDatas);
-        mUnshownRewards.Clear();
-        PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData(lines));
+        if (mUnshownRewards.Count > 0)
+        {
+            var lines = ConsumeDataList.Distinct(new ConsumeDataList(mUnshownRewards).ConsumeDatas);
+            mUnshownRewards.Clear();
+            PopupUI.ShowPopup(PopupType.CommonRewardPopup, new GachaResultPopupData(lines));
+        }
+
+        mUnshownRefusals.ForEach(Report);
+        mUnshownRefusals.Clear();
     }
 
     /// <returns>Who asked for the restore, if anybody did.</returns>

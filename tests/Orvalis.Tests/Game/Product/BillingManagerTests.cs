@@ -56,6 +56,28 @@ public class BillingManagerTests
     });
 
     [Fact]
+    public void ARefusedRestoreAtSignInIsExplainedOnceTheLobbyIsReady() => Play.OnEmptyStage(game =>
+    {
+        var store = new ScriptedStore
+        {
+            Transactions = [new("forged", Goods) { State = TransactionState.Purchased, Verification = ReceiptVerification.Success, Receipt = "forged" }],
+        };
+        PhoneServices.Store = store;
+        game.Backend.Give(game.Backend.GuestAccount(Device.Id), Purse(0));
+        game.Launch();
+        game.WaitForTitle();
+        game.Tap("Title_Guest");
+        game.WaitForScene("Lobby");
+
+        game.WaitUntil(() => game.IsShown("CommonOKPopup"));
+        Assert.Equal(Localization.Get("INVALID_RECEIPT"), game.TextOf("CommonOKPopup/Desc"));
+        Assert.Equal(["forged"], store.Finished);
+        game.Tap("CommonOKPopup/OK");
+        game.Seconds(1);
+        Assert.False(game.IsShown("CommonOKPopup"));
+    });
+
+    [Fact]
     public void AStoreThatFailedToLoadSellsNothingUntilItIsAskedAgain() => WithStore((game, store) =>
     {
         BillingManager.Instance.BuyItem(ProductTable.GetData(Handful)!, (_, _, _, _) => { });
@@ -95,7 +117,7 @@ public class BillingManagerTests
 
         public void Initialize(IReadOnlyList<StoreProductDefinition> definitions) => MainThread.Post(() => Initialized?.Invoke([Goods], LoadError));
 
-        public void SetBuyer(string userId) => RestoreCompleted?.Invoke(null, null);
+        public void SetBuyer(string userId) => RestoreCompleted?.Invoke(Transactions, null);
 
         public StoreProduct? GetProduct(string id) => Goods;
 
