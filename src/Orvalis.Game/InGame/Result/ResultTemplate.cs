@@ -77,7 +77,7 @@ internal static class ResultTemplate
     {
         var ad = new InGameADBtn();
         var button = Kit.Button(
-            ButtonStyle.Secondary, ad.Click_AD, ad.ADObj = Ui.Icon("Kit/ad", 44), Kit.Term("Result_AdReward").OneLine());
+            ButtonStyle.Secondary, ad.Click_AD, ad.ADObj = Ui.Icon("Kit/ad", 44), AdWording.Build("Result_AdReward").OneLine());
         ad.adBtn = button;
         return button.Named("AdReward").Height(72).SceneObject.Add(ad);
     }

@@ -27,7 +27,8 @@ public sealed class ADRewardPopup : PopupUI
         SoundManager.instance.PlaySound("cat_box_open", false, 0.1f);
         if (conditionAdData is { } offer)
         {
-            (title.Text, desc.Text, numCount.Text) = (offer.LocalizedName.Text, offer.LocalizedDesc.Text, $"+{offer.RewardValue}");
+            (title.Text, numCount.Text) = (offer.LocalizedName.Text, $"+{offer.RewardValue}");
+            desc.Require<AdWording>().Term = offer.LocalizedDesc.Key;
             icon.Rig.SetSkin($"{(ADRewardType)offer.AdType}");
         }
 

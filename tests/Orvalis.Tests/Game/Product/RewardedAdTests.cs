@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Velkaro.QX;
 using static Orvalis.Tests.Shop.Shopper;
 
 namespace Orvalis.Tests.Shop;
 
-public class RewardedAdTests
+public partial class RewardedAdTests
 {
     [Theory]
     [InlineData(DevicePlatform.Android)]
@@ -56,6 +57,33 @@ public class RewardedAdTests
     });
 
     [Fact]
+    public void OnceAdsAreBoughtOffNoWordOnAnyScreenAsksForOne() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun();
+        ProductManager.Instance.Update(new($$"""{"productId":{{ProductManager.NO_AD_PRODUCT_ID}},"buyCount":1}"""));
+        game.CountKills(10, monster => !monster.IsBoss());
+        game.Tap("PauseButton");
+        game.Tap("PausePopup/Lobby");
+        game.Reach("EndgamePopup/AdReward");
+        AssertNoAdWording(game, "EndgamePopup");
+        game.Tap("EndgamePopup/Lobby");
+        game.WaitForScene("Lobby");
+
+        ADRewardManager.Instance.ValidateCondition(WealthType.BLUE_DIA);
+        game.Reach("ADRewardPopup/Watch");
+        AssertNoAdWording(game, "ADRewardPopup");
+        game.Tap("ADRewardPopup/Close");
+
+        PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.AD_CHANCE_LACK));
+        AssertNoAdWording(game, "TostMessagePopup");
+        game.Tap("TostMessagePopup/OK");
+
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+        AssertNoAdWording(game, "QuestPopup");
+    });
+
+    [Fact]
     public void TheAdButtonsOutsideTheShopPayUntilTheirDayIsUsedUp() => Play.InLobby(game =>
     {
         var hearts = VKDBManager.Wealth.GetWealth(WealthType.HEART);
@@ -95,7 +123,7 @@ public class RewardedAdTests
             game.Clock.Advance(TimeSpan.FromSeconds(ADRewardManager.Instance.AD_ACTIVE_TIME + 1));
             game.TapBuy(HeroDoor);
             game.Reach("ADRewardPopup/Watch");
-            Assert.Equal("+20", game.TextOf("ADRewardPopup/Amount"));
+            Assert.Equal(("+20", "Watch an ad"), (game.TextOf("ADRewardPopup/Amount"), game.TextOf("ADRewardPopup/Watch")));
             Assert.False(game.IsShown("TostMessagePopup"));
             close();
         }
@@ -143,6 +171,25 @@ public class RewardedAdTests
         Expect(RewardedAdManager.Offline, () => game.Tap("CommonOKPopup/OK"));
         Assert.Equal(1, AdsWatched);
     });
+
+    /// <summary>What a popup says, in every language, speaks of no ad.</summary>
+    private static void AssertNoAdWording(GameDriver game, string popup)
+    {
+        var language = Localization.Language;
+        foreach (var each in Localization.Languages)
+        {
+            Localization.Language = each;
+            game.Seconds(0.5f);
+            var texts = game.Find(popup).GetAllInChildren<Label>().Where(label => label.SceneObject.IsActiveInScene).Select(label => label.Text);
+            Assert.DoesNotMatch(AdWords(), string.Join('\n', texts));
+        }
+
+        Localization.Language = language;
+        game.Frames(2);
+    }
+
+    [GeneratedRegex(@"\b[Aa]ds?\b|광고|広告|广告|廣告|[Aa]nuncio")]
+    private static partial Regex AdWords();
 
     private sealed class ScriptedAds : IRewardedAdService
     {

@@ -1,0 +1,73 @@
+namespace Velkaro;
+
+/// <summary>
+/// The words of something that plays an ad. Once ads are bought off, the reward comes without one, so the words say so:
+/// the term of the same key with <see cref="NoAdsSuffix"/>, or the one given as <see cref="FreeTerm"/>.
+/// </summary>
+public sealed class AdWording : Behaviour
+{
+    public const string NoAdsSuffix = "_NoAds";
+
+    private string _term = "";
+    private string? _freeTerm;
+
+    /// <summary>What it says while ads are played.</summary>
+    public string Term
+    {
+        get => _term;
+        set
+        {
+            _term = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>What it says once ads are bought off, when no term of its own key does.</summary>
+    public string? FreeTerm
+    {
+        get => _freeTerm;
+        set
+        {
+            _freeTerm = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>A label of a term that speaks of an ad.</summary>
+    public static Label Build(string term, float size = Theme.Body, string? freeTerm = null)
+    {
+        var label = Kit.Term(term, size);
+        label.SceneObject.Add(new AdWording { _term = term, _freeTerm = freeTerm });
+        return label;
+    }
+
+    /// <summary>The term to show for one that speaks of an ad, for a list that is drawn anew whenever it opens.</summary>
+    public static string TermOf(string term, string? freeTerm = null) =>
+        AdIcon.IsShown ? term
+        : Localization.Has(term + NoAdsSuffix) ? term + NoAdsSuffix
+        : freeTerm ?? term;
+
+    // Heard while hidden as well, as the ad's mark does.
+    protected override void OnCreate()
+    {
+        ProductManager.Instance.OnChange += Refresh;
+        ProductManager.Instance.OnNoAdChange += Refresh;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy()
+    {
+        ProductManager.Instance.OnChange -= Refresh;
+        ProductManager.Instance.OnNoAdChange -= Refresh;
+    }
+
+    private void Refresh()
+    {
+        // Null until the label's object adopts it.
+        if (SceneObject?.Get<Label>() is { } label)
+        {
+            label.Term = TermOf(_term, _freeTerm);
+        }
+    }
+}
