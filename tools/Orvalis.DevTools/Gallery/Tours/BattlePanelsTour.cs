@@ -1,3 +1,5 @@
+using Velkaro.QX;
+
 namespace Orvalis.DevTools;
 
 /// <summary>The battle's HUD and each of its panels.</summary>
@@ -62,6 +64,18 @@ internal static class BattlePanelsTour
         game.Tap("GiveUp");
         Shoot(game, "ResultOpening", seconds: 1);
         Shoot(game, "Result", seconds: 2);
+    }
+
+    [Tour("result-no-ads")]
+    private static void ResultWithoutAds(GameDriver game)
+    {
+        // Once ads are bought off, the bonus on the result comes without one.
+        game.StartRun();
+        ProductManager.Instance.Update(new($$"""{"productId":{{ProductManager.NO_AD_PRODUCT_ID}},"buyCount":1}"""));
+        game.CountKills(40, monster => !monster.IsBoss());
+        game.Fall();
+        game.Tap("GiveUp");
+        Shoot(game, "ResultNoAds", seconds: 3);
     }
 
     [Tour("battle-victory")]

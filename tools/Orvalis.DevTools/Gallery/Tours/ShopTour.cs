@@ -53,37 +53,84 @@ internal static class ShopTour
         game.Tap("CommonRewardPopup/OK");
         game.Reach("Product701020002/Buy");
         Look(game, "ShopNoAds");
+
+        // The offer for a shortage then gives without an ad, and says so.
+        game.Clock.Advance(TimeSpan.FromSeconds(ADRewardManager.Instance.AD_ACTIVE_TIME + 1));
+        ADRewardManager.Instance.ValidateCondition(WealthType.BLUE_DIA);
+        game.Reach("ADRewardPopup/Watch");
+        Look(game, "AdOfferNoAds");
     }
 
-    [Tour("boxes")]
-    private static void Boxes(GameDriver game)
+    [Tour("restore")]
+    private static void Restore(GameDriver game)
     {
-        game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 1000 } });
+        // Paid at the till while the game was not listening, then restored at the next sign-in with a receipt that the
+        // server refuses.
+        PhoneServices.Store = new ForgedRestores(PhoneServices.Store);
+        game.EnterLobby();
         game.Tap("Tabs/shop");
-        foreach (var (name, box, bought) in new[] { ("Door", 701001001, 701001001), ("Frog", 701001011, 701001012) })
+        game.TapBuy(701021001);
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Seconds(1);
+        BillingManager.Instance.Enabled = false;
+        game.Tap("PurchaseSheet/Pay");
+        BillingManager.Instance.Enabled = true;
+
+        WJWWW.ClearDataAndLoadTitleScene();
+        game.WaitForTitle();
+        game.Tap("Title_Guest");
+        game.WaitForScene("Lobby");
+        game.Reach("CommonOKPopup/OK");
+        Look(game, "RestoreRefused");
+    }
+
+    /// <summary>The store as it is, but what it restores carries a receipt that nobody signed.</summary>
+    private sealed class ForgedRestores(IStoreService store) : IStoreService
+    {
+        private Action<IReadOnlyList<StoreTransaction>?, string?>? _restored;
+
+        public event Action<IReadOnlyList<StoreProduct>, string?>? Initialized
         {
-            game.Tap($"Box{box}/Rates");
-            Look(game, $"Box{name}Rates");
-            game.Tap("RandomBoxRatePopup/Close");
-            game.TapBuy(bought);
-            Look(game, $"Box{name}");
-            game.Tap("GachaEffectPopup/Open");
-            Look(game, $"Box{name}Opening");
-            game.Seconds(2);
-            Look(game, $"Box{name}Results");
-            game.Tap("GachaResultPopup/OK");
+            add => store.Initialized += value;
+            remove => store.Initialized -= value;
         }
 
-        // The most that ten draws can bring: ten different relics.
-        const int ItemLine = 2, FirstPieces = 1040006;
-        List<ConsumeData> tenRelics = [.. Enumerable.Range(FirstPieces, 10).Select(id => new ConsumeData(ItemLine, id, 3))];
-        PopupUI.ShowPopup(PopupType.GachaResultPopup, new GachaResultPopupData(tenRelics));
-        game.Seconds(2);
-        Look(game, "BoxFullResults");
-        game.Tap("GachaResultPopup/OK");
+        public event Action<IReadOnlyList<StoreTransaction>>? TransactionsChanged
+        {
+            add => store.TransactionsChanged += value;
+            remove => store.TransactionsChanged -= value;
+        }
 
-        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(RandomBoxRateTable.GetRandomBoxGroup(8104)));
-        Look(game, "BoxPrizeRates");
+        public event Action<IReadOnlyList<StoreTransaction>?, string?>? RestoreCompleted
+        {
+            add
+            {
+                store.RestoreCompleted -= Forge;
+                store.RestoreCompleted += Forge;
+                _restored += value;
+            }
+
+            remove => _restored -= value;
+        }
+
+        public bool IsAvailable => store.IsAvailable;
+
+        public IReadOnlyList<StoreTransaction> Transactions => store.Transactions;
+
+        public void Initialize(IReadOnlyList<StoreProductDefinition> definitions) => store.Initialize(definitions);
+
+        public void SetBuyer(string userId) => store.SetBuyer(userId);
+
+        public StoreProduct? GetProduct(string id) => store.GetProduct(id);
+
+        public bool IsPurchased(StoreProduct product) => store.IsPurchased(product);
+
+        public void Buy(StoreProduct product) => store.Buy(product);
+
+        public void Finish(params IEnumerable<StoreTransaction> transactions) => store.Finish(transactions);
+
+        private void Forge(IReadOnlyList<StoreTransaction>? transactions, string? error) =>
+            _restored?.Invoke(transactions?.Select(transaction => transaction with { Receipt = "unsigned" }).ToList(), error);
     }
 
     private static void Look(GameDriver game, string name)
