@@ -15,11 +15,11 @@ internal sealed class AdDeal
         }
 
         _processing = true;
-        RewardedAdManager.Instance.ShowRewardAD((rewarded, _) => Answer(panel, rewarded, granted));
+        RewardedAdManager.Instance.ShowRewardAD((rewarded, code) => Answer(panel, rewarded, code, granted));
     }
 
     // The frame's wait lets the ad service finish before the battle moves on.
-    private static IEnumerator<Wait?> Settle(bool rewarded, Action granted)
+    private static IEnumerator<Wait?> Settle(bool rewarded, int code, Action granted)
     {
         yield return Wait.NextFrame;
         if (rewarded)
@@ -28,15 +28,15 @@ internal sealed class AdDeal
         }
         else
         {
-            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+            RewardedAdManager.TellWhyNot(code);
         }
     }
 
-    private void Answer(Behaviour panel, bool rewarded, Action granted)
+    private void Answer(Behaviour panel, bool rewarded, int code, Action granted)
     {
         if (_processing && panel.IsActive)
         {
-            panel.StartRoutine(Settle(rewarded, granted));
+            panel.StartRoutine(Settle(rewarded, code, granted));
         }
 
         _processing = false;

@@ -56,9 +56,21 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedA
         }
         else
         {
-            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("AD_ERROR"));
+            TellWhyNot(code);
         }
     });
+
+    /// <summary>
+    /// Tells the player why an ad brought nothing. Being offline was told as it was found, and a request made while an
+    /// ad plays leaves that ad to answer.
+    /// </summary>
+    public static void TellWhyNot(int code)
+    {
+        if (code is not (Offline or Busy))
+        {
+            PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(code == NotRewarded ? "AD_ERROR" : "AD_NOT_READY"));
+        }
+    }
 
     /// <summary>Starts the service; <see cref="CurrentStatus"/> leaves None when it has answered.</summary>
     public void ADInit()

@@ -29,6 +29,24 @@ public partial class RewardedAdTests
         Assert.Equal(2, Logged("AdImpression").Count(details => details.Contains("\"adunit_identifier\":\"orvalis-rewarded\"")));
     }, new() { Platform = platform });
 
+    [Theory]
+    [InlineData(false, "NETWORK_NOT_CONNETED")]
+    [InlineData(true, "AD_NOT_READY")]
+    public void AnAdThatCannotBeShownSaysWhyOnce(bool online, string why) => Play.OnEmptyStage(game =>
+    {
+        PhoneServices.Ads = new ScriptedAds();
+        game.EnterShop();
+        game.Device.IsOnline = online;
+        game.TapBuy(SapphiresForAnAd);
+        game.Seconds(11);
+
+        Assert.Equal(Localization.Get(why), game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        game.Seconds(1);
+        Assert.False(game.IsShown("CommonOKPopup"));
+        Assert.Equal(0, Sapphires);
+    });
+
     [Fact]
     public void TheNoAdsProductRewardsWithoutAnAdForItsAccountOnly() => Play.OnEmptyStage(game =>
     {
