@@ -2,7 +2,7 @@ namespace Velkaro;
 
 /// <summary>
 /// The words of something that plays an ad. Once ads are bought off, the reward comes without one, so the words say so:
-/// the term of the same key with <see cref="NoAdsSuffix"/>, or the one given as <see cref="FreeTerm"/>.
+/// the term of the same key with <see cref="NoAdsSuffix"/>, or else the free term that it was built with.
 /// </summary>
 public sealed class AdWording : Behaviour
 {
@@ -22,18 +22,7 @@ public sealed class AdWording : Behaviour
         }
     }
 
-    /// <summary>What it says once ads are bought off, when no term of its own key does.</summary>
-    public string? FreeTerm
-    {
-        get => _freeTerm;
-        set
-        {
-            _freeTerm = value;
-            Refresh();
-        }
-    }
-
-    /// <summary>A label of a term that speaks of an ad.</summary>
+    /// <summary>A label of a term that speaks of an ad; the free term stands in for any that has no words of its own.</summary>
     public static Label Build(string term, float size = Theme.Body, string? freeTerm = null)
     {
         var label = Kit.Term(term, size);
