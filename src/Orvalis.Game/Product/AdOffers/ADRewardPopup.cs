@@ -46,16 +46,21 @@ public sealed class ADRewardPopup : PopupUI
 
         clicked = true;
         StopRoutines();
-        RewardedAdManager.Instance.ShowRewardAD((rewarded, _) =>
+        RewardedAdManager.Instance.ShowRewardAD((rewarded, code) =>
         {
             if (rewarded)
             {
                 ADRewardManager.Instance.AcceptReward((int)offer.id, _ => Close());
+                return;
             }
-            else
+
+            // An ad closed early was the player's choice; any other failure is told.
+            if (code != RewardedAdManager.NotRewarded)
             {
-                Close();
+                RewardedAdManager.TellWhyNot(code);
             }
+
+            Close();
         });
     }
 

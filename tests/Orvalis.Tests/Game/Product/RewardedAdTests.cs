@@ -48,6 +48,19 @@ public partial class RewardedAdTests
     });
 
     [Fact]
+    public void AnOfferWhoseAdNeverCameSaysSoAsItCloses() => Play.OnEmptyStage(game =>
+    {
+        PhoneServices.Ads = new ScriptedAds();
+        game.EnterShop();
+        ADRewardManager.Instance.ValidateCondition(WealthType.BLUE_DIA);
+        game.Tap("ADRewardPopup/Watch");
+        game.Seconds(11);
+
+        Assert.Equal(Localization.Get("AD_NOT_READY"), game.TextOf("CommonOKPopup/Desc"));
+        Assert.False(game.IsShown("ADRewardPopup"));
+    });
+
+    [Fact]
     public void TheNoAdsProductRewardsWithoutAnAdForItsAccountOnly() => Play.OnEmptyStage(game =>
     {
         game.EnterShop();
