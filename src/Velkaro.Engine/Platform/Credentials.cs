@@ -7,6 +7,12 @@ public static class Credentials
 
     private static KeyValueFile Store => _file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "credentials.json"));
 
+    /// <summary>
+    /// Whether the saved secrets were there but could be read from neither copy, so that the device id, and with it the
+    /// guest's account, is new.
+    /// </summary>
+    public static bool CouldNotBeRead => Store.CouldNotBeRead;
+
     /// <summary>Whether a secret is stored under the key.</summary>
     public static bool Has(string key) => Store.Has(key);
 

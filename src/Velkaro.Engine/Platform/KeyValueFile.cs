@@ -21,9 +21,21 @@ internal sealed class KeyValueFile : IDisposable
     public KeyValueFile(string path)
     {
         _path = path;
-        _values = ReadOrSetAside(path) ?? ReadOrSetAside(SparePath) ?? [];
+        var (main, spare) = (ReadOrSetAside(path, out var hadMain), ReadOrSetAside(SparePath, out var hadSpare));
+        _values = main ?? spare ?? [];
         _saveTimer = new Timer(_ => Save());
+        CouldNotBeRead = (hadMain || hadSpare) && main is null && spare is null;
+
+        // Values change seldom, so a lost copy would stay lost until the other one is lost too.
+        if ((main ?? spare) is not null && (main is null || spare is null))
+        {
+            _changed = true;
+            Save();
+        }
     }
+
+    /// <summary>Whether the file was there but neither it nor its spare could be read, so its values are gone.</summary>
+    public bool CouldNotBeRead { get; }
 
     private string SparePath => _path + ".bak";
 
@@ -121,9 +133,10 @@ internal sealed class KeyValueFile : IDisposable
         }
     }
 
-    private static JsonObject? ReadOrSetAside(string path)
+    private static JsonObject? ReadOrSetAside(string path, out bool existed)
     {
-        if (!File.Exists(path))
+        existed = File.Exists(path);
+        if (!existed)
         {
             return null;
         }

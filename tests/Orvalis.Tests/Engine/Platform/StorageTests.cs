@@ -50,6 +50,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("prefs.json", "prefs.json.bak")]
+    [InlineData("prefs.json.bak", "prefs.json")]
+    public void ACopyThatIsLostIsWrittenAgainAtOnceSoThatTheOtherMayBeLostLater(string firstLost, string thenLost)
+    {
+        RunGame(() => Prefs.SetInt("count", 7));
+        _folder.Write(firstLost, "{\"count\": 9");
+
+        // Nothing changes in this run, as with secrets, which are set once.
+        RunGame(() => Assert.Equal(7, Prefs.GetInt("count")));
+        File.Delete(Path.Combine(_folder.Path, thenLost));
+
+        RunGame(() => Assert.Equal(7, Prefs.GetInt("count")));
+    }
+
+    [Fact]
+    public void SecretsThatNeitherCopyHoldsAnyMoreAreSaidToBeLost()
+    {
+        RunGame(() => Assert.False(Credentials.CouldNotBeRead));
+        RunGame(() => _ = Device.Id);
+        RunGame(() => Assert.False(Credentials.CouldNotBeRead));
+        _folder.Write("credentials.json", "");
+        _folder.Write("credentials.json.bak", "[");
+
+        RunGame(() => Assert.True(Credentials.CouldNotBeRead));
+    }
+
     [Fact]
     public void TheDeviceIdLastsAndOnlyItsOwnerCanReadIt()
     {
