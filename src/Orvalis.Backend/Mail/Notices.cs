@@ -21,6 +21,7 @@ internal static class Notices
         notice.SendDate,
         read = player.State.ReadNotices.Contains(notice.Id),
         imgUrl = notice.Banner.Length > 0 ? origin + ServedFiles.BannerPath + Uri.EscapeDataString(notice.Banner) : null,
+        imgMd5 = player.Turn.World.Files.Find(ServedFiles.BannerPath + notice.Banner)?.Md5,
     };
 }
 

@@ -15,6 +15,8 @@ public sealed partial class Notice : Nullable, INoticeImage
 
     public string? imgUrl { get; private set; }
 
+    public string imgMd5 { get; private set; } = "";
+
     public string ImagePath { get; set; } = "";
 
     public string Name => _names.Current;
@@ -36,6 +38,7 @@ public sealed partial class Notice : Nullable, INoticeImage
         sendDate = Util.ParseServerTime(data.GetString("sendDate")) ?? DateTime.MaxValue;
         read = data.GetBoolean("read");
         imgUrl = data.GetString("imgUrl", imgUrl);
+        imgMd5 = data.GetString("imgMd5", imgMd5) ?? "";
     }
 
     /// <summary>Marks the notice read, and fetches its text and its banner unless they are here already.</summary>

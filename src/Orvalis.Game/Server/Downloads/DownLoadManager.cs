@@ -5,6 +5,9 @@ public interface INoticeImage
 {
     string? imgUrl { get; }
 
+    /// <summary>The digest of the banner's content, in lower case; empty when the server gives none.</summary>
+    string imgMd5 { get; }
+
     /// <summary>The local file, which exists once the download has succeeded.</summary>
     string ImagePath { get; set; }
 }
@@ -32,7 +35,8 @@ public sealed partial class DownLoadManager : Behaviour
     private static string Folder => Path.Join(Storage.CacheFolder, "Assets");
 
     /// <summary>
-    /// Fetches the banners that are not cached yet. A notice can do without one, so the callback always hears true.
+    /// Fetches the banners that are not cached yet, or whose cached copy is not the server's. A notice can do without
+    /// one, so the callback always hears true.
     /// </summary>
     public void DownloadNoticeImage(IEnumerable<INoticeImage> notices, Action<bool> finishedCallback)
     {
@@ -40,9 +44,9 @@ public sealed partial class DownLoadManager : Behaviour
         foreach (INoticeImage notice in notices)
         {
             string url = notice.imgUrl ?? "";
-            var banner = new DownloadAssetInfo(DownloadAssetInfo.AssetType.AssetBundle, url.Split('/')[^1], url, byteSize: 0, md5: "");
+            var banner = new DownloadAssetInfo(DownloadAssetInfo.AssetType.AssetBundle, url.Split('/')[^1], url, byteSize: 0, notice.imgMd5);
             notice.ImagePath = banner.HasPlainName ? Path.Join(Folder, banner.fileName) : "";
-            if (banner.HasPlainName && !File.Exists(notice.ImagePath))
+            if (banner.HasPlainName && !IsCurrent(banner, notice.ImagePath))
             {
                 missing.Add(banner);
             }
@@ -54,11 +58,25 @@ public sealed partial class DownLoadManager : Behaviour
             return;
         }
 
-        _lastBatch = StartRoutine(Fetch(missing, checkDigest: false, _ => finishedCallback(true)));
+        _lastBatch = StartRoutine(Fetch(missing, checkDigest: null, _ => finishedCallback(true)));
     }
 
+    /// <summary>Whether the cached copy is whole: by its digest, or, without one from the server, by being there.</summary>
+    private static bool IsCurrent(DownloadAssetInfo file, string path)
+    {
+        try
+        {
+            return file.md5.Length > 0 ? file.Matches(path) : File.Exists(path);
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <param name="checkDigest">Whether a file must match its digest; null where it has one.</param>
     private IEnumerator<Wait?> Fetch(
-        List<DownloadAssetInfo> files, bool checkDigest, Action<bool> finished, Action<int>? filesLeft = null)
+        List<DownloadAssetInfo> files, bool? checkDigest, Action<bool> finished, Action<int>? filesLeft = null)
     {
         if (_lastBatch is { IsRunning: true })
         {
@@ -70,13 +88,14 @@ public sealed partial class DownLoadManager : Behaviour
         {
             filesLeft?.Invoke(files.Count - index);
             string target = Path.Join(Folder, file.fileName);
-            if (file.HasPlainName && (checkDigest ? file.Matches(target) : File.Exists(target)))
+            bool byDigest = checkDigest ?? file.md5.Length > 0;
+            if (file.HasPlainName && (byDigest ? file.Matches(target) : File.Exists(target)))
             {
                 continue;
             }
 
             Log.Info(File.Exists(target) ? "Not File Version" : "Not File: " + target);
-            var transfer = new DownloadAssetHandler(file, Folder, checkDigest);
+            var transfer = new DownloadAssetHandler(file, Folder, byDigest);
             yield return Wait.Until(() => transfer.IsDone);
             if (transfer.Error is not null)
             {

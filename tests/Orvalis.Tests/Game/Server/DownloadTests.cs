@@ -65,6 +65,25 @@ public sealed class DownloadTests
         Assert.Equal(sent, game.Network.Requests.Count);
     });
 
+    [Fact]
+    public void ADamagedBannerIsFetchedAgainAndAWholeOneIsNot() => Play.OnEmptyStage(game =>
+    {
+        game.SignIn();
+        var notice = NoticeManager.Instance.Datas.First(notice => notice.imgUrl is not null);
+        Assert.True(game.Outcome(notice.GetDetail));
+        var whole = File.ReadAllBytes(notice.ImagePath);
+        var sent = game.Network.Requests.Count;
+
+        Assert.True(game.Outcome(done => DownLoadManager.Instance.DownloadNoticeImage([notice], done)));
+        Assert.Equal(sent, game.Network.Requests.Count);
+
+        File.WriteAllBytes(notice.ImagePath, whole[..^8]);
+        Assert.True(game.Outcome(done => DownLoadManager.Instance.DownloadNoticeImage([notice], done)));
+
+        Assert.Equal(whole, File.ReadAllBytes(notice.ImagePath));
+        Assert.NotNull(notice.GetTexture());
+    });
+
     private static List<DownloadAssetInfo> ListFiles(GameDriver game) =>
         DownloadAssetInfo.ListOf(game.Request(done => WJWWW.SendStatics(done)).Reply.GetJSONObject("result"));
 
@@ -75,7 +94,7 @@ public sealed class DownloadTests
         return run;
     }
 
-    private sealed record Banner(string imgUrl) : INoticeImage
+    private sealed record Banner(string imgUrl, string imgMd5 = "") : INoticeImage
     {
         public string ImagePath { get; set; } = "";
     }
