@@ -19,10 +19,17 @@ public sealed class Bakery(string folder)
     public IReadOnlyList<string> BakeAll(IEnumerable<BakeJob> jobs)
     {
         var missing = jobs.DistinctBy(job => job.Key).ToDictionary(PathOf);
-        foreach (var path in Directory.CreateDirectory(folder).GetFiles("*" + Extension).Select(file => file.FullName))
+        try
         {
-            if (!missing.Remove(path))
-                File.Delete(path);
+            foreach (var path in Directory.CreateDirectory(folder).GetFiles("*" + Extension).Select(file => file.FullName))
+            {
+                if (!missing.Remove(path))
+                    File.Delete(path);
+            }
+        }
+        catch (IOException)
+        {
+            // Without a folder, as on a full disk, every asset is baked again whenever it is read.
         }
 
         (_done, _total) = (1, missing.Count + 1);
@@ -66,7 +73,7 @@ public sealed class Bakery(string folder)
                     return bytes;
             }
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (Storage.IsFileError(error) || error is InvalidDataException)
         {
             // Baked again below.
         }
@@ -93,9 +100,22 @@ public sealed class Bakery(string folder)
         catch (IOException)
         {
             // A full disk costs only time: the asset is baked again whenever it is read.
+            Forget(temporary);
         }
 
         return bytes;
+    }
+
+    private static void Forget(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            // The next bake of all drops whatever it does not know.
+        }
     }
 
     private string PathOf(BakeJob job) => Path.GetFullPath(Path.Combine(folder, job.Key + Extension));

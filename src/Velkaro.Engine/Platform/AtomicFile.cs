@@ -41,10 +41,21 @@ public sealed class AtomicFile : IDisposable
     /// <summary>Throws away what was written, unless it was committed.</summary>
     public void Dispose()
     {
-        _stream.Dispose();
-        if (!_committed)
+        try
         {
-            File.Delete(_temporaryPath);
+            // On a full disk this throws too, as it writes what is still buffered.
+            _stream.Dispose();
+        }
+        catch (IOException) when (!_committed)
+        {
+            // What failed to be written is thrown away below all the same.
+        }
+        finally
+        {
+            if (!_committed)
+            {
+                File.Delete(_temporaryPath);
+            }
         }
     }
 }

@@ -52,6 +52,17 @@ public sealed class BakeryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AResultThatCannotBeKeptIsStillGivenAndLeavesNoHalfWrittenFile()
+    {
+        var (bakery, job) = (new Bakery(_folder.Path), Job("source"));
+        // Something in the way of its name fails the write, as a full disk does.
+        Directory.CreateDirectory(Path.Combine(_folder.Path, job.Key + ".baked"));
+
+        Assert.Equal("source"u8, bakery.Read(job));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories));
+    }
+
     private BakeJob Job(string source) => new("file", source, () =>
     {
         _baked.Enqueue(source);
