@@ -24,7 +24,7 @@ internal static class Program
             await server.WaitForShutdownAsync();
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or StorageFaultException
             or InvalidDataException or ArgumentException or FormatException)
         {
             await errors.WriteLineAsync($"The server cannot start: {error.Message}");

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Orvalis.Backend;
+using Velkaro;
 
 namespace Orvalis.Desktop;
 
@@ -84,7 +85,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
             }
 
             _setup = null;
-            Launch(setup.GetAwaiter().GetResult(), _server.GetAwaiter().GetResult());
+            Launch(setup.GetAwaiter().GetResult());
         }
 
         _sceneTimer.BeginFrame();
@@ -94,9 +95,19 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
 
     private DrawList Draw() => _setup is null ? Runtime.Draw() : _loading.Draw(_bakery.Progress);
 
-    private void Launch(GameSetup setup, BackendServer? server)
+    private void Launch(GameSetup setup)
     {
-        if (server is not null)
+        // A damaged database or a full disk is told in the window, since a player who started the game from an icon
+        // sees nothing of the error stream. The file is left as it is.
+        if (_server.Exception?.InnerException is StorageFaultException fault)
+        {
+            Log.Error($"The local server cannot start: {fault.Message}");
+            setup.Install();
+            OrvalisGame.LaunchToSay(LocalServer.Complaint(fault));
+            return;
+        }
+
+        if (_server.GetAwaiter().GetResult() is { } server)
         {
             Settings.Load(overriding: new Dictionary<string, string>(options.Settings) { [HostSettings.Server] = server.Address });
         }

@@ -14,11 +14,17 @@ internal static class LocalServer
         PassPhrase = Settings.Get("ORVALIS_PASS_PHRASE"),
         Salt = Settings.Get("ORVALIS_SALT"),
         TrustedKeys = [SigningKey.PublicKeyPem],
+        NamesDamagedFile = true,
         LogError = failure => Log.Error($"Server: {failure}"),
     };
 
     /// <summary>Starts the server, unless the settings name another.</summary>
-    /// <exception cref="StartupException">Its database or its tables cannot be read.</exception>
+    /// <exception cref="StartupException">Its tables cannot be read, or its database cannot be opened.</exception>
+    /// <exception cref="StorageFaultException">Its database is damaged, or the disk is full: the player is told in the window.</exception>
+    /// <summary>What the player is told when the server cannot start for a fault of its database.</summary>
+    public static string Complaint(StorageFaultException fault) =>
+        fault.IsDiskFull ? Localization.Get("DISK_FULL") : Localization.Get("DATA_FILE_DAMAGED", fault.FilePath);
+
     public static async Task<BackendServer?> StartIfNeededAsync()
     {
         try

@@ -14,4 +14,11 @@ public static class OrvalisGame
 
     /// <summary>Opens the first scene.</summary>
     public static void Launch() => Scenes.Load(FirstScene);
+
+    /// <summary>Opens the first scene, whose title says why the game cannot be played, and quits once that is read.</summary>
+    public static void LaunchToSay(string reason)
+    {
+        TitleUI.CannotPlay = reason;
+        Launch();
+    }
 }

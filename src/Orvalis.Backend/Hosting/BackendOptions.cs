@@ -33,6 +33,9 @@ public sealed record BackendOptions
     /// <summary>Makes box draws repeat from run to run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Whether a reply about a damaged database names its file, for a server on the player's own machine.</summary>
+    public bool NamesDamagedFile { get; init; }
+
     /// <summary>Hears of a request that failed through the server's own fault. Called on a background thread.</summary>
     public Action<string>? LogError { get; init; }
 }

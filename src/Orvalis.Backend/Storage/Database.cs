@@ -16,17 +16,29 @@ internal sealed class Database : IDisposable
     private readonly BlockingCollection<Job> _queue = [];
     private readonly SqliteConnection _connection;
     private readonly Sql _sql;
+    private readonly string _filePath;
     private readonly Thread _worker;
 
+    /// <exception cref="StorageFaultException">The file is damaged, or the disk is full.</exception>
     public Database(string folder)
     {
         Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        _filePath = Path.GetFullPath(Path.Combine(folder, FileName));
+        var source = new SqliteConnectionStringBuilder { DataSource = _filePath, Pooling = false };
         _connection = new SqliteConnection(source.ToString());
-        _connection.Open();
-        _sql = new Sql(_connection);
-        _sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON");
-        _sql.Run($"BEGIN IMMEDIATE; {Schema.Tables} COMMIT");
+        try
+        {
+            _connection.Open();
+            _sql = new Sql(_connection);
+            _sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON");
+            _sql.Run($"BEGIN IMMEDIATE; {Schema.Tables} COMMIT");
+        }
+        catch (SqliteException error)
+        {
+            _connection.Dispose();
+            throw StorageFaultException.Of(error, _filePath) ?? (Exception)error;
+        }
+
         _worker = new Thread(Work) { Name = "Backend database", IsBackground = true };
         _worker.Start();
     }
@@ -64,9 +76,10 @@ internal sealed class Database : IDisposable
                 Commit(batch);
                 batch.ForEach(job => job.Finish(job.Error));
             }
-            catch (SqliteException error)
+            catch (Exception error) when (error is SqliteException or StorageFaultException)
             {
-                batch.ForEach(job => job.Finish(error));
+                var fault = StorageFaultException.Of(error, _filePath) ?? error;
+                batch.ForEach(job => job.Finish(fault));
             }
         }
     }
@@ -89,7 +102,14 @@ internal sealed class Database : IDisposable
             }
             catch (Exception error)
             {
-                job.Error = error;
+                job.Error = StorageFaultException.Of(error, _filePath) ?? error;
+
+                // A full disk ends the whole transaction, and the work of the batch's other jobs with it.
+                if (job.Error is StorageFaultException fault && SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) != 0)
+                {
+                    throw fault;
+                }
+
                 _sql.Run("ROLLBACK TO job");
             }
 

@@ -5,6 +5,8 @@ internal enum ErrorCode
 {
     BAD_REQUEST,
     SERVER_ERROR,
+    DISK_FULL,
+    DATA_DAMAGED,
     SERVER_MAINTENANCE,
     INVALID_TOKEN,
     SIGN_IN_FAILED,

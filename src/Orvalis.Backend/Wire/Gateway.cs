@@ -70,6 +70,14 @@ internal sealed class Gateway(World world, Action<string> logError)
         {
             return Refused(refusal);
         }
+        catch (StorageFaultException fault)
+        {
+            logError($"{http.Request.Path} failed: {fault.Message}");
+            return Refused(Refusal.Of(fault.IsDiskFull ? ErrorCode.DISK_FULL : ErrorCode.DATA_DAMAGED)) with
+            {
+                DataFile = world.Options.NamesDamagedFile && !fault.IsDiskFull ? fault.FilePath : null,
+            };
+        }
         catch (Exception error)
         {
             // Never the request itself: it holds the player's token.
@@ -82,5 +90,9 @@ internal sealed class Gateway(World world, Action<string> logError)
 
     private long TimeStamp() => world.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    private sealed record Reply(bool Success, int Code, long TimeStamp, string? ErrorCode, object? Result);
+    private sealed record Reply(bool Success, int Code, long TimeStamp, string? ErrorCode, object? Result)
+    {
+        /// <summary>The damaged database file, for a player who can mend it.</summary>
+        public string? DataFile { get; init; }
+    }
 }

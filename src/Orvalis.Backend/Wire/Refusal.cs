@@ -16,7 +16,8 @@ internal sealed class Refusal : Exception
         ErrorCode.RECEIPT_OF_OTHER_ACCOUNT => 405,
         ErrorCode.INVALID_RECEIPT => 409,
         ErrorCode.RECEIPT_ALREADY_OWNED => 412,
-        ErrorCode.SERVER_ERROR => 500,
+        ErrorCode.SERVER_ERROR or ErrorCode.DATA_DAMAGED => 500,
+        ErrorCode.DISK_FULL => 507,
         ErrorCode.SERVER_MAINTENANCE => 503,
         _ => 400,
     };

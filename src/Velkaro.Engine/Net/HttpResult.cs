@@ -24,6 +24,9 @@ public sealed record HttpResult(HttpOutcome Outcome, int Status, byte[] Body, st
     /// <summary>Whether the whole answer came with a success status.</summary>
     public bool IsSuccess => Outcome == HttpOutcome.Success;
 
+    /// <summary>Whether a download could not be stored because the disk is full.</summary>
+    public bool IsDiskFull { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Body);
 

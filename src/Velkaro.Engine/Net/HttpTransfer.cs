@@ -77,7 +77,7 @@ public sealed class HttpTransfer : IDisposable
         {
             // Whatever went wrong, the caller is waiting for a result.
             var reason = error is OperationCanceledException ? "Request timed out" : error.Message;
-            return new HttpResult(HttpOutcome.ConnectionError, status, [], reason);
+            return new HttpResult(HttpOutcome.ConnectionError, status, [], reason) { IsDiskFull = Storage.IsDiskFull(error) };
         }
         finally
         {

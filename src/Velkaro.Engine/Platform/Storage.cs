@@ -7,6 +7,9 @@ public static class Storage
 {
     private const string LockName = ".lock";
 
+    // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
+    private static readonly int[] DiskFullCodes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)] : [28];
+
     private static string? _dataFolder;
     private static FileStream? _folderLock;
 
@@ -56,6 +59,15 @@ public static class Storage
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether an exception, or one that it wraps, is a write refused because the disk is full.</summary>
+    public static bool IsDiskFull(Exception? error) => error switch
+    {
+        null => false,
+        IOException { HResult: var code } when DiskFullCodes.Contains(code) => true,
+        AggregateException { InnerExceptions: var inner } => inner.Any(IsDiskFull),
+        _ => IsDiskFull(error.InnerException),
+    };
 
     internal static void Close()
     {

@@ -61,6 +61,70 @@ public sealed class SafetyTests : ServerTest
     }
 
     [Fact]
+    public async Task AFullDiskRefusesTheWriteAsSuchAndKeepsWhatWasThere()
+    {
+        using var database = new Database(Path.Combine(Folder, "full"));
+        // SQLite meets its page limit as it meets the end of a disk.
+        await database.TransactAsync(sql =>
+        {
+            sql.Run("INSERT INTO users (provider, subject_hash) VALUES ('x', 'kept')");
+            sql.Run($"PRAGMA max_page_count = {sql.Int("PRAGMA page_count")}");
+            return 0;
+        });
+
+        var fault = await Assert.ThrowsAsync<StorageFaultException>(() => database.TransactAsync(sql =>
+        {
+            for (var row = 0; row < 1000; row++)
+            {
+                sql.Run("INSERT INTO users (provider, subject_hash) VALUES ('x', $1)", new string('y', 500) + row);
+            }
+
+            return 0;
+        }));
+
+        Assert.True(fault.IsDiskFull);
+        Assert.Equal("kept", await database.TransactAsync(sql => sql.Text("SELECT group_concat(subject_hash) FROM users")));
+        Assert.Equal(507, Refusal.Of(ErrorCode.DISK_FULL).Code);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ADamagedDatabaseIsNamedToItsOwnPlayerAndNeverWritten(bool namesIt)
+    {
+        var file = Path.Combine(Folder, "backend.db");
+        byte[] damaged = [];
+        await Restart(options => options with { NamesDamagedFile = namesIt }, meanwhile: () =>
+        {
+            // The header stays whole, so the file opens, but the pages of the accounts are gone.
+            using (var stream = File.OpenWrite(file))
+            {
+                stream.Position = 4096;
+                stream.Write(Enumerable.Repeat((byte)0xA5, (int)stream.Length - 4096).ToArray());
+            }
+
+            damaged = File.ReadAllBytes(file);
+            return Task.CompletedTask;
+        });
+
+        var reply = await Device("my-device").LoginAsync();
+
+        Assert.Equal((500, "DATA_DAMAGED"), (reply.Int("code"), reply.ErrorCode()));
+        Assert.Equal(namesIt ? file : null, (string?)reply["dataFile"]);
+        await Restart(meanwhile: async () =>
+        {
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+            File.WriteAllBytes(file, [.. "not a database at all"u8, .. damaged]);
+            var fault = await Assert.ThrowsAsync<StorageFaultException>(
+                () => BackendServer.StartAsync(new() { DataFolder = Folder, ContentFolder = Content.Root }));
+
+            Assert.Equal((false, file), (fault.IsDiskFull, fault.FilePath));
+            Assert.Equal([.. "not a database at all"u8, .. damaged], File.ReadAllBytes(file));
+            File.Delete(file);
+        });
+    }
+
+    [Fact]
     public async Task AServerKilledAmidPurchasesHasKeptEveryOneThatItAcknowledged()
     {
         const int Buyers = 8;

@@ -7,6 +7,10 @@ public sealed partial class VKWWW
     private const int OkCode = 200;
     private const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
 
+    /// <summary>A server on the player's own machine names its damaged file, which the player may put back from a copy.</summary>
+    private const string DataDamagedTerm = "DATA_DAMAGED";
+    private const string DataFileDamagedTerm = "DATA_FILE_DAMAGED";
+
     /// <summary>Says, with the code filled in, that a request failed for a reason that has no text of its own.</summary>
     private const string UnnamedFailureTerm = "ERROR_CODE";
 
@@ -32,6 +36,7 @@ public sealed partial class VKWWW
     {
         null => null,
         UnnamedFailureTerm => new(title: null, Localization.Get(UnnamedFailureTerm, CodeOf(reply))),
+        DataDamagedTerm when reply.GetString("dataFile") is { Length: > 0 } file => new(title: null, Localization.Get(DataFileDamagedTerm, file)),
         var term => new(term),
     };
 

@@ -20,7 +20,11 @@ internal sealed class DownloadAssetHandler : IDisposable
         string target = Path.Join(folder, assetInfo.fileName);
         string temporary = target + ".tmp";
         _transfer = Http.Download(
-            assetInfo.url, temporary, result => End(result.IsSuccess ? Install(temporary, target, checkDigest) : result.Error));
+            assetInfo.url, temporary, result =>
+            {
+                IsDiskFull = result.IsDiskFull;
+                End(result.IsSuccess ? Install(temporary, target, checkDigest) : result.Error);
+            });
     }
 
     public DownloadAssetInfo assetInfo { get; }
@@ -28,6 +32,9 @@ internal sealed class DownloadAssetHandler : IDisposable
     public long completedSize => _transfer?.BytesReceived ?? 0;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether the file could not be stored because the disk is full.</summary>
+    public bool IsDiskFull { get; private set; }
 
     /// <summary>Why the transfer failed; null while it runs and after success.</summary>
     public string? Error { get; private set; }

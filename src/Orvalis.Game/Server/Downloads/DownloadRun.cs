@@ -15,10 +15,13 @@ public sealed class DownloadRun
 
     public bool Succeeded => IsDone && Error is null;
 
+    /// <summary>Whether the run failed because the disk is full.</summary>
+    public bool IsDiskFull { get; private set; }
+
     /// <summary>What a routine yields to wait for the end.</summary>
     public Wait UntilDone => Wait.Until(() => IsDone);
 
     internal void Report() => Progressed?.Invoke(Progress);
 
-    internal void End(string? error) => (IsDone, Error) = (true, error);
+    internal void End(string? error, bool isDiskFull = false) => (IsDone, Error, IsDiskFull) = (true, error, isDiskFull);
 }

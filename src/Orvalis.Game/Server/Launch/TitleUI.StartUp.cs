@@ -9,6 +9,7 @@ public sealed partial class TitleUI
     private const int LiveApiMode = 1;
     private const int TestApiMode = 0;
     private const string StartFailedTerm = "Title_StartFailed";
+    private const string DiskFullTerm = "DISK_FULL";
 
     /// <summary>With <see cref="iapDelaySeconds"/>, the pause before the store's products are registered.</summary>
     public int iapDelayFrames { get; init; } = 2;
@@ -56,7 +57,7 @@ public sealed partial class TitleUI
         catch (Exception error)
         {
             Log.Error($"The start-up failed at {step}: {error}");
-            Tell(new(StartFailedTerm), BeginStartUp);
+            Tell(new(Storage.IsDiskFull(error) ? DiskFullTerm : StartFailedTerm), BeginStartUp);
             return false;
         }
     }
@@ -139,7 +140,7 @@ public sealed partial class TitleUI
         if ((download.Error ?? TryLoadTables()) is { } error)
         {
             Log.Warning($"The tables are not ready: {error}");
-            Tell(new(download.Succeeded ? "Title_TablesDamaged" : "Title_DownloadFailed"), BeginStartUp);
+            Tell(new(download.IsDiskFull ? DiskFullTerm : download.Succeeded ? "Title_TablesDamaged" : "Title_DownloadFailed"), BeginStartUp);
             yield break;
         }
 

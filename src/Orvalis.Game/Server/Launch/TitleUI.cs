@@ -7,11 +7,16 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
 {
     internal const string PolicyKey = "UserPolicyCheck";
 
+    private const string SignInUnreadableTerm = "Title_SignInUnreadable";
+
     /// <summary>The step that the start-up sequence does next.</summary>
     public enum TitleStatus { Init, ServerStatus, Static, Complete }
 
     /// <summary>Outlasts the scene, so that a retry resumes at the failed step and a later visit goes straight to the buttons.</summary>
     public static TitleStatus mtitleStatus { get; private set; }
+
+    /// <summary>Why the game cannot be played, as the player reads it; null when it can.</summary>
+    public static string? CannotPlay { get; internal set; }
 
     public TitleBGRig? titleBG { get; set; }
 
@@ -71,6 +76,19 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
 
         mVersion.Text = Util.VersionText(Device.Version);
         touchBtn.Interactable = TouchLabel.Active = btnObj.Active = appleBtnObj.Active = false;
+        if (CannotPlay is { } reason)
+        {
+            loadingindicator.Active = false;
+            Tell(new(title: null, reason), Device.Quit);
+            return;
+        }
+
+        if (mtitleStatus == TitleStatus.Init && Credentials.CouldNotBeRead)
+        {
+            // Before the sign-in, which makes a new account of the new device id.
+            Tell(new(SignInUnreadableTerm));
+        }
+
         BeginStartUp();
     }
 

@@ -48,6 +48,49 @@ public sealed class TitleTests
         Assert.Equal(path == "/game/version" ? 3 : 1, game.Network.Requests.Count(sent => sent == "/game/version"));
     }, new() { Locale = "ja-JP" });
 
+    [Theory]
+    [InlineData("""{"success":false,"code":507,"errorCode":"DISK_FULL"}""", "El disco está lleno")]
+    [InlineData("""{"success":false,"code":500,"errorCode":"DATA_DAMAGED","dataFile":"/home/ana/backend.db"}""", "dañado:\n/home/ana/backend.db\n")]
+    [InlineData("""{"success":false,"code":500,"errorCode":"DATA_DAMAGED"}""", "servidor están dañados")]
+    public void AFullDiskOrADamagedDatabaseIsToldAsSuchAndNotAsTheServersFault(string reply, string told) => Play.FromLaunch(game =>
+    {
+        game.Network.AnswerOnce("/user/login", reply);
+        game.Tap("Title_Guest");
+
+        Assert.Contains(told, game.TextOf(Message));
+        game.Tap(Ok);
+        game.Tap("Title_Guest");
+        game.WaitForScene("Synopsis");
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
+    public void ASignInThatCannotBeReadIsToldBeforeANewAccountIsMade() => Play.OnEmptyStage(game =>
+    {
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "credentials.json"), "{\"device.id\": ");
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "credentials.json.bak"), "");
+        game.Launch();
+        game.WaitUntil(() => game.IsShown(Message));
+
+        Assert.Equal(Localization.Get("Title_SignInUnreadable"), game.TextOf(Message));
+        Assert.DoesNotContain("/user/login", game.Network.Requests);
+        game.Tap(Ok);
+        game.Tap("Title_Guest");
+        game.WaitForScene("Synopsis");
+    });
+
+    [Fact]
+    public void AGameThatCannotBePlayedSaysWhyOnTheTitleAndQuitsOnOk() => Play.OnEmptyStage(game =>
+    {
+        OrvalisGame.LaunchToSay("The game’s data file is damaged.");
+        game.WaitUntil(() => game.IsShown(Message));
+
+        Assert.Equal("The game’s data file is damaged.", game.TextOf(Message));
+        Assert.False(game.IsShown("Title/SignIn") || game.IsShown("Title/Prompt"));
+        game.Tap(Ok);
+        game.WaitUntil(() => game.Device.QuitRequested);
+        Assert.Empty(game.Network.Requests);
+    });
+
     [Fact]
     public void ALoginReplyWithoutAResultLeavesTheButtonsWorking() => Play.FromLaunch(game =>
     {
