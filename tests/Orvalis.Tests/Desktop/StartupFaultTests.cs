@@ -62,6 +62,28 @@ public sealed class StartupFaultTests : IDisposable
         Assert.Contains("Install the package fonts-noto-cjk.", errorOutput);
     }
 
+    [Fact]
+    public void ADamagedDatabaseIsNamedInTheWindowAndLeftAsItIs()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window needs a display of its own.");
+        var data = Path.Combine(_data.Path, "data");
+        var database = Path.Combine(data, "server", "backend.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+        var damaged = Enumerable.Repeat((byte)'x', 4096).ToArray();
+        File.WriteAllBytes(database, damaged);
+        using var display = new VirtualDisplay(400, 600);
+        var start = ChildProcess.StartInfo(ChildProcess.Game, display, "--data", data);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = new ChildProcess(start);
+
+        game.WaitForLine(Path.Combine(data, "game.log"), $"{database} is damaged");
+        game.WaitForLine(Path.Combine(data, "game.log"), "Showed Title");
+        ChildProcess.Terminate(game.Process);
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Equal(damaged, File.ReadAllBytes(database));
+    }
+
     public void Dispose() => _data.Dispose();
 
     private static void AssertRefuses(string reason, string dataFolder, string[] flags, params (string Key, string Value)[] settings)
