@@ -1,0 +1,35 @@
+namespace Orvalis.DevTools;
+
+/// <summary>What the title says when the player's own disk or files fail the game.</summary>
+internal static class StorageTour
+{
+    private const string Ok = "CommonOKPopup/OK";
+    private const string DataFile = "/home/marisol/.local/share/Orvalis/server/backend.db";
+
+    [Tour("storage")]
+    private static void Run(GameDriver game)
+    {
+        Prefs.SetInt(TitleUI.PolicyKey, 1);
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "credentials.json"), "{");
+        game.Launch();
+        Show(game, "Title-SignInUnreadable");
+
+        game.WaitForTitle();
+        game.Network.AnswerOnce("/user/login", """{"success":false,"code":507,"errorCode":"DISK_FULL"}""");
+        game.Tap("Title_Guest");
+        Show(game, "Title-DiskFull");
+
+        game.Wording.Allow(DataFile);
+        game.Network.AnswerOnce("/user/login", $$"""{"success":false,"code":500,"errorCode":"DATA_DAMAGED","dataFile":"{{DataFile}}"}""");
+        game.Tap("Title_Guest");
+        Show(game, "Title-DataFileDamaged");
+    }
+
+    private static void Show(GameDriver game, string shot)
+    {
+        game.Reach(Ok);
+        game.Seconds(1);
+        game.Shot(shot);
+        game.Tap(Ok);
+    }
+}
