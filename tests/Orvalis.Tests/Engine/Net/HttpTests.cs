@@ -4,6 +4,8 @@ namespace Orvalis.Tests.Engine;
 
 public sealed class HttpTests
 {
+    private static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
     [Theory]
     [InlineData("http://server/echo", HttpOutcome.Success, 200, "application/json ping")]
     [InlineData("http://server/missing", HttpOutcome.HttpError, 404, "error page")]
@@ -29,6 +31,7 @@ public sealed class HttpTests
     [InlineData("file", "new")]
     [InlineData("missing", "old")]
     [InlineData("torn", "old")]
+    [InlineData("full", "old")]
     public void OnlyAWholeDownloadReplacesTheFile(string name, string expected) => WithServer(() =>
     {
         var path = Path.Combine(Storage.CacheFolder, "table.txt");
@@ -39,6 +42,7 @@ public sealed class HttpTests
         Runtime.Frame(0);
 
         Assert.Equal((expected == "new", expected), (transfer.Result!.IsSuccess, File.ReadAllText(path)));
+        Assert.Equal(name == "full", transfer.Result.IsDiskFull);
         Assert.True(transfer.BytesReceived > 0);
         Assert.Equal([path], Directory.GetFiles(Storage.CacheFolder));
     });
@@ -64,7 +68,8 @@ public sealed class HttpTests
                 "/echo" => Answer($"{request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync()}"),
                 "/file" => Answer("new"),
                 "/missing" => Answer("error page", HttpStatusCode.NotFound),
-                "/torn" => new() { Content = new StreamContent(new TornStream()) },
+                "/torn" => new() { Content = new StreamContent(new TornStream(new IOException("Connection reset"))) },
+                "/full" => new() { Content = new StreamContent(new TornStream(new IOException("No space left on device", DiskFull))) },
                 "/silent" => await new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation),
                 _ => throw new HttpRequestException("Connection refused"),
             };
@@ -73,9 +78,10 @@ public sealed class HttpTests
             new(status) { Content = new StringContent(text) };
     }
 
-    private sealed class TornStream() : MemoryStream("ne"u8.ToArray())
+    /// <summary>Breaks off after a few bytes with the error given, as the network or the disk under the file may.</summary>
+    private sealed class TornStream(IOException error) : MemoryStream("ne"u8.ToArray())
     {
         public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default) =>
-            Position < Length ? base.ReadAsync(buffer, cancellation) : throw new IOException("Connection reset");
+            Position < Length ? base.ReadAsync(buffer, cancellation) : throw error;
     }
 }
