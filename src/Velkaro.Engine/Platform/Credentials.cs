@@ -26,6 +26,18 @@ public static class Credentials
         Store.Save();
     }
 
+    /// <summary>Stores a secret that is worth nothing unless it outlasts the game, such as a key that names an account.</summary>
+    /// <exception cref="IOException">It could not be saved, as on a full disk; it is not kept.</exception>
+    internal static void SetLasting(string key, string value)
+    {
+        Store.Set(key, value);
+        if (Store.TrySave() is { } error)
+        {
+            Store.Set(key, null);
+            throw new IOException($"Cannot keep the secret {key}: {error.Message}", error);
+        }
+    }
+
     /// <summary>Removes a secret.</summary>
     public static void Delete(string key) => Set(key, null);
 

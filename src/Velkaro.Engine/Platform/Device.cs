@@ -26,13 +26,15 @@ public static class Device
     public static DateTime LocalNow => ToLocal(UtcNow);
 
     /// <summary>128 random bits in hexadecimal, made once for each data folder. It is a guest's key: never log it.</summary>
+    /// <exception cref="IOException">A new id could not be saved, as on a full disk.</exception>
     public static string Id
     {
         get
         {
+            // An id that never reached the disk would name an account that the next start cannot find again.
             if (Credentials.Get(IdKey).Length == 0)
             {
-                Credentials.Set(IdKey, RandomNumberGenerator.GetHexString(IdHexDigits, lowercase: true));
+                Credentials.SetLasting(IdKey, RandomNumberGenerator.GetHexString(IdHexDigits, lowercase: true));
             }
 
             return Credentials.Get(IdKey);

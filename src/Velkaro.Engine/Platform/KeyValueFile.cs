@@ -79,24 +79,30 @@ internal sealed class KeyValueFile : IDisposable
         }
     }
 
-    public void Save()
+    public void Save() => TrySave();
+
+    /// <summary>Writes waiting changes; one that cannot be written is tried again later.</summary>
+    /// <returns>Why the changes are not on disk yet, or null.</returns>
+    public Exception? TrySave()
     {
         lock (_diskLock)
         {
             if (TakeChanges() is not { } text)
             {
-                return;
+                return null;
             }
 
             try
             {
                 Storage.WriteAtomic(_path, text, ownerOnly: true);
                 Storage.WriteAtomic(SparePath, text, ownerOnly: true);
+                return null;
             }
             catch (Exception error) when (Storage.IsFileError(error))
             {
                 Log.Error($"Cannot save {_path}: {error.Message}");
                 RetryLater();
+                return error;
             }
         }
     }

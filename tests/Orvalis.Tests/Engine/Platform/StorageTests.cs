@@ -95,6 +95,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ADeviceIdThatCannotBeSavedIsNeverHandedOut()
+    {
+        // As a full disk would, something in the way of the file stops every write of it.
+        var obstacle = Path.Combine(_folder.Path, "credentials.json.tmp");
+        Directory.CreateDirectory(obstacle);
+        var idFile = Path.Combine(_folder.Path, "seen-id");
+        RunGame(() =>
+        {
+            Assert.Throws<IOException>(() => Device.Id);
+            Directory.Delete(obstacle);
+            File.WriteAllText(idFile, Device.Id);
+        });
+        var id = File.ReadAllText(idFile);
+        File.Delete(idFile);
+
+        RunGame(() => Assert.Equal(id, Device.Id));
+    }
+
+    [Fact]
     public void AnUnfinishedWriteLeavesTheOldFile()
     {
         var path = _folder.Write("save", "old");
