@@ -14,7 +14,7 @@ internal static class LocalServer
         PassPhrase = Settings.Get("ORVALIS_PASS_PHRASE"),
         Salt = Settings.Get("ORVALIS_SALT"),
         TrustedKeys = [SigningKey.PublicKeyPem],
-        NamesDamagedFile = true,
+        OnPlayersMachine = true,
         LogError = failure => Log.Error($"Server: {failure}"),
     };
 

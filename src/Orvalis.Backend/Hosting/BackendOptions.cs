@@ -33,8 +33,11 @@ public sealed record BackendOptions
     /// <summary>Makes box draws repeat from run to run.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Whether a reply about a damaged database names its file, for a server on the player's own machine.</summary>
-    public bool NamesDamagedFile { get; init; }
+    /// <summary>
+    /// Whether the server runs on its player's own machine, so that a reply may say that the disk is full or name the
+    /// damaged database file: both are theirs to mend.
+    /// </summary>
+    public bool OnPlayersMachine { get; init; }
 
     /// <summary>Hears of a request that failed through the server's own fault. Called on a background thread.</summary>
     public Action<string>? LogError { get; init; }

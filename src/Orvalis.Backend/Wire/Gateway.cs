@@ -73,10 +73,8 @@ internal sealed class Gateway(World world, Action<string> logError)
         catch (StorageFaultException fault)
         {
             logError($"{http.Request.Path} failed: {fault.Message}");
-            return Refused(Refusal.Of(fault.IsDiskFull ? ErrorCode.DISK_FULL : ErrorCode.DATA_DAMAGED)) with
-            {
-                DataFile = world.Options.NamesDamagedFile && !fault.IsDiskFull ? fault.FilePath : null,
-            };
+            var (code, dataFile) = Explain(fault, world.Options.OnPlayersMachine);
+            return Refused(Refusal.Of(code)) with { DataFile = dataFile };
         }
         catch (Exception error)
         {
@@ -87,6 +85,19 @@ internal sealed class Gateway(World world, Action<string> logError)
     }
 
     private Reply Refused(Refusal refusal) => new(false, refusal.Code, TimeStamp(), refusal.Error.ToString(), null);
+
+    /// <summary>
+    /// What a reply tells of a storage fault. Only the player of a server on their own machine can free its disk or
+    /// mend its file; to anyone else either is the server's fault, and a path of the server's is none of theirs.
+    /// </summary>
+    internal static (ErrorCode Code, string? DataFile) Explain(StorageFaultException fault, bool onPlayersMachine) =>
+        (fault.IsDiskFull, onPlayersMachine) switch
+        {
+            (true, true) => (ErrorCode.DISK_FULL, null),
+            (true, false) => (ErrorCode.SERVER_ERROR, null),
+            (false, true) => (ErrorCode.DATA_DAMAGED, fault.FilePath),
+            (false, false) => (ErrorCode.DATA_DAMAGED, null),
+        };
 
     private long TimeStamp() => world.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Orvalis.Backend;
 
 namespace Orvalis.Tests.Backend;
@@ -87,6 +88,22 @@ public sealed class SafetyTests : ServerTest
         Assert.Equal(507, Refusal.Of(ErrorCode.DISK_FULL).Code);
     }
 
+    // A full disk or a damaged file is the player's to mend only on their own machine; elsewhere it is the server's.
+    [Theory]
+    [InlineData(13, true, "DISK_FULL", false)]
+    [InlineData(13, false, "SERVER_ERROR", false)]
+    [InlineData(11, true, "DATA_DAMAGED", true)]
+    [InlineData(26, false, "DATA_DAMAGED", false)]
+    public void AStorageFaultIsToldAsThePlayersOwnOnlyOnTheirMachine(int sqliteError, bool onPlayersMachine, string told, bool named)
+    {
+        var file = Path.Combine(Folder, "backend.db");
+        var fault = StorageFaultException.Of(new SqliteException("fault", sqliteError), file)!;
+
+        var (code, dataFile) = Gateway.Explain(fault, onPlayersMachine);
+
+        Assert.Equal((told, named ? file : null), (code.ToString(), dataFile));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -94,7 +111,7 @@ public sealed class SafetyTests : ServerTest
     {
         var file = Path.Combine(Folder, "backend.db");
         byte[] damaged = [];
-        await Restart(options => options with { NamesDamagedFile = namesIt }, meanwhile: () =>
+        await Restart(options => options with { OnPlayersMachine = namesIt }, meanwhile: () =>
         {
             // The header stays whole, so the file opens, but the pages of the accounts are gone.
             using (var stream = File.OpenWrite(file))
