@@ -24,7 +24,7 @@ public abstract class GoalCell : Behaviour
     protected void ShowProgress(long count, long target, float share, bool isComplete)
     {
         // Counting goes on after the goal; the row shows no more than it asks for.
-        progressCount.Text = $"(<color={Util.COLOR_GREEN}>{Math.Min(count, target)}</color>/{target})";
+        progressCount.Text = $"(<color={Util.COLOR_GREEN}>{Util.NumberSymbol(Math.Min(count, target))}</color>/{Util.NumberSymbol(target)})";
         slider.Value = Math.Min(share, 1);
         receiveBtn.Interactable = share >= 1 && !isComplete;
         Array.ForEach(highlights, highlight => highlight.Active = receiveBtn.Interactable);

@@ -96,6 +96,19 @@ public sealed class GoalTests
     });
 
     [Fact]
+    public void AGoalsProgressWritesItsNumbersAsItsNameDoes() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby();
+        AchievementManager.Instance.Update(new JSONObject("""{"groupId":304,"progress":5,"accepted":true}"""));
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 123_456);
+        game.Tap("Tabs/quest");
+        game.Tap("AchievementsTab");
+
+        Assert.Contains("300.000", game.TextOf("Achievement304/Name"));
+        Assert.Equal($"(<color={Util.COLOR_GREEN}>123.456</color>/300.000)", game.TextOf("Achievement304/Progress"));
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
     public void EveryClaimableTierLightsTheTabUpToTheLast() => Play.InLobby(game =>
     {
         game.Tap("Tabs/quest");
