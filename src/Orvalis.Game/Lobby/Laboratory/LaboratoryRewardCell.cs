@@ -171,7 +171,7 @@ public sealed class LaboratoryRewardCell : BaseUISubScribe
     {
         if (laboratoryPopup is not null)
         {
-            (costText.Text, costText.Color) = ($"{Cost.wealth}", Cost.IsEnough ? Theme.Cream : Theme.Bad);
+            (costText.Text, costText.Color) = (Util.NumberSymbol(Cost.wealth), Cost.IsEnough ? Theme.Cream : Theme.Bad);
         }
     }
 

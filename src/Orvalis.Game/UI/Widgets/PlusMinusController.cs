@@ -27,7 +27,7 @@ public sealed class PlusMinusController : Behaviour
             _count = Math.Max(value, 0);
             minusBtn?.Interactable = _count > 0;
             plusBtn?.Interactable = _count < Max;
-            currentCountText?.Text = $"{_count}";
+            currentCountText?.Text = Util.NumberSymbol(_count);
             changeAct?.Invoke();
         }
     }

@@ -268,6 +268,16 @@ public sealed class CollectionTests
     });
 
     [Fact]
+    public void PiecesAreWrittenAsThePlayersLanguageWritesNumbers() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Items = { [MarigoldPiece] = 1500 } });
+        game.Tap("Tabs/character");
+        game.Tap($"Models/{Marigold}");
+
+        Assert.Equal(("1.500/10", "1.500/10"), (game.TextOf("Actions/Pieces"), game.TextOf($"Models/{Marigold}/Pieces")));
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
     public void TheSlotsHaveNoLoadOfTheirOwnThatWouldEmptyThem() =>
         Assert.False(typeof(ILoadServer).IsAssignableFrom(typeof(EquipSlotManager)) || typeof(EquipSlotManager).GetMethod("LoadServerDatas") is not null);
 

@@ -31,6 +31,15 @@ public sealed class LaboratoryTests
     });
 
     [Fact]
+    public void AStepsCostIsWrittenAsThePlayersLanguageWritesNumbers() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { LaboratoryStep = 21 });
+        game.Tap("Tabs/laboratory");
+
+        Assert.Equal("1.010", game.TextOf("Step22/Cost"));
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
     public void AStepThatCannotBeAffordedGetsOneAnswer() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { LaboratoryStep = 2 });

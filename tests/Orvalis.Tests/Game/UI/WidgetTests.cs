@@ -75,6 +75,17 @@ public class WidgetTests
     });
 
     [Fact]
+    public void TheStepperWritesItsCountAsThePlayersLanguageDoes() => Play.OnEmptyStage(game =>
+    {
+        var stepper = Kit.Stepper();
+        Ui.Canvas("Stage", 0, stepper).SceneObject.Place();
+        stepper.InitSetting(0, 1500, null);
+        game.Tap("Max");
+
+        Assert.Equal("1.500", game.TextOf("Count"));
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
     public void ACountdownRunsItsActionOnlyWhenItExpiresInView() => Play.OnEmptyStage(game =>
     {
         var (label, ended) = (Ui.Label(), 0);
