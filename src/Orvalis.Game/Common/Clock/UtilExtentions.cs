@@ -25,6 +25,17 @@ public static partial class UtilExtentions
         _ => Unit("FORMAT_JustNow", remainTime.TotalSeconds),
     };
 
+    /// <summary>Every unit of a span that is not zero, from days to seconds, such as "1d 5m".</summary>
+    public static string RemainTimeText_Full(this TimeSpan remainTime)
+    {
+        (string Term, int Count)[] parts =
+            [("FORMAT_Day", remainTime.Days), ("FORMAT_RemainHour", remainTime.Hours), ("FORMAT_Minute", remainTime.Minutes), ("FORMAT_Second", remainTime.Seconds)];
+        return string.Join(' ', parts.Where(part => part.Count > 0).Select(part => Unit(part.Term, part.Count)));
+    }
+
+    /// <summary>A number of minutes, such as "5m".</summary>
+    public static string MinutesText(int minutes) => Unit("FORMAT_Minute", minutes);
+
     /// <summary>A countdown on a clock face, hours unpadded and minutes and seconds in two digits, such as "7:17:07".</summary>
     public static string ClockText(this TimeSpan remainTime) =>
         string.Create(CultureInfo.InvariantCulture, $"{(long)remainTime.TotalHours}:{remainTime.Minutes:00}:{remainTime.Seconds:00}");

@@ -17,17 +17,12 @@ public sealed class RemainEndTimeUI(Label label) : CountdownLabel(label)
 
     protected override string Describe(TimeSpan remaining) => printType switch
     {
-        PrintTypes.None when remaining.Days > 0 => $"{Left} {remaining.Days}{Day}",
-        PrintTypes.None when remaining.Hours > 0 => $"{Left} {remaining.Hours}{Hour}",
-        PrintTypes.None => $"{Left} {remaining.Minutes + 1}{Minute}",
+        PrintTypes.None when remaining.TotalHours >= 1 => $"{Left} {remaining.RemainTimeText_Simple()}",
+
+        // Under an hour a minute that has begun counts whole, so the last one reads "1m".
+        PrintTypes.None => $"{Left} {UtilExtentions.MinutesText(remaining.Minutes + 1)}",
         PrintTypes.RemainTime => Prefix + remaining.RemainTimeText(),
         PrintTypes.RemainTime_Simple => Prefix + remaining.RemainTimeText_Simple(),
-        _ => InFull(remaining),
+        _ => remaining.RemainTimeText_Full(),
     };
-
-    private static string InFull(TimeSpan time)
-    {
-        (int Count, Term Unit)[] parts = [(time.Days, Day), (time.Hours, Hour), (time.Minutes, Minute), (time.Seconds, Second)];
-        return string.Join(' ', parts.Where(part => part.Count > 0).Select(part => $"{part.Count}{part.Unit}"));
-    }
 }

@@ -3,11 +3,6 @@ namespace Velkaro;
 /// <summary>Base of the labels that count down to an end once a second, and hide their object when it comes.</summary>
 public abstract class CountdownLabel(Label label) : Behaviour
 {
-    protected static readonly Term Day = new("EventPopup_Remain_day");
-    protected static readonly Term Hour = new("EventPopup_Remain_hour");
-    protected static readonly Term Minute = new("EventPopup_Remain_min");
-    protected static readonly Term Second = new("EventPopup_Remain_sec");
-
     private IRemainEndUI remainEndUI = null!;
     private Action? offAction;
 

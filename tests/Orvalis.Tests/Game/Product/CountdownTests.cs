@@ -25,6 +25,29 @@ public class CountdownTests
         }
     });
 
+    /// <summary>The lobby's offer and the shop's count down in the same words, whatever the language.</summary>
+    [Fact]
+    public void EveryCountdownWritesItsUnitsAlike() => Play.OnEmptyStage(_ =>
+    {
+        (string Language, Func<Label, CountdownLabel> Make, TimeSpan Left, string Text)[] cases =
+        [
+            (LanguageNames.Spanish, label => new LobbyRemainEndTimeUI(label), new(23, 56, 30), "<#F7FF00>[23 h 56 min]"),
+            (LanguageNames.Spanish, label => new RemainEndTimeUI(label) { printType = PrintTypes.RemainTime }, new(2, 9, 0, 0), "2 d 9 h"),
+            (LanguageNames.Spanish, label => new RemainEndTimeUI(label), new(0, 0, 45), "Termina en 1 min"),
+            (LanguageNames.Spanish, label => new RemainEndTimeUI(label) { printType = PrintTypes.RemainTime_Full }, new(1, 0, 5, 0), "1 d 5 min"),
+            (LanguageNames.ChineseSimplified, label => new LobbyRemainEndTimeUI(label), new(0, 5, 3), "<#EC1111>[5分钟 3秒]"),
+            (LanguageNames.ChineseSimplified, label => new RemainEndTimeUI(label) { printType = PrintTypes.RemainTime }, new(0, 5, 3), "5分钟 3秒"),
+        ];
+        foreach (var (language, make, left, text) in cases)
+        {
+            Localization.Language = language;
+            var label = Ui.Label().SceneObject.Place().Require<Label>();
+            label.SceneObject.Add(make(label)).SetData(new Offer(Timef.time + left));
+
+            Assert.Equal(text, label.Text);
+        }
+    });
+
     [Fact]
     public void TheSlotClockCallsItsOwnerAtFirstAndAtEachBoundary() => Play.OnEmptyStage(game =>
     {
