@@ -10,9 +10,12 @@ internal static class LineBreaking
 
     public static bool IsBlank(int character) => character is ' ' or '\t' or '\u3000';
 
+    /// <summary>Whether the character closes what comes before it, so that no line may begin with it.</summary>
+    public static bool NeverStartsLine(int character) => Holds(NeverFirst, character);
+
     public static bool AllowsBreak(int before, int after)
     {
-        if (IsBlank(after) || Holds(NeverFirst, after) || Holds(NeverLast, before))
+        if (IsBlank(after) || NeverStartsLine(after) || Holds(NeverLast, before))
         {
             return false;
         }

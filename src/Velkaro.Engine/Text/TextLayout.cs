@@ -64,6 +64,7 @@ internal sealed class TextLayout
         SplitsWord = false;
         var start = 0;
         var lastBreak = 0;
+        var paragraph = 0;
         float x = 0;
         for (var i = 0; i < _cells.Count; i++)
         {
@@ -71,7 +72,8 @@ internal sealed class TextLayout
             if (cell.Character == '\n')
             {
                 AddLine(start, i);
-                (start, x) = (i + 1, 0);
+                KeepLastCharacterCompany(paragraph, limit);
+                (start, x, paragraph) = (i + 1, 0, _lines.Count);
                 continue;
             }
 
@@ -84,13 +86,19 @@ internal sealed class TextLayout
             if (x > limit + Tolerance && i > start && !LineBreaking.IsBlank(cell.Character))
             {
                 SplitsWord |= lastBreak <= start;
-                var end = lastBreak > start ? lastBreak : i;
+                var end = lastBreak > start ? lastBreak : PastClosingPunctuation(i);
+                if (end == _cells.Count)
+                {
+                    continue;
+                }
+
                 AddLine(start, end);
                 (start, x, i) = (end, 0, end - 1);
             }
         }
 
         AddLine(start, _cells.Count);
+        KeepLastCharacterCompany(paragraph, limit);
     }
 
     /// <summary>The distance from the text's start to the given character, as if all stood on one line.</summary>
@@ -119,6 +127,63 @@ internal sealed class TextLayout
             word = isGap ? 0 : (cell.MayStartLine ? 0 : word) + cell.Glyph.Advance;
             LongestWord = Math.Max(LongestWord, word);
         }
+    }
+
+    /// <summary>Where a word that must be cut may end at the earliest, so that no line begins with closing punctuation.</summary>
+    private int PastClosingPunctuation(int index)
+    {
+        while (index < _cells.Count && LineBreaking.NeverStartsLine(_cells[index].Character))
+        {
+            index++;
+        }
+
+        return index;
+    }
+
+    /// <summary>
+    /// Gives a paragraph's last line a second character, when one was left alone there (with at most its closing
+    /// punctuation) by a break between characters, by ending the line before it one place earlier.
+    /// </summary>
+    private void KeepLastCharacterCompany(int firstLine, float limit)
+    {
+        if (_lines.Count - firstLine < 2)
+        {
+            return;
+        }
+
+        Line last = _lines[^1], above = _lines[^2];
+        if (last.Start != above.End || !_cells[last.Start].MayStartLine || Characters(last) != 1)
+        {
+            return;
+        }
+
+        for (var end = last.Start - 1; end > above.Start; end--)
+        {
+            if (_cells[end].MayStartLine)
+            {
+                if (Advance(end, last.End) <= limit + Tolerance)
+                {
+                    _lines.RemoveRange(_lines.Count - 2, 2);
+                    AddLine(above.Start, end);
+                    AddLine(end, last.End);
+                    Width = _lines.Max(line => line.Width);
+                }
+
+                return;
+            }
+        }
+    }
+
+    /// <summary>The characters of a line that are neither blanks nor punctuation that closes what comes before.</summary>
+    private int Characters(Line line)
+    {
+        var count = 0;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            count += LineBreaking.IsBlank(_cells[i].Character) || LineBreaking.NeverStartsLine(_cells[i].Character) ? 0 : 1;
+        }
+
+        return count;
     }
 
     private void AddLine(int start, int end)
