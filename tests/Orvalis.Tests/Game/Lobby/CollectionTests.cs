@@ -259,6 +259,10 @@ public sealed class CollectionTests
     public void TheGridRunsInTheTablesSortOrder(PopupType type, int mainType) => Play.OnEmptyStage(game =>
     {
         game.EnterLobby();
+
+        // The shipped table already lists its models in order, so the screen is shown them the other way round.
+        var lines = DataTable.BuiltInText("Items")!.TrimEnd('\n').Split('\n');
+        new ItemTable().LoadText(string.Join('\n', [lines[0], .. lines[1..].Reverse()]));
         var screen = (CollectionPopup)PopupUI.ShowPopup(type)!;
         game.Seconds(1);
 
