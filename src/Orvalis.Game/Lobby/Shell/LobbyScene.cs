@@ -3,6 +3,9 @@ namespace Velkaro;
 /// <summary>The layout of the lobby: the camp, with the balances above it, offers at its sides and the ways onward below.</summary>
 internal static class LobbyScene
 {
+    /// <summary>The width of the columns of side buttons, room enough for a countdown as long as "[23小时 59分钟]".</summary>
+    private const float SideWidth = 144;
+
     [Scene("Lobby")]
     public static SceneObject Build()
     {
@@ -56,10 +59,11 @@ internal static class LobbyScene
             LobbyButtons.Side(LobbySideTab.SteppingStone).Holding(dots.relayProductRedDot = LobbyButtons.Dot()),
             ShopShortcuts.LobbyPackage(),
             LobbyButtons.Side(LobbySideTab.ThreeDaysPackage).Holding(dots.lobbyDaysPackageRedDot = LobbyButtons.Dot()),
-            packages.ConditionProductShopObj = LobbyButtons.Side(LobbySideTab.SpecialShop).Holding(countdown));
+            packages.ConditionProductShopObj = LobbyButtons.Side(LobbySideTab.SpecialShop).Holding(countdown).Width(SideWidth));
     }
 
-    private static Box SideColumn(params IEnumerable<SceneObject> buttons) => Ui.Column(buttons).Gap(12).Pad(0, 8, 0, 0);
+    private static Box SideColumn(params IEnumerable<SceneObject> buttons) =>
+        Ui.Column(buttons).Width(SideWidth).AlignItems(Align.Center).Gap(12).Pad(0, 8, 0, 0);
 
     private static Box PlayButtons(LobbyUIManager lobby) => Ui.Row(
         Kit.Button(

@@ -68,6 +68,22 @@ public class ConditionPackageTests
     });
 
     [Fact]
+    public void TheLobbysCountdownToTheSpecialsFitsInEveryLanguage() => Play.InLobby(game =>
+    {
+        var closes = Timef.time.AddHours(23).AddMinutes(59).AddSeconds(30).ToString(Util.ServerTimeFormat, CultureInfo.InvariantCulture);
+        ConditionProductManager.Instance.Update(new JSONObject($$"""{"conditionProductId":740001,"purchasable":true,"activeProductDateTime":"{{closes}}"}"""));
+        ConditionProductUIManager.Instance.Refresh();
+        var countdown = game.Find("Side/SpecialShop").GetAllInChildren<LobbyRemainEndTimeUI>().Single().SceneObject.Require<Label>();
+
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            game.Frames(1);
+            Assert.False(countdown.Overflows, countdown.Text);
+        }
+    });
+
+    [Fact]
     public void AnOfferWithNothingToSellClosesAsItOpens() => Play.InLobby(game =>
     {
         ConditionProductManager.Instance.Clear();
