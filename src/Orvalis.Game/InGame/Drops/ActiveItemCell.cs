@@ -17,6 +17,9 @@ public sealed class ActiveItemCell : Behaviour
 
     public bool IsStartTimer => TimeCount > 0;
 
+    /// <summary>What the player's state says is left of a kind's effect, which a later drop may have ended or lengthened.</summary>
+    public static float SecondsLeft(ItemType kind) => PlayerManager.HasInstance ? PlayerManager.Instance.SecondsLeft(kind) : 0;
+
     public void SetData(ActiveItemPopup owner, MonsterDropData dropitem, float value)
     {
         (popup, ItemType, TimeCount) = (owner, dropitem.DropType, value);
@@ -30,7 +33,12 @@ public sealed class ActiveItemCell : Behaviour
 
     protected override void OnFrame()
     {
-        TimeCount = MathF.Max(0, TimeCount - Time.Delta);
+        TimeCount = SecondsLeft(ItemType);
+        if (!IsStartTimer && popup?.RunningPartnerOf(ItemType) is { } partner)
+        {
+            SetData(popup, partner, SecondsLeft(partner.DropType));
+        }
+
         if ((int)MathF.Ceiling(TimeCount) is var seconds && seconds != lastShownSeconds)
         {
             Text.Text = $"{lastShownSeconds = seconds}";

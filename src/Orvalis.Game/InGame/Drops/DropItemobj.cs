@@ -106,6 +106,9 @@ public sealed partial class DropItemobj : Behaviour
         {
             player.GetDropItem(data, GetValue());
             player.cubePowerup?.ApplyCube(PlayerManager.PowerupSeconds);
+
+            // The giant keeps the player safe also when shoes that outrank the cube's buff have it ignored.
+            PlayerManager.ActEvent(data, PlayerManager.PowerupSeconds);
         }
         else if (IsNullValue)
         {

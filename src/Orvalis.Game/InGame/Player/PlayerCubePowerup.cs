@@ -24,6 +24,9 @@ public sealed class PlayerCubePowerup : Behaviour
 
     public bool IsRunning => _endTime is not null;
 
+    /// <summary>The seconds of being a giant that are left.</summary>
+    public float SecondsLeft => _endTime is { } end ? (float)Math.Max(end - Time.Now, 0) : 0;
+
     /// <summary>Starts the power-up, or lets a running one last at least that many seconds more.</summary>
     public void ApplyCube(float duration)
     {

@@ -31,6 +31,9 @@ public sealed class PlayerHealthController : Behaviour
 
     public bool IsSuper => superChk;
 
+    /// <summary>The seconds of being unhurtable that are left, 0 when the player is not.</summary>
+    public float SuperSecondsLeft => superChk ? MathF.Max(superTime, 0) : 0;
+
     public void Init() => (characterData, playeHP) = (PlayerManager.Instance.CheckTutor(), getMaxHP());
 
     public float getMaxHP() => statValue.HP;

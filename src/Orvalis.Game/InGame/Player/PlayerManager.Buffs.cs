@@ -20,6 +20,16 @@ public sealed partial class PlayerManager
 
     public DropBuffType GetCurrentBestSpeedBuff() => _activeBuff?.type ?? DropBuffType.None;
 
+    /// <summary>The seconds that the effect of a timed drop has left: 0 once it has ended or another has replaced it.</summary>
+    public float SecondsLeft(ItemType kind) => kind switch
+    {
+        ItemType.Super => playerHealthController.SuperSecondsLeft,
+        ItemType.SpeedUp => BuffSecondsLeft(DropBuffType.SpeedUp),
+        ItemType.WingShoes => BuffSecondsLeft(DropBuffType.WingShoes),
+        ItemType.Cube => MathF.Max(BuffSecondsLeft(DropBuffType.Cube), cubePowerup?.SecondsLeft ?? 0),
+        _ => 0,
+    };
+
     public void ApplyDropBuff(MonsterDropData dropItem, DropBuffType type, float durationSec)
     {
         var running = GetCurrentBestSpeedBuff();
@@ -52,6 +62,9 @@ public sealed partial class PlayerManager
         playerController?.SetExternalScaleMultiplier(MathF.Max(_activeBuff?.scaleMul ?? 1, giant?.cubeScaleMul ?? 1));
         playerHealthController?.SetExternalInvincible(_activeBuff is { invincible: true } || giant is not null);
     }
+
+    private float BuffSecondsLeft(DropBuffType type) =>
+        _activeBuff is { } buff && buff.type == type ? (float)Math.Max(buff.endTime - Time.Now, 0) : 0;
 
     private void RemoveAllSpeedBuffs()
     {
