@@ -28,6 +28,26 @@ public sealed partial class DropItemobj
 
     public bool IsAnimated => data is { DropType: >= ItemType.Merchant };
 
+    /// <summary>Where the drop is drawn this frame, in the world: its figure at rest, or else its icon.</summary>
+    public Rect DrawnRect()
+    {
+        if (figure is { Enabled: true, Rig.Data: { } rig })
+        {
+            var (at, scale) = (figure.Transform.DrawPosition, Vector2.Abs(figure.Transform.Scale) / Sprite.PixelsPerUnit);
+            return new(at.X + rig.Bounds.X * scale.X, at.Y + rig.Bounds.Y * scale.Y, rig.Bounds.Width * scale.X, rig.Bounds.Height * scale.Y);
+        }
+
+        var (center, size) = (Transform.DrawPosition, Vector2.Zero);
+        if (iconimg is { Sprite: { } icon })
+        {
+            var bounds = icon.Bounds;
+            var stretch = Vector2.Abs(iconimg.Stretch * iconimg.Transform.Scale);
+            (center, size) = (iconimg.Transform.DrawPosition + bounds.Center * stretch, bounds.Size * stretch);
+        }
+
+        return Rect.Around(center, size);
+    }
+
     public void RefreshUI()
     {
         iconimg?.Sprite = IsAnimated ? null : IconOf(data?.Icon ?? GemIcon);

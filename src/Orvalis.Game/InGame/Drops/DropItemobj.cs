@@ -145,8 +145,8 @@ public sealed partial class DropItemobj : Behaviour
         }
 
         var player = PlayerManager.Instance;
-        var (playerAt, reach) = (player.PlayerPo, player.playerController.circol.Radius);
-        var isWithinReach = Vector2.DistanceSquared(Transform.Position, playerAt) < reach * reach;
+        var playerAt = player.PlayerPo;
+        var isWithinReach = IsUnderfoot(player);
         if (magnet)
         {
             InGameManager.Instance.DelDropItem(this);
@@ -159,6 +159,19 @@ public sealed partial class DropItemobj : Behaviour
         {
             takeItem();
         }
+    }
+
+    /// <summary>
+    /// Whether the player's reach, the collider's radius in the world about the body, touches what the drop draws: a
+    /// merchant is a figure two units wide, and a player standing on any part of it has reached it.
+    /// </summary>
+    private bool IsUnderfoot(PlayerManager player)
+    {
+        var collider = player.playerController.circol;
+        var (body, drawn) = (collider.Transform.DrawPosition, DrawnRect());
+        var reach = collider.Radius * MathF.Abs(collider.Transform.Scale.X);
+        var nearest = Vector2.Clamp(body, drawn.Min, drawn.Max);
+        return Vector2.DistanceSquared(nearest, body) < reach * reach;
     }
 
     private void AddItem()

@@ -66,8 +66,7 @@ public sealed class DropTests
     [Fact]
     public void CountdownsShowOneCellForSpeedAndOneForSafety() => Play.InBattle(game =>
     {
-        IEnumerable<(ItemType, string)> Cells() => game.FindAll("ActiveItemCell").Select(cell => cell.Require<ActiveItemCell>())
-            .Select(cell => (cell.ItemType, cell.Text.Text));
+        IEnumerable<(ItemType, string)> Cells() => DropTests.Cells(game);
 
         game.PickUp(ItemType.SpeedUp);
         game.PickUp(ItemType.Super);
@@ -87,6 +86,50 @@ public sealed class DropTests
         game.Seconds(0.2f);
         Assert.Equal(PlayerManager.DropBuffType.None, game.Player.GetCurrentBestSpeedBuff());
         Assert.Equal([ItemType.Super], Cells().Select(cell => cell.Item1));
+    });
+
+    [Fact]
+    public void EachCountdownShowsOnlyAnEffectThatRunsWithItsOwnTimeLeft() => Play.InBattle(game =>
+    {
+        game.PickUp(ItemType.SpeedUp);
+        game.Seconds(0.5f);
+        game.PickUp(ItemType.Cube);
+        game.Frames(1);
+        Assert.Equal([(ItemType.Cube, "5")], Cells(game));
+
+        game.Seconds(3);
+        game.PickUp(ItemType.WingShoes);
+        game.Frames(1);
+        Assert.Equal([(ItemType.WingShoes, "5")], Cells(game));
+
+        // The shoes outrank a cube's buff, but not its giant, who is safe while the shoes run; then being unhurtable shows again.
+        game.PickUp(ItemType.Super);
+        game.Seconds(1);
+        game.PickUp(ItemType.Cube);
+        game.Frames(1);
+        Assert.Equal([(ItemType.WingShoes, "4"), (ItemType.Cube, "5")], Cells(game).Order());
+        game.Seconds(5.2f);
+        Assert.Equal([(ItemType.Super, "2")], Cells(game));
+    });
+
+    [Theory]
+    [InlineData(ItemType.Merchant, 0.45f, 0, true)]
+    [InlineData(ItemType.Merchant, 0, 0.45f, true)]
+    [InlineData(ItemType.Merchant, 0.3f, -0.45f, true)]
+    [InlineData(ItemType.Merchant, -1.1f, 0.8f, true)]
+    [InlineData(ItemType.Cat, 0.6f, 0.5f, true)]
+    [InlineData(ItemType.Merchant, 0, 1.6f, false)]
+    [InlineData(ItemType.Merchant, 0, -2.1f, false)]
+    [InlineData(ItemType.Merchant, 1.7f, 0.3f, false)]
+    [InlineData(ItemType.Cat, 0, 1.9f, false)]
+    public void AVisitorIsTakenOnceTheHeroStandsOnItsFigure(ItemType kind, float x, float y, bool isTaken) => Play.InBattle(game =>
+    {
+        var visitor = game.Drop(kind, FarAway);
+        game.Seconds(1.2f);
+        visitor.Transform.Position = game.Player.PlayerTr.Position + new Vector2(x, y);
+        game.Frames(2);
+
+        Assert.Equal(isTaken, visitor.IsTakeItem);
     });
 
     [Fact]
@@ -147,6 +190,9 @@ public sealed class DropTests
             return coin.Sprite!.Name[^1];
         })));
     });
+
+    private static IEnumerable<(ItemType, string)> Cells(GameDriver game) =>
+        game.FindAll("ActiveItemCell").Select(cell => cell.Require<ActiveItemCell>()).Select(cell => (cell.ItemType, cell.Text.Text));
 
     /// <summary>The player's speed and size as multiples of its stats, and whether a hit lands. It takes a fifth of a second.</summary>
     private static (float Speed, float Size, bool IsHurt) Measure(GameDriver game)
