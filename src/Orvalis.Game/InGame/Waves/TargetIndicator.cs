@@ -3,20 +3,26 @@ namespace Velkaro;
 /// <summary>An arrow on the player that points its x axis at a target, and goes when the target does.</summary>
 /// <remarks>
 /// Its pin stands on a ring about the player, and only while the target is out of sight: a pin over a target in view
-/// would hide what it points at. Pins that point the same way step outward in the order they came, so none covers another.
+/// would hide what it points at. A pin that would cover an earlier pin, or a visitor in view, steps outward along its
+/// way, and turns aside a little where that leaves the view; its arrow still points at the target.
 /// </remarks>
 public sealed class TargetIndicator : Behaviour
 {
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>Pins closer in direction than this share a line and must stand apart along it.</summary>
-    private static readonly float s_sameWayCosine = MathF.Cos(float.DegreesToRadians(30));
+    /// <summary>The most steps outward that a pin takes along one way.</summary>
+    private const int MostSteps = 5;
+
+    /// <summary>The ways a pin tries, in degrees from its target's, nearest first.</summary>
+    private static readonly float[] s_turns = [0, 15, -15, 30, -30, 45, -45];
 
     // Every pin being shown, oldest first.
     private static readonly List<TargetIndicator> s_pins = [];
 
     private SpriteRenderer[] _pictures = [];
-    private Vector2 _heading;
+    private DropItemobj? _visitor;
+    private Rect _badge;
+    private Vector2 _heading, _pinCenter;
     private float _opacity;
 
     public Transform? Target { get; private set; }
@@ -26,10 +32,10 @@ public sealed class TargetIndicator : Behaviour
     /// <summary>The pin, a child that this turns about the player.</summary>
     public Transform? Pin { private get; init; }
 
-    /// <summary>The radius, in world units, at which the first pin of a direction stands.</summary>
+    /// <summary>The radius, in world units, at which a pin stands when nothing is in its way.</summary>
     public float Ring { private get; init; }
 
-    /// <summary>How much farther out, in world units, each later pin of the same direction stands.</summary>
+    /// <summary>How much farther out, in world units, each step outward takes a pin.</summary>
     public float Step { private get; init; }
 
     /// <summary>How far inside the view's edge, in world units, a target must be to count as in sight.</summary>
@@ -38,11 +44,18 @@ public sealed class TargetIndicator : Behaviour
     /// <summary>How much of the pin shows, from 0 while the target is in sight to 1.</summary>
     public float Opacity => _opacity;
 
-    public void InitSetting(Transform target) => (Target, PlayerTr) = (target, EnemyManager.PlayerBody);
+    private float PinRadius => MathF.Max(_badge.Width, _badge.Height) / 2;
+
+    public void InitSetting(Transform target)
+    {
+        (Target, PlayerTr) = (target, EnemyManager.PlayerBody);
+        _visitor = target.SceneObject.Get<DropItemobj>();
+    }
 
     protected override void OnEnable()
     {
         _pictures = [.. SceneObject.GetAllInChildren<SpriteRenderer>()];
+        _badge = Pin?.SceneObject.Get<SpriteRenderer>()?.Sprite?.Bounds ?? default;
         _opacity = 0;
         Show();
         s_pins.Add(this);
@@ -61,13 +74,12 @@ public sealed class TargetIndicator : Behaviour
         {
             Transform.Position = PlayerTr.DrawPosition;
             var toTarget = Target.Position - Transform.Position;
-            Transform.Rotation = toTarget.Angle;
             _heading = toTarget == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(toTarget);
 
             var inSight = Camera.Main is { } camera && camera.View.Inflate(-SightMargin).Contains(Target.Position);
             _opacity = Maths.MoveTowards(_opacity, inSight ? 0 : 1, Time.UnscaledDelta / FadeSeconds);
             Show();
-            Pin?.LocalPosition = new(Ring + Step * PinsAheadTheSameWay(), 0);
+            Place();
         }
         else
         {
@@ -85,19 +97,57 @@ public sealed class TargetIndicator : Behaviour
         }
     }
 
-    private int PinsAheadTheSameWay()
+    /// <summary>Stands the pin at the first place along its way, or a little aside, where it covers nothing it must not.</summary>
+    private void Place()
     {
-        var ahead = 0;
-        foreach (var pin in s_pins)
+        var angle = _heading.Angle;
+        var view = Camera.Main?.View.Inflate(-PinRadius);
+        foreach (var turn in s_turns)
         {
-            if (pin == this)
+            for (var step = 0; step <= MostSteps; step++)
             {
-                break;
+                var center = PinCenter(angle + turn, Ring + Step * step, angle);
+                if (view?.Contains(center) != false && IsClear(center))
+                {
+                    StandAt(angle, turn, Ring + Step * step, center);
+                    return;
+                }
             }
-
-            ahead += pin._opacity > 0 && Vector2.Dot(pin._heading, _heading) > s_sameWayCosine ? 1 : 0;
         }
 
-        return ahead;
+        StandAt(angle, 0, Ring, PinCenter(angle, Ring, angle));
+    }
+
+    private Vector2 PinCenter(float way, float radius, float pointing) =>
+        Transform.Position + Maths.Direction(way) * radius + _badge.Center.Rotated(pointing);
+
+    private void StandAt(float angle, float turn, float radius, Vector2 center)
+    {
+        Transform.Rotation = angle + turn;
+        Pin?.LocalPosition = new(radius, 0);
+        Pin?.LocalRotation = -turn;
+        _pinCenter = center;
+    }
+
+    /// <summary>Whether a pin there is clear of the pins shown before it and of every visitor.</summary>
+    private bool IsClear(Vector2 center)
+    {
+        var isEarlier = true;
+        foreach (var pin in s_pins)
+        {
+            isEarlier &= pin != this;
+            if (isEarlier && pin._opacity > 0 && Vector2.Distance(pin._pinCenter, center) < pin.PinRadius + PinRadius)
+            {
+                return false;
+            }
+
+            if (pin._visitor is { } visitor && visitor.DrawnRect() is var drawn
+                && Vector2.Distance(Vector2.Clamp(center, drawn.Min, drawn.Max), center) < PinRadius)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

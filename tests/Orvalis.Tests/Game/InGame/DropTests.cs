@@ -8,6 +8,9 @@ public sealed class DropTests
 
     private static readonly Vector2 FarAway = new(0, 12);
 
+    /// <summary>The radius of a pin's round body, in world units.</summary>
+    private const float PinBody = 0.4f;
+
     [Fact]
     public void AKilledMonsterLeavesItsGemAndItsRowsAndAMagnetSparesWhatMustBeWalkedOver() => Play.InBattle(game =>
     {
@@ -153,6 +156,29 @@ public sealed class DropTests
         (visitors[0].Transform.Position, visitors[2].Transform.Position) = (hero + new Vector2(0, 20), hero + new Vector2(-2, 4));
         game.Seconds(0.5f);
         Assert.Equal([1, 0], new[] { visitors[0], visitors[2] }.Select(visitor => PinOf(visitor).Opacity));
+    });
+
+    [Fact]
+    public void NoPinCoversAnotherOrAVisitorInView() => Play.InBattle(game =>
+    {
+        // Three visitors in sight, one beside the hero, and five out of it, three of them the same way.
+        var hero = game.Player.PlayerTr.Position;
+        var visitors = new (ItemType Kind, Vector2 Offset)[]
+        {
+            (ItemType.Merchant, new(2.2f, 1.2f)), (ItemType.Cat, new(-3, 5)), (ItemType.Merchant, new(3, -6)),
+            (ItemType.Merchant, new(14, 2)), (ItemType.Cat, new(15, 4)), (ItemType.Cat, new(13, -1)),
+            (ItemType.Merchant, new(-12, 9)), (ItemType.Cat, new(0, -25)),
+        }.Select(visitor => game.Drop(visitor.Kind, hero + visitor.Offset)).ToList();
+        game.Seconds(1);
+
+        var view = Camera.Main!.View;
+        var inView = visitors.Where(visitor => view.Contains(visitor.Transform.Position)).Select(visitor => visitor.DrawnRect()).ToList();
+        var pins = visitors.Select(visitor => visitor.SceneObject.GetAllInChildren<TargetIndicator>().Single())
+            .Where(pin => pin.Opacity > 0).Select(pin => pin.SceneObject.Find("Badge")!.Transform.Position).ToList();
+        Assert.Equal((3, 5), (inView.Count, pins.Count));
+        Assert.All(pins, pin => Assert.True(view.Inflate(-PinBody).Contains(pin), $"The pin at {pin} leaves the view."));
+        Assert.All(pins, pin => Assert.DoesNotContain(pins, other => other != pin && Vector2.Distance(pin, other) < 2 * PinBody));
+        Assert.All(pins, pin => Assert.DoesNotContain(inView, drawn => drawn.Inflate(PinBody).Contains(pin)));
     });
 
     [Fact]
