@@ -9,6 +9,12 @@ public sealed partial class EffectManager : UI_Singleton<EffectManager>
 
     private const string UnknownWarning = "NotContain object ";
 
+    /// <summary>The share of its life within which a label pops again for one more drop of its kind, rather than having a twin.</summary>
+    private const float LabelMergeAge = 0.5f;
+
+    private readonly TextPlaces _places = new();
+    private readonly List<TextPopupobj> _labels = [];
+
     private readonly Dictionary<string, PoolNameType> namedict = [];
     private readonly Dictionary<PoolNameType, ObjectPool> dict_pools = [];
 
@@ -75,23 +81,60 @@ public sealed partial class EffectManager : UI_Singleton<EffectManager>
     public Transform? SpawnTransform(PoolNameType type, string dictname, Transform? spawnpositionTr, bool isparent) =>
         Spawn(type, dictname, spawnpositionTr?.Position ?? Vector2.Zero, isparent ? spawnpositionTr : null);
 
-    /// <summary>Shows the label of a drop that was taken.</summary>
+    /// <summary>
+    /// Shows the label of a drop that was taken, where it covers no other text and no part of the HUD. A stream of drops
+    /// of one kind, such as coins, keeps one label that pops again, instead of piling up copies of it.
+    /// </summary>
     public void SpawnTextPopup(MonsterDropData? data, Vector2 worldpos, float rot)
     {
         if (data is null)
         {
             Log.Error("Obj Null");
+            return;
         }
-        else if (Spawn(PoolNameType.CommonEffect, TextPopupobj, worldpos) is { } label)
+
+        _labels.RemoveAll(label => !label.SceneObject.IsActiveInScene);
+        foreach (var label in _labels)
         {
-            label.Rotation = rot;
-            GetTextPopup(label).ShowDropGainText(data);
+            if (label.itemtype == data.DropType && label.Flight.Age < LabelMergeAge)
+            {
+                label.Flight.Restart();
+                _places.Claim(TextPlaces.Offset(LabelPath(label), label.Transform.Position), EffectTemplates.LabelFlight.Seconds);
+                return;
+            }
+        }
+
+        if (Spawn(PoolNameType.CommonEffect, TextPopupobj, worldpos) is not { } spawned)
+        {
+            return;
+        }
+
+        var shown = GetTextPopup(spawned);
+        spawned.Rotation = rot;
+        shown.ShowDropGainText(data);
+        if (shown.text.Text.Length == 0)
+        {
+            return;
+        }
+
+        if (_places.TryPlace(ref worldpos, LabelPath(shown), EffectTemplates.LabelFlight.Seconds))
+        {
+            spawned.Position = worldpos;
+            _labels.Add(shown);
+        }
+        else
+        {
+            DeSpawnObj(PoolNameType.CommonEffect, spawned);
         }
     }
 
+    /// <summary>Shows a damage number near where it is wished, or not at all where it would cover another text or lie under the HUD.</summary>
     public void SpawnTextPopupDMG(int Damage, Vector2 worldpos, bool iscri)
     {
-        if (Spawn(PoolNameType.CommonEffect, TextEffect_DMG, worldpos) is { } number)
+        var points = iscri ? Velkaro.TextPopupobj.CriticalFontSize : EffectTemplates.NumberPoints;
+        var size = WorldText.SizeOfNumber(Damage, points * Velkaro.TextPopupobj.UnitsPerPoint, EffectTemplates.TextOutline);
+        if (_places.TryPlace(ref worldpos, EffectTemplates.NumberFlight.Path(size), EffectTemplates.NumberFlight.Seconds)
+            && Spawn(PoolNameType.CommonEffect, TextEffect_DMG, worldpos) is { } number)
         {
             GetTextPopup(number).ShowDamageText(Damage, iscri);
         }
@@ -132,6 +175,8 @@ public sealed partial class EffectManager : UI_Singleton<EffectManager>
     public void DeSpawnObject(Transform tr, float delay = 0) => DeSpawnObj(GetpoolNameType(tr), tr, delay);
 
     protected override void OnCreate() => Registered = this;
+
+    private static Rect LabelPath(TextPopupobj label) => EffectTemplates.LabelFlight.Path(label.text.Size);
 
     private static PoolNameType WarnOfUnknown(string name)
     {

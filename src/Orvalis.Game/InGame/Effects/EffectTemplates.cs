@@ -25,13 +25,21 @@ internal static class EffectTemplates
         Color = (Color.White, Color.Hex("#6ff7e8")),
     });
 
+    /// <summary>The font sizes of the damage numbers and of the drops' labels, in points.</summary>
+    public const float NumberPoints = 3.4f, LabelPoints = 4.2f;
+
+    /// <summary>The floating texts' outline, as a share of their font size.</summary>
+    public const float TextOutline = 0.15f;
+
     private const float MistSeconds = 24;
 
-    private static readonly Template DamageNumber = FloatingText(
-        EffectManager.TextEffect_DMG, points: 3.4f, order: 0, () => new(seconds: 0.55f, rise: 0.4f, scatter: 0.1f));
+    public static readonly TextFlight.Plan NumberFlight = new(Seconds: 0.55f, Rise: 0.4f, Scatter: 0.1f);
 
-    private static readonly Template GainLabel = FloatingText(
-        EffectManager.TextPopupobj, points: 4.2f, order: 2, () => new(seconds: 0.9f, rise: 0.9f, scatter: 0.1f));
+    public static readonly TextFlight.Plan LabelFlight = new(Seconds: 0.9f, Rise: 0.9f, Scatter: 0.1f);
+
+    private static readonly Template DamageNumber = FloatingText(EffectManager.TextEffect_DMG, NumberPoints, order: 0, NumberFlight);
+
+    private static readonly Template GainLabel = FloatingText(EffectManager.TextPopupobj, LabelPoints, order: 2, LabelFlight);
 
     private static Sprite Puff => Sprites.Get("Figures/common/puff");
 
@@ -51,18 +59,18 @@ internal static class EffectTemplates
         new(name, () => new("", new ParticleEmitter(style()) { SortingLayer = layer }));
 
     // No sprite may share these ranks of the layer: every change between glyphs and sprites is a draw call.
-    private static Template FloatingText(string name, float points, int order, Func<TextFlight> flight) => new(name, () =>
+    private static Template FloatingText(string name, float points, int order, TextFlight.Plan flight) => new(name, () =>
     {
         var text = new WorldText
         {
             FontSize = points * TextPopupobj.UnitsPerPoint,
             SortingLayer = SortingLayer.Foreground,
             Order = order,
-            Outline = 0.15f,
+            Outline = TextOutline,
             OutlineColor = Theme.Ink,
         };
         return new SceneObject("", new TextPopupobj { text = text })
-            .WithChildren(new SceneObject("Text", text, flight(), new DestroyText()));
+            .WithChildren(new SceneObject("Text", text, new TextFlight(flight), new DestroyText()));
     });
 
     private static Template Mist(string sprite) => new(sprite, () =>

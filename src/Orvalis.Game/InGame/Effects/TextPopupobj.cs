@@ -6,7 +6,8 @@ public sealed class TextPopupobj : Component
     /// <summary>The world units in one point of the font sizes used here.</summary>
     public const float UnitsPerPoint = 0.11f;
 
-    private const float CriticalFontSize = 5;
+    /// <summary>The font size of a critical hit's number, in points.</summary>
+    public const float CriticalFontSize = 5;
 
     private static readonly Color s_criticalColor = Util.HexColorChange(Util.COLOR_RED);
     private static readonly Color s_normalColor = Util.HexColorChange(Util.COLOR_WHITE);
@@ -14,6 +15,9 @@ public sealed class TextPopupobj : Component
     private float? defaultFontSize;
 
     public required WorldText text { get; init; }
+
+    /// <summary>The motion of the text.</summary>
+    public TextFlight Flight => field ??= text.SceneObject.Require<TextFlight>();
 
     public MonsterDropData? data { get; private set; }
 

@@ -18,19 +18,24 @@ internal static class HudTemplate
         var bagButton = Kit.IconButton("UIAtlas/hud_bag", ButtonStyle.Quiet, hud.InventoryPopup, ButtonSize).Named("BagButton");
         (pause.pauseButtonObj, pause.rewardButtonObj) = (pauseButton, bagButton);
 
+        var top = Ui.Column(
+            Ui.Row(ExperienceBar(hud).Grow(), SpeedButton(), Seat(bagButton), Seat(pauseButton)).Gap(8).Pad(12, 12, 12, 0),
+            Counters(hud, run),
+            threats.Root.Margin(0, 8, 0, 0)).Gap(4).At(Anchor.TopEdge);
+        var (stageName, timeNotice) = (StageName(), TimeNotice());
+        var (countdowns, skillRow) = (ActiveItemTemplate.Build().At(Anchor.Bottom, y: 108),
+            SkillRowTemplate.Build(skills.GetAllInChildren<SkillSlotObj>()).At(Anchor.Bottom, y: 20));
         var readouts = Ui.Canvas(
             "Readouts",
             CanvasOrder.Scene,
             Ui.Image("Kit/fade").Tint(Theme.Night.Fade(0.6f)).Height(200).At(Anchor.TopEdge).IgnoringPointer(),
-            Ui.Column(
-                Ui.Row(ExperienceBar(hud).Grow(), SpeedButton(), Seat(bagButton), Seat(pauseButton)).Gap(8).Pad(12, 12, 12, 0),
-                Counters(hud, run),
-                threats.Root.Margin(0, 8, 0, 0)).Gap(4).At(Anchor.TopEdge),
-            run.stageText = StageName(),
-            hud.timeNotice = TimeNotice(),
-            ActiveItemTemplate.Build().At(Anchor.Bottom, y: 108),
-            SkillRowTemplate.Build(skills.GetAllInChildren<SkillSlotObj>()).At(Anchor.Bottom, y: 20));
+            top,
+            run.stageText = stageName,
+            hud.timeNotice = timeNotice,
+            countdowns,
+            skillRow);
         (hud.readouts, readouts.DrawsTextLast) = (readouts.Box, true);
+        hud.fieldCovers = [top, stageName.Box, timeNotice.SceneObject.Box, countdowns.SceneObject.Box, skillRow];
         if (Config.IsDeveloper)
         {
             readouts.Holding(CheatTemplate.Build());
