@@ -120,6 +120,7 @@ public sealed partial class PlayerManager
         ApplyDropBuff(dropItem, type, seconds);
     }
 
+    // Over the head, which a giant carries twice as high.
     private void ShowGainLabel(MonsterDropData dropitem) =>
-        EffectManager.Instance.SpawnTextPopup(dropitem, PlayerTr.Position + PopupOffset, Transform.Rotation);
+        EffectManager.Instance.SpawnTextPopup(dropitem, PlayerTr.Position + PopupOffset * MathF.Abs(GetPlayerScaleMul()), Transform.Rotation);
 }

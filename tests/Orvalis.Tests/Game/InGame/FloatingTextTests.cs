@@ -55,6 +55,25 @@ public sealed class FloatingTextTests
         Assert.Equal(1, game.FindAll(EffectManager.TextPopupobj).Count(label => label.Require<TextPopupobj>().itemtype == ItemType.Gold));
     });
 
+    [Theory]
+    [InlineData(ItemType.None)]
+    [InlineData(ItemType.Cube)]
+    public void ALabelRisesOverTheHeadOfTheHeroAtAnySize(ItemType powerUp) => Unarmed(game =>
+    {
+        if (powerUp != ItemType.None)
+        {
+            game.PickUp(powerUp);
+            game.Seconds(1);
+        }
+
+        game.PickUp(ItemType.Gold);
+        var figure = game.Player.PlayerRig!.SceneObject.GetAllInChildren<RigRenderer>().First();
+        var head = figure.Transform.DrawPosition.Y + figure.Rig.Data!.Bounds.Max.Y / Sprite.PixelsPerUnit * figure.Transform.Scale.Y;
+        var label = game.FindAll(EffectManager.TextPopupobj).Single(label => label.Require<TextPopupobj>().itemtype == ItemType.Gold);
+
+        Assert.True(label.Transform.Position.Y > head, $"The label at {label.Transform.Position.Y} lies under the head at {head}.");
+    });
+
     /// <summary>Where the floating texts that are drawn now lie, in the world.</summary>
     private static List<Rect> Shown(GameDriver game) =>
     [

@@ -18,7 +18,9 @@ internal static class BattleTour
         {
             EnterUnharmed(game, chapter, waves: true);
             var map = InGameManager.Instance.stageData!.StagePrefabName;
-            game.Seconds(2);
+            game.Seconds(0.9f);
+            game.Shot($"Battle_{map}_FirstSecond");
+            game.Seconds(1.1f);
             game.Shot($"Battle_{map}_Opening");
             game.Seconds(6);
             TakeEveryCard(game);
