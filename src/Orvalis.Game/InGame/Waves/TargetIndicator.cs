@@ -129,9 +129,14 @@ public sealed class TargetIndicator : Behaviour
         _pinCenter = center;
     }
 
-    /// <summary>Whether a pin there is clear of the pins shown before it and of every visitor.</summary>
+    /// <summary>Whether a pin there is clear of the HUD, of the pins shown before it and of every visitor.</summary>
     private bool IsClear(Vector2 center)
     {
+        if (UIManager.HasInstance && UIManager.Instance.Covers(Rect.Around(center, new(2 * PinRadius))))
+        {
+            return false;
+        }
+
         var isEarlier = true;
         foreach (var pin in s_pins)
         {

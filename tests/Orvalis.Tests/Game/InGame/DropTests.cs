@@ -159,15 +159,16 @@ public sealed class DropTests
     });
 
     [Fact]
-    public void NoPinCoversAnotherOrAVisitorInView() => Play.InBattle(game =>
+    public void NoPinCoversAnotherOrAVisitorInViewOrTheHud() => Play.InBattle(game =>
     {
-        // Three visitors in sight, one beside the hero, and five out of it, three of them the same way.
+        // Three visitors in sight, one beside the hero, and nine out of it: three one way, and five up toward the readouts.
         var hero = game.Player.PlayerTr.Position;
         var visitors = new (ItemType Kind, Vector2 Offset)[]
         {
             (ItemType.Merchant, new(2.2f, 1.2f)), (ItemType.Cat, new(-3, 5)), (ItemType.Merchant, new(3, -6)),
             (ItemType.Merchant, new(14, 2)), (ItemType.Cat, new(15, 4)), (ItemType.Cat, new(13, -1)),
             (ItemType.Merchant, new(-12, 9)), (ItemType.Cat, new(0, -25)),
+            (ItemType.Cat, new(0, 30)), (ItemType.Cat, new(1, 31)), (ItemType.Cat, new(-1, 32)), (ItemType.Cat, new(0.5f, 33)), (ItemType.Cat, new(-0.5f, 34)),
         }.Select(visitor => game.Drop(visitor.Kind, hero + visitor.Offset)).ToList();
         game.Seconds(1);
 
@@ -175,7 +176,10 @@ public sealed class DropTests
         var inView = visitors.Where(visitor => view.Contains(visitor.Transform.Position)).Select(visitor => visitor.DrawnRect()).ToList();
         var pins = visitors.Select(visitor => visitor.SceneObject.GetAllInChildren<TargetIndicator>().Single())
             .Where(pin => pin.Opacity > 0).Select(pin => pin.SceneObject.Find("Badge")!.Transform.Position).ToList();
-        Assert.Equal((3, 5), (inView.Count, pins.Count));
+        var hud = new[] { "Monsters", "Kills", "Clock", "Skills" }.Select(part => game.Find(part).Box.ScreenRect)
+            .Select(part => Rect.Between(Camera.Main.ScreenToWorld(part.Min), Camera.Main.ScreenToWorld(part.Max))).ToList();
+        Assert.Equal((3, 10), (inView.Count, pins.Count));
+        Assert.All(pins, pin => Assert.DoesNotContain(hud, part => part.Inflate(PinBody).Contains(pin)));
         Assert.All(pins, pin => Assert.True(view.Inflate(-PinBody).Contains(pin), $"The pin at {pin} leaves the view."));
         Assert.All(pins, pin => Assert.DoesNotContain(pins, other => other != pin && Vector2.Distance(pin, other) < 2 * PinBody));
         Assert.All(pins, pin => Assert.DoesNotContain(inView, drawn => drawn.Inflate(PinBody).Contains(pin)));

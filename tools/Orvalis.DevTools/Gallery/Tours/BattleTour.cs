@@ -82,12 +82,13 @@ internal static class BattleTour
         }
     }
 
-    /// <summary>Visitors left about the map: three in sight, one of them next to the hero, and five out of it, three the same way.</summary>
+    /// <summary>Visitors left about the map: three in sight, one of them next to the hero, and nine out of it, three one way and four up.</summary>
     private static readonly (ItemType Kind, Vector2 Offset)[] Visitors =
     [
         (ItemType.Merchant, new(2.2f, 1.2f)), (ItemType.Cat, new(-3, 5)), (ItemType.Merchant, new(3, -6)),
         (ItemType.Merchant, new(14, 2)), (ItemType.Cat, new(15, 4)), (ItemType.Cat, new(13, -1)),
         (ItemType.Merchant, new(-12, 9)), (ItemType.Cat, new(0, -25)),
+        (ItemType.Cat, new(0, 30)), (ItemType.Merchant, new(1, 31)), (ItemType.Cat, new(-1, 32)), (ItemType.Merchant, new(0.5f, 33)),
     ];
 
     [Tour("pins")]
