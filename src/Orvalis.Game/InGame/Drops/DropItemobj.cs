@@ -14,6 +14,9 @@ public sealed partial class DropItemobj : Behaviour
     private const int NeverMagnetic = 2;
     private const float NoValue = -1;
 
+    /// <summary>Farther than any drop is drawn from its place, in world units, the hop included.</summary>
+    private const float FarthestDrawn = 2.5f;
+
     private static readonly Vector2 HomingOffset = new(0, -0.3f);
 
     private MonsterDropData? data;
@@ -168,10 +171,14 @@ public sealed partial class DropItemobj : Behaviour
     private bool IsUnderfoot(PlayerManager player)
     {
         var collider = player.playerController.circol;
-        var (body, drawn) = (collider.Transform.DrawPosition, DrawnRect());
-        var reach = collider.Radius * MathF.Abs(collider.Transform.Scale.X);
-        var nearest = Vector2.Clamp(body, drawn.Min, drawn.Max);
-        return Vector2.DistanceSquared(nearest, body) < reach * reach;
+        var (body, reach) = (collider.Transform.DrawPosition, collider.Radius * MathF.Abs(collider.Transform.Scale.X));
+        if (Vector2.DistanceSquared(Transform.Position, body) > (reach + FarthestDrawn) * (reach + FarthestDrawn))
+        {
+            return false;
+        }
+
+        var drawn = DrawnRect();
+        return Vector2.DistanceSquared(Vector2.Clamp(body, drawn.Min, drawn.Max), body) < reach * reach;
     }
 
     private void AddItem()
