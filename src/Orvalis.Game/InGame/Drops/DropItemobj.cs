@@ -165,8 +165,8 @@ public sealed partial class DropItemobj : Behaviour
     }
 
     /// <summary>
-    /// Whether the player's reach, the collider's radius in the world about the body, touches what the drop draws: a
-    /// merchant is a figure two units wide, and a player standing on any part of it has reached it.
+    /// Whether the player's reach, the collider's radius in the world about the body, touches the drop as it is drawn:
+    /// an icon's middle, or any part of a visitor's figure, which stands two units wide above the drop's place.
     /// </summary>
     private bool IsUnderfoot(PlayerManager player)
     {
@@ -177,7 +177,7 @@ public sealed partial class DropItemobj : Behaviour
             return false;
         }
 
-        var drawn = DrawnRect();
+        var drawn = IsAnimated ? DrawnRect() : Rect.Around(DrawnRect().Center, Vector2.Zero);
         return Vector2.DistanceSquared(Vector2.Clamp(body, drawn.Min, drawn.Max), body) < reach * reach;
     }
 
