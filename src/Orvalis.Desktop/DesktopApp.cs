@@ -20,6 +20,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
     {
         Settings.Load(overriding: options.Settings);
         HostSettings.CheckServers();
+        HostSettings.CheckDeveloper();
         var device = new DesktopDevice(HostSettings.ReadPlatform());
         Runtime.Start(new()
         {

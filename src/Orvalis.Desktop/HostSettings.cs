@@ -15,6 +15,15 @@ internal static class HostSettings
         var other => throw new StartupException($"The setting {Platform} must be android or ios, not \"{other}\"."),
     };
 
+    /// <exception cref="StartupException">The developer switch is neither true nor false, which would quietly read as false.</exception>
+    public static void CheckDeveloper()
+    {
+        if (Settings.Get(Developer) is not ("true" or "false") and var other)
+        {
+            throw new StartupException($"The setting {Developer} must be true or false, not \"{other}\".");
+        }
+    }
+
     /// <summary>The words for an address that <see cref="IsServerAddress"/> accepts.</summary>
     public const string ServerAddressRule = "an https address, or an http one on this machine";
 

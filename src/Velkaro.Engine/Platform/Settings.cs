@@ -53,7 +53,10 @@ public static class Settings
             Dictionary<string, string> values = [];
             foreach (var setting in document.RootElement.EnumerateObject())
             {
-                values[setting.Name] = setting.Value.ToString();
+                // As written: a JSON true is "true", where the element's own text would be "True".
+                values[setting.Name] = setting.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+                    ? setting.Value.GetRawText()
+                    : setting.Value.ToString();
             }
 
             return values;

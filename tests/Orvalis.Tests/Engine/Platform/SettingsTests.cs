@@ -6,7 +6,7 @@ public sealed class SettingsTests
     public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
     {
         using var folder = new ScratchFolder();
-        var file = folder.Write("settings.json", """{ "LAYERED_A": 5, /* note */ "LAYERED_B": "file", "LAYERED_C": "file", }""");
+        var file = folder.Write("settings.json", """{ "LAYERED_A": 5, /* note */ "LAYERED_B": "file", "LAYERED_C": "file", "LAYERED_E": true, }""");
         Environment.SetEnvironmentVariable("LAYERED_B", "environment");
         Environment.SetEnvironmentVariable("LAYERED_C", "environment");
 
@@ -14,7 +14,9 @@ public sealed class SettingsTests
         {
             Settings.Load(file, new Dictionary<string, string> { ["LAYERED_C"] = "flag" });
 
-            Assert.Equal((5, "environment", "flag"), (Settings.GetInt("LAYERED_A"), Settings.Get("LAYERED_B"), Settings.Get("LAYERED_C")));
+            Assert.Equal(
+                (5, "environment", "flag", "true"),
+                (Settings.GetInt("LAYERED_A"), Settings.Get("LAYERED_B"), Settings.Get("LAYERED_C"), Settings.Get("LAYERED_E")));
             Assert.Contains("LAYERED_D", Assert.Throws<StartupException>(() => Settings.Get("LAYERED_D")).Message);
         });
     }
