@@ -42,6 +42,11 @@ public static class Storage
         }
 
         Close();
+        if (File.Exists(folder))
+        {
+            throw new StartupException($"The data folder {folder} is a file, not a folder.");
+        }
+
         var lockPath = Path.Combine(folder, LockName);
         try
         {

@@ -24,6 +24,7 @@ public sealed class StartupFaultTests : IDisposable
     [InlineData("ORVALIS_PLATFORM", "palm")]
     [InlineData("ORVALIS_SERVER", "example.com")]
     [InlineData("ORVALIS_TEST_SERVER", "http://example.com")]
+    [InlineData("ORVALIS_DEVELOPER", "yes")]
     public void ABadSettingIsNamed(string setting, string value) => AssertRefuses(setting, _data.Path, [], (setting, value));
 
     [Fact]
@@ -33,6 +34,7 @@ public sealed class StartupFaultTests : IDisposable
         var obstacle = Path.Combine(_data.Path, "file");
         File.WriteAllText(obstacle, "");
         AssertRefuses($"Cannot write to the data folder {obstacle}", Path.Combine(obstacle, "data"), []);
+        AssertRefuses($"The data folder {obstacle} is a file", obstacle, []);
     }
 
     [Fact]
