@@ -60,7 +60,7 @@ public sealed class PolicyPopup : PopupUI
     private static void OpenDocument(string url)
     {
         SoundController.Instance.UI_MainBTN();
-        Device.OpenUrl(url);
+        Links.Open(url, url);
     }
 
     private void ShowButton()

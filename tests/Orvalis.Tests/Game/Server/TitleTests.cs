@@ -257,6 +257,21 @@ public sealed class TitleTests
     }, new() { Locale = "ko-KR" });
 
     [Fact]
+    public void ADocumentThatCannotOpenHandsTheConsentingPlayerItsAddress() => Play.FromLaunch(game =>
+    {
+        game.Device.OpensLinks = false;
+        game.WaitForTitle();
+        game.Tap("Policy_Terms/Read");
+
+        Assert.Equal(Settings.Get("ORVALIS_TERMS_URL"), Device.Clipboard);
+        Assert.Contains(Device.Clipboard, game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        game.Tap("Policy_AgreeAll");
+        game.Tap("Policy_Start");
+        game.Reach("Title_Guest");
+    }, new() { Locale = "ko-KR" });
+
+    [Fact]
     public void TheTitleGivesUpOnALatePushServiceWhichThenWorksButHasNoTopic() => Play.FromLaunch(game =>
     {
         var (push, check) = ((SandboxPush)PhoneServices.Push, new TaskCompletionSource<DependencyStatus>());
