@@ -13,6 +13,13 @@ internal static class PurchaseSheet
         SandboxLook.Button("Cancel", screen.Cancel, isMain: false),
     ]);
 
+    /// <summary>Tells the player that the payment could not be kept, and so was not taken.</summary>
+    public static void Refuse(Action closed) => SandboxScreen.Open("PurchaseRefused", "Sandbox_Store", closed, screen =>
+    [
+        SandboxLook.Term("Sandbox_PayNotRecorded").Named("Reason").Aligned(Align.Start),
+        SandboxLook.Button("OK", screen.Cancel).Margin(0, 8, 0, 0),
+    ]);
+
     // The name is looked up again because the language may have changed since the product was registered.
     private static Box Line(StoreProduct product)
     {

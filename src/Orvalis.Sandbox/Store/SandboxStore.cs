@@ -51,7 +51,7 @@ internal sealed class SandboxStore : IStoreService
         }
         else
         {
-            PurchaseSheet.Open(product, () => Announce(Pay(product)), () => Announce(Failure(product, AccountChooser.CancelledError)));
+            PurchaseSheet.Open(product, () => Pay(product), () => Announce(Failure(product, AccountChooser.CancelledError)));
         }
     }
 
@@ -79,18 +79,20 @@ internal sealed class SandboxStore : IStoreService
 
     private StoreTransaction? Unfinished(StoreProduct product) => Transactions.FirstOrDefault(transaction => transaction.ProductId == product.Id);
 
-    private StoreTransaction Pay(StoreProduct product)
+    private void Pay(StoreProduct product)
     {
         var orderId = Guid.NewGuid().ToString("N");
         var receipt = SigningKey.Sign(Issuer, _buyer, claims: new Dictionary<string, object> { ["jti"] = orderId, ["productId"] = product.Id });
         var payment = new Payment(_buyer, product.Id, orderId, receipt);
         if (!TrySave([.. _file.Payments, payment]))
         {
-            return Failure(product, "The payment could not be recorded");
+            // A store that could not keep the payment takes none, and says so before the game hears of the failure.
+            PurchaseSheet.Refuse(() => Announce(Failure(product, "The payment could not be recorded")));
+            return;
         }
 
         EventLog.Write(Service, "pay", new { productId = product.Id, storeId = product.PlatformId, price = product.Price?.Localized });
-        return TransactionOf(payment);
+        Announce(TransactionOf(payment));
     }
 
     private bool TrySave(IEnumerable<Payment> payments)

@@ -1,3 +1,4 @@
+using Orvalis.Sandbox;
 using Velkaro.QX;
 using static Orvalis.Tests.Shop.Shopper;
 
@@ -78,6 +79,30 @@ public class StorePurchaseTests
 
         Assert.Equal(500, Sapphires);
         Assert.Single(Logged("pay"));
+    });
+
+    [Fact]
+    public void APaymentThatTheStoreCannotKeepIsNotTakenAndThePlayerIsToldWhy() => Play.InLobby(game =>
+    {
+        // A folder in the file's place stops root too, as permissions would not.
+        var file = Path.Join(SandboxServices.Folder, "transactions.json");
+        Directory.CreateDirectory(file);
+        game.Tap("StarterPackage");
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Tap("PurchaseSheet/Pay");
+
+        Assert.Equal(Localization.Get("Sandbox_PayNotRecorded"), game.TextOf("PurchaseRefused/Reason"));
+        game.Tap("PurchaseRefused/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+        Assert.Equal((0, 0), (Sapphires, game.SapphiresAtTheServer));
+        Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
+        Assert.Empty(Logged("pay"));
+
+        Directory.Delete(file);
+        game.Tap("StarterPackage");
+        game.Pay();
+        game.Tap("CommonRewardPopup/OK");
+        Assert.Equal(500, Sapphires);
     });
 
     [Theory]

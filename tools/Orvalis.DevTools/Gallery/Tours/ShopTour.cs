@@ -1,3 +1,4 @@
+using Orvalis.Sandbox;
 using Velkaro.Data;
 using Velkaro.QX;
 
@@ -23,6 +24,16 @@ internal static class ShopTour
         Look(game, "PurchaseCheck");
         game.Tap("PurchaseCheckPopup/OK");
         Look(game, "PurchaseSheet");
+
+        // A folder where the store keeps its payments: it can keep none, and so takes none.
+        var payments = Path.Join(SandboxServices.Folder, "transactions.json");
+        Directory.CreateDirectory(payments);
+        game.Tap("PurchaseSheet/Pay");
+        Look(game, "PurchaseRefused");
+        game.Tap("PurchaseRefused/OK");
+        Directory.Delete(payments);
+
+        game.TapBuy(701030001);
         game.Network.Fail(NetworkFault.Down, times: 1);
         game.Pay();
         Look(game, "PurchaseResend");
