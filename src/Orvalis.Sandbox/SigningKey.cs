@@ -41,6 +41,20 @@ public static class SigningKey
         return new JsonWebTokenHandler().ValidateTokenAsync(idToken, rules).GetAwaiter().GetResult().Exception?.GetType().Name;
     }
 
+    /// <summary>Whether this installation's key signed the token, whatever its issuer and lifetime.</summary>
+    public static bool Signed(string token)
+    {
+        var rules = new TokenValidationParameters
+        {
+            IssuerSigningKey = Key.Value,
+            ValidAlgorithms = [SecurityAlgorithms.EcdsaSha256],
+            ValidateIssuer = false,
+            ValidateAudience = false,
+            ValidateLifetime = false,
+        };
+        return new JsonWebTokenHandler().ValidateTokenAsync(token, rules).GetAwaiter().GetResult().IsValid;
+    }
+
     private static ECDsa LoadOrCreate()
     {
         var path = Path.Combine(SandboxServices.Folder, "signing-key.pem");

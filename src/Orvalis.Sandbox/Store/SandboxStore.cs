@@ -13,6 +13,7 @@ internal sealed class SandboxStore : IStoreService
     private readonly TransactionFile _file = new();
     private Dictionary<string, StoreProduct> _products = [];
     private string _buyer = "";
+    private bool _receiptsChecked;
 
     public event Action<IReadOnlyList<StoreProduct>, string?>? Initialized;
 
@@ -22,9 +23,32 @@ internal sealed class SandboxStore : IStoreService
 
     public bool IsAvailable => true;
 
-    public IReadOnlyList<StoreTransaction> Transactions => [.. _file.Payments.Where(payment => payment.Buyer == _buyer).Select(TransactionOf)];
+    public IReadOnlyList<StoreTransaction> Transactions => [.. Payments.Where(payment => payment.Buyer == _buyer).Select(TransactionOf)];
 
     private static bool IsIPhone => Device.Platform == DevicePlatform.IOS;
+
+    /// <summary>
+    /// The unfinished payments. A signing key that was lost and made anew no longer vouches for their receipts, and the
+    /// server would refuse them for good, so they are signed again, for the same order, which the server grants once.
+    /// </summary>
+    private IReadOnlyList<Payment> Payments
+    {
+        get
+        {
+            if (!_receiptsChecked)
+            {
+                _receiptsChecked = true;
+                if (_file.Payments.Any(payment => !SigningKey.Signed(payment.Receipt)))
+                {
+                    TrySave(_file.Payments.Select(payment => SigningKey.Signed(payment.Receipt)
+                        ? payment
+                        : payment with { Receipt = ReceiptOf(payment.Buyer, payment.ProductId, payment.OrderId) }));
+                }
+            }
+
+            return _file.Payments;
+        }
+    }
 
     public void Initialize(IReadOnlyList<StoreProductDefinition> definitions) => MainThread.Post(() =>
     {
@@ -60,7 +84,7 @@ internal sealed class SandboxStore : IStoreService
         foreach (var transaction in transactions)
         {
             // A payment that cannot be struck off is offered again, which the server answers without granting it twice.
-            if (TrySave(_file.Payments.Where(payment => payment.Receipt != transaction.Receipt)))
+            if (TrySave(Payments.Where(payment => payment.Receipt != transaction.Receipt)))
             {
                 EventLog.Write(Service, "finish", new { productId = transaction.ProductId });
             }
@@ -82,9 +106,8 @@ internal sealed class SandboxStore : IStoreService
     private void Pay(StoreProduct product)
     {
         var orderId = Guid.NewGuid().ToString("N");
-        var receipt = SigningKey.Sign(Issuer, _buyer, claims: new Dictionary<string, object> { ["jti"] = orderId, ["productId"] = product.Id });
-        var payment = new Payment(_buyer, product.Id, orderId, receipt);
-        if (!TrySave([.. _file.Payments, payment]))
+        var payment = new Payment(_buyer, product.Id, orderId, ReceiptOf(_buyer, product.Id, orderId));
+        if (!TrySave([.. Payments, payment]))
         {
             // A store that could not keep the payment takes none, and says so before the game hears of the failure.
             PurchaseSheet.Refuse(() => Announce(Failure(product, "The payment could not be recorded")));
@@ -94,6 +117,9 @@ internal sealed class SandboxStore : IStoreService
         EventLog.Write(Service, "pay", new { productId = product.Id, storeId = product.PlatformId, price = product.Price?.Localized });
         Announce(TransactionOf(payment));
     }
+
+    private static string ReceiptOf(string buyer, string productId, string orderId) =>
+        SigningKey.Sign(Issuer, buyer, claims: new Dictionary<string, object> { ["jti"] = orderId, ["productId"] = productId });
 
     private bool TrySave(IEnumerable<Payment> payments)
     {

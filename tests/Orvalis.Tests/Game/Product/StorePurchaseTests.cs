@@ -150,6 +150,42 @@ public class StorePurchaseTests
         });
     }, new() { Platform = platform });
 
+    [Theory]
+    [InlineData(DevicePlatform.Android, false)]
+    [InlineData(DevicePlatform.IOS, false)]
+    [InlineData(DevicePlatform.Android, true)]
+    public void APaymentOutlivesTheLossOfTheKeyThatSignedItsReceipt(DevicePlatform platform, bool granted) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop();
+        game.TapBuy(Handful);
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Seconds(1);
+        if (granted)
+        {
+            game.Network.Fail(NetworkFault.LostReply, ReceiptPath);
+            game.Pay();
+            game.Reach("CommonCheckPopup/OK");
+        }
+        else
+        {
+            BillingManager.Instance.Enabled = false;
+            game.Tap("PurchaseSheet/Pay");
+        }
+
+        File.Delete(Path.Join(SandboxServices.Folder, "signing-key.pem"));
+
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+            second.Tap("Title/Start");
+            second.WaitForScene("Lobby");
+            second.WaitUntil(() => second.IsShown("CommonRewardPopup"));
+            Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
+            Assert.Empty(PhoneServices.Store.Transactions);
+        });
+    }, new() { Platform = platform });
+
     [Fact]
     public void AnUnfinishedPaymentWaitsForItsOwnAccountAndAChangeOfSceneFreesTheShop() => Play.OnEmptyStage(game =>
     {
