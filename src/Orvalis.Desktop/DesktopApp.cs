@@ -19,6 +19,7 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
     public static void Run(LaunchOptions options, Action launch)
     {
         Settings.Load(overriding: options.Settings);
+        Config.CheckSettings();
         HostSettings.CheckServers();
         HostSettings.CheckDeveloper();
         var device = new DesktopDevice(HostSettings.ReadPlatform());

@@ -29,6 +29,20 @@ public static partial class Config
     /// <summary>Whether requests go to the live server. The version check decides.</summary>
     public static bool IS_REAL { get; set; } = true;
 
+    /// <summary>
+    /// The settings that the game reads. One missing from the file would show only when its screen opened, as a button
+    /// that does nothing, so all of them are checked at the start.
+    /// </summary>
+    private static readonly string[] SettingKeys =
+    [
+        "ORVALIS_SERVER", "ORVALIS_PASS_PHRASE", "ORVALIS_SALT", "ORVALIS_STORE_ID", "ORVALIS_AD_UNIT", "ORVALIS_TERMS_URL",
+        "ORVALIS_PRIVACY_URL", "ORVALIS_PRIVACY_URL_KOREAN", "ORVALIS_COMMUNITY_URL", "ORVALIS_STORE_URL_ANDROID",
+        "ORVALIS_STORE_URL_IOS", "ORVALIS_REVIEW_URL_ANDROID", "ORVALIS_REVIEW_URL_IOS", "ORVALIS_SUPPORT_MAIL", "ORVALIS_DEVELOPER",
+    ];
+
+    /// <exception cref="StartupException">A setting that the game reads is missing.</exception>
+    public static void CheckSettings() => Array.ForEach(SettingKeys, key => Settings.Get(key));
+
     /// <summary>Whether the developers' buttons show (<c>--developer</c>).</summary>
     public static bool IsDeveloper => Settings.Get("ORVALIS_DEVELOPER") == "true";
 

@@ -35,4 +35,22 @@ public sealed class SettingsTests
         Assert.Contains(hint, message);
         Assert.DoesNotContain('\n', message);
     }
+
+    [Theory]
+    [InlineData("ORVALIS_SUPPORT_MAIL")]
+    [InlineData("ORVALIS_TERMS_URL")]
+    [InlineData("ORVALIS_AD_UNIT")]
+    public void ASettingThatTheGameReadsLaterIsMissedAtTheStart(string key)
+    {
+        using var folder = new ScratchFolder();
+        var file = folder.Write("settings.json", File.ReadAllText(Settings.FilePath).Replace($"\"{key}\"", "\"ORVALIS_UNUSED\""));
+
+        var message = Isolated.Run(() =>
+        {
+            Settings.Load(file);
+            return Assert.Throws<StartupException>(Velkaro.Config.CheckSettings).Message;
+        });
+
+        Assert.Equal($"The setting {key} is missing from {file}.", message);
+    }
 }
