@@ -61,8 +61,15 @@ public static class SigningKey
         var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         if (!File.Exists(path) || !TryImport(key, File.ReadAllText(path)))
         {
-            Storage.WriteAtomic(Path.Combine(SandboxServices.Folder, "public-key.pem"), key.ExportSubjectPublicKeyInfoPem());
             Storage.WriteAtomic(path, key.ExportPkcs8PrivateKeyPem(), ownerOnly: true);
+        }
+
+        // A server that is given this file must find the key in use, also after the file was deleted or edited.
+        var publicPath = Path.Combine(SandboxServices.Folder, "public-key.pem");
+        var publicPem = key.ExportSubjectPublicKeyInfoPem();
+        if (!File.Exists(publicPath) || File.ReadAllText(publicPath) != publicPem)
+        {
+            Storage.WriteAtomic(publicPath, publicPem);
         }
 
         return key;

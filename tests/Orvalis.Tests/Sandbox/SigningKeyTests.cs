@@ -9,6 +9,8 @@ public sealed class SigningKeyTests
 
     private static string KeyFile => Path.Join(SandboxServices.Folder, "signing-key.pem");
 
+    private static string PublicKeyFile => Path.Join(SandboxServices.Folder, "public-key.pem");
+
     [Fact]
     public void ATokenIsGoodOnlyWithItsOwnSignatureIssuerAndTime() => Play.OnEmptyStage(game =>
     {
@@ -28,7 +30,7 @@ public sealed class SigningKeyTests
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void TheKeyIsItsOwnersAloneLastsAndIsReplacedWhenDamaged()
+    public void TheKeyIsItsOwnersAloneLastsIsReplacedWhenDamagedAndItsPublicFileFollows()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Reads Unix file modes.");
         Play.OnEmptyStage(game =>
@@ -42,7 +44,14 @@ public sealed class SigningKeyTests
                 Assert.Equal(first, SigningKey.PublicKeyPem);
 
                 File.WriteAllText(KeyFile, "torn");
-                second.Restart(_ => Assert.NotEqual(first, SigningKey.PublicKeyPem));
+                second.Restart(third =>
+                {
+                    Assert.NotEqual(first, SigningKey.PublicKeyPem);
+                    Assert.Equal(SigningKey.PublicKeyPem, File.ReadAllText(PublicKeyFile));
+
+                    File.Delete(PublicKeyFile);
+                    third.Restart(_ => Assert.Equal(SigningKey.PublicKeyPem, File.ReadAllText(PublicKeyFile)));
+                });
             });
         });
     }
