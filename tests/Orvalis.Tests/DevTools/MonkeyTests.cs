@@ -1,3 +1,6 @@
+using Velkaro.QX;
+using Paths = Velkaro.QX.Config;
+
 namespace Orvalis.Tests.DevTools;
 
 public sealed class MonkeyTests
@@ -10,8 +13,36 @@ public sealed class MonkeyTests
         var again = MonkeyRun.Play(seed: 13, Actions);
 
         Assert.Empty(first.Problems);
-        Assert.Equal($"actions={Actions} errors=0 stuck=0", first.ToString());
+        Assert.Equal($"actions={Actions} errors=0 stuck=0 silent=0", first.ToString());
         Assert.Equal(first.Seen, again.Seen);
         Assert.Contains("Lobby", first.Seen);
     }
+
+    [Fact]
+    public void AFailedRequestIsSilentUnlessAMessageComesUpOnTopOrItIsLeftUntoldOnPurpose() => Play.OnEmptyStage(game =>
+    {
+        using var watch = new SilenceWatch(game);
+        game.Network.Fail(NetworkFault.Down);
+        List<string> heard = [];
+        void Send(bool tells, Action? then = null)
+        {
+            game.Request(done => VKWWW.Send(Paths.URL_GAME_VERSION, null, (ok, reply) =>
+            {
+                then?.Invoke();
+                done(ok, reply);
+            }, tells));
+            game.Frames(20);
+            heard.Add(string.Join(' ', watch.TakeSilent()));
+        }
+
+        Send(tells: false);
+        Send(tells: true);
+        game.Tap("CommonOKPopup/OK");
+        Send(tells: false, VKWWW.LeaveUntold);
+        Send(tells: true, () => PopupUI.ShowPopup(PopupType.NickNamePopup));
+
+        Assert.Equal(
+            [$"{Paths.URL_GAME_VERSION} (NETWORK_NOT_CONNETED) failed in '' and nothing on screen said so", "", "", heard[0]],
+            heard);
+    });
 }

@@ -36,16 +36,19 @@ public sealed class ChapterScreenTests
         Assert.False(ChapterManager.Instance.IsOpenChapter(4));
     });
 
-    [Fact]
-    public void WithoutHeartsOrAServerThePlayerStaysOnTheScreen() => Play.OnEmptyStage(game =>
+    [Theory]
+    [InlineData(NetworkFault.Down, "NETWORK_NOT_CONNETED")]
+    [InlineData(NetworkFault.Garbage, "EMPTY_RESPONSE")]
+    public void WithoutHeartsOrAServerThePlayerStaysOnTheScreen(NetworkFault fault, string term) => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { Currencies = { [(int)WealthType.HEART] = -15 } });
         game.Tap("Play");
         AssertStartIsRefused(game, "HEART_LACK");
 
         game.Clock.Advance(TimeSpan.FromMinutes(21));
-        game.Network.Fail(NetworkFault.Down, times: 1);
+        game.Network.Fail(fault, times: 1);
         game.Tap("Start");
+        Assert.Equal(Localization.Find(term), game.TextOf("CommonOKPopup/Desc"));
         game.Tap("CommonOKPopup/OK");
         Assert.Equal(("Lobby", -1), (Scenes.Current, ChapterManager.ChapterPlayID));
 

@@ -45,6 +45,9 @@ public sealed partial class GameDriver
     /// <summary>The requests sent so far, and the way to make the next ones fail.</summary>
     public PlayNetwork Network { get; }
 
+    /// <summary>Raised at the end of every frame, once the frame's work is done.</summary>
+    internal event Action? FrameEnded;
+
     /// <summary>The real server, started when first needed.</summary>
     public BackendServer Backend => _backend.Value;
 
@@ -70,6 +73,7 @@ public sealed partial class GameDriver
             FinishBackgroundWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Frame(FrameSeconds);
+            FrameEnded?.Invoke();
             _audience?.Watch();
             CheckErrors();
         }

@@ -5,7 +5,8 @@ internal enum LifeEnd { Done, Quit, Stuck, Crash }
 
 /// <summary>
 /// Sends random input to whatever is on screen: clicks, mostly on what takes them, drags, the wheel, keys, typing, a
-/// lost focus and resized windows. Every now and then it checks that the way home still works.
+/// lost focus and resized windows. Every now and then it checks that the way home still works. A failed request that
+/// nothing on screen answers is a problem too.
 /// </summary>
 internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
 {
@@ -39,6 +40,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
     {
         var faults = new RandomFaults(random.Next(), game.Clock);
         faults.Start(game.Network);
+        using var silence = new SilenceWatch(game);
         var untilCheck = random.Next(FewestActionsBetweenChecks, MostActionsBetweenChecks);
         try
         {
@@ -47,6 +49,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
                 var action = Act();
                 tally.Acted();
                 tally.NoteErrors(game, action, faults.Explains);
+                tally.NoteSilences(silence, action);
                 if (game.Device.QuitRequested)
                 {
                     return LifeEnd.Quit;
@@ -58,6 +61,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
                     game.Network.Heal();
                     var failure = WayHome.TryGoHome(game, random);
                     tally.NoteErrors(game, "the way home", faults.Explains);
+                    tally.NoteSilences(silence, "the way home");
                     if (failure is not null)
                     {
                         tally.Stuck(failure);

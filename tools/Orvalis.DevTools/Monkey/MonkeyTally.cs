@@ -1,9 +1,10 @@
 namespace Orvalis.DevTools;
 
 /// <summary>What a monkey run came to.</summary>
-public sealed record MonkeyReport(int Actions, int Errors, int Stuck, IReadOnlyList<string> Problems, IReadOnlyCollection<string> Seen)
+public sealed record MonkeyReport(
+    int Actions, int Errors, int Stuck, int Silent, IReadOnlyList<string> Problems, IReadOnlyCollection<string> Seen)
 {
-    public override string ToString() => $"actions={Actions} errors={Errors} stuck={Stuck}";
+    public override string ToString() => $"actions={Actions} errors={Errors} stuck={Stuck} silent={Silent}";
 }
 
 /// <summary>
@@ -14,6 +15,7 @@ internal sealed class MonkeyTally(int actions)
 {
     private const string ErrorMark = "error: ";
     private const string StuckMark = "stuck: ";
+    private const string SilentMark = "silent: ";
 
     private readonly List<string> _problems = [];
     private readonly int[] _done = [0];
@@ -22,9 +24,7 @@ internal sealed class MonkeyTally(int actions)
 
     public bool IsDone => _done[0] >= actions;
 
-    public MonkeyReport Report => new(
-        _done[0], _problems.Count(problem => problem.StartsWith(ErrorMark)), _problems.Count(problem => problem.StartsWith(StuckMark)),
-        _problems, _seen);
+    public MonkeyReport Report => new(_done[0], Count(ErrorMark), Count(StuckMark), Count(SilentMark), _problems, _seen);
 
     /// <summary>Starts counting the log of a new game from its beginning.</summary>
     public void StartLife() => _errorsSeen = 0;
@@ -42,6 +42,10 @@ internal sealed class MonkeyTally(int actions)
 
     public void Stuck(string what) => _problems.Add(StuckMark + what);
 
+    /// <summary>Counts the failed requests that the screen said nothing about, since the last look.</summary>
+    public void NoteSilences(SilenceWatch watch, string after) =>
+        watch.TakeSilent().ToList().ForEach(silence => _problems.Add($"{SilentMark}after {after}: {silence}"));
+
     /// <summary>Counts the errors that the game logged since the last look, but for those that the faults explain.</summary>
     public void NoteErrors(GameDriver game, string after, Func<string, bool>? isExplained = null)
     {
@@ -55,4 +59,6 @@ internal sealed class MonkeyTally(int actions)
             _errorsSeen++;
         }
     }
+
+    private int Count(string mark) => _problems.Count(problem => problem.StartsWith(mark));
 }

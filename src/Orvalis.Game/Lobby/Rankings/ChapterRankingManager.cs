@@ -15,6 +15,10 @@ public sealed class ChapterRankingManager : QX_Singleton<ChapterRankingManager>
     public event Action? OnChangeMyRank;
 
     /// <summary>Fetches a leaderboard, unless it was fetched within the last minute. A failure leaves it empty.</summary>
+    /// <remarks>
+    /// The callers open their screen whatever the answer, so a failure is told once the callback has run: above that screen,
+    /// and not beneath it.
+    /// </remarks>
     public void LoadRankingList(Action<bool> callback, int recordKey)
     {
         if (mLoadTimes.GetValueOrDefault(recordKey) is { IsFresh: true })
@@ -32,7 +36,11 @@ public sealed class ChapterRankingManager : QX_Singleton<ChapterRankingManager>
             }
 
             callback(ok);
-        });
+            if (!ok)
+            {
+                VKWWW.CommonErrorCheck(reply);
+            }
+        }, handleCommonError: false);
     }
 
     public List<Ranking> GetRankingList(int recordKey) => mDatas.GetValueOrDefault(recordKey) ?? [];

@@ -38,6 +38,10 @@ public sealed class LobbyScheduler : Behaviour
             mOutageReported = true;
             PopupUI.ShowPopup(PopupType.CommonOKPopup, error);
         }
+        else
+        {
+            VKWWW.LeaveUntold();
+        }
     }
 
     private IEnumerator<Wait?> KeepChecking()

@@ -11,13 +11,20 @@ public sealed partial class VKWWW
     private const string DataDamagedTerm = "DATA_DAMAGED";
     private const string DataFileDamagedTerm = "DATA_FILE_DAMAGED";
 
+    /// <summary>Says that an answer came but could not be read: a page of something on the way, or no reply at all.</summary>
+    private const string UnreadableTerm = "EMPTY_RESPONSE";
+
     /// <summary>Says, with the code filled in, that a request failed for a reason that has no text of its own.</summary>
     private const string UnnamedFailureTerm = "ERROR_CODE";
 
-    /// <summary>The term that tells the player why a request failed; null when the reply's "code" is absent or 200.</summary>
+    /// <summary>The term that tells the player why a request failed; null for a reply that reports success.</summary>
+    /// <remarks>
+    /// A failure always has a term: the reply's own, else its status's, else the one for a status without a text of its
+    /// own, and for a failure that gives neither a known reason nor a failed status, the one for an answer that makes no sense.
+    /// </remarks>
     public static string? GetErrorTerm(JSONObject reply)
     {
-        if (CodeOf(reply) is not { } code)
+        if (reply.GetBoolean("success"))
         {
             return null;
         }
@@ -27,11 +34,16 @@ public sealed partial class VKWWW
             return term;
         }
 
+        if (CodeOf(reply) is not { } code)
+        {
+            return UnreadableTerm;
+        }
+
         var byCode = $"ERROR_CODE_{code}";
         return Localization.Has(byCode) ? byCode : UnnamedFailureTerm;
     }
 
-    /// <summary>What the common error popup says about a reply; null when there is nothing to say.</summary>
+    /// <summary>What the common error popup says about a reply; null for a reply that reports success.</summary>
     public static CommonCheckPopupData? GetCommonErrorData(JSONObject reply) => GetErrorTerm(reply) switch
     {
         null => null,

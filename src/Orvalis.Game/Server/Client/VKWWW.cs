@@ -12,6 +12,8 @@ public sealed partial class VKWWW : Behaviour
 
     private readonly Queue<HttpQueueRequest> mRequestQueue = new();
 
+    private static bool sLeftUntold;
+
     public static VKWWW instance => sInstance ??= KeptObject.Create<VKWWW>(nameof(VKWWW));
 
     /// <summary>The id that the last reply gave. A log-out leaves it, like the token, until a reply replaces it.</summary>
@@ -21,6 +23,15 @@ public sealed partial class VKWWW : Behaviour
     public static string DeviceToken { get; internal set; } = "";
 
     public bool isProcessing { get; private set; }
+
+    /// <summary>Raised when a request has failed, before anything tells it: the developers' monkey notes the screen.</summary>
+    internal static event Action? Failing;
+
+    /// <summary>
+    /// Raised after the callback of each request that failed, with its path and reply, unless the callback left the failure
+    /// untold on purpose. The developers' monkey checks that the screen then says something.
+    /// </summary>
+    internal static event Action<string, JSONObject>? Failed;
 
     public static string Encrypt(string json) => Wire.Seal(json);
 
@@ -54,6 +65,12 @@ public sealed partial class VKWWW : Behaviour
         instance.Enqueue(new HttpQueueRequest(Velkaro.Config.BASE_URL + url, Wire.BodyOf(parameters), callback, handleCommonError));
     }
 
+    /// <summary>
+    /// Called from the callback of a failed request that tells the player nothing on purpose, such as a reload that nobody
+    /// asked for during an outage that has been told already.
+    /// </summary>
+    public static void LeaveUntold() => sLeftUntold = true;
+
     private static void Deliver(HttpQueueRequest request, HttpResult result)
     {
         Log.Info($"[VKWWW] code={result.Status} result={result.Outcome} err={result.Error}");
@@ -65,6 +82,7 @@ public sealed partial class VKWWW : Behaviour
 
     private static bool TryAnswer(HttpQueueRequest request, Func<JSONObject> read, [NotNullWhen(false)] out Exception? failure)
     {
+        JSONObject? failedReply = null;
         try
         {
             JSONObject reply = read();
@@ -74,12 +92,18 @@ public sealed partial class VKWWW : Behaviour
             {
                 ReplyRouting.Route(reply.GetJSONObject("result"));
             }
-            else if (request.commonHandleError)
+            else
             {
-                CommonErrorCheck(reply);
+                Failing?.Invoke();
+                if (request.commonHandleError)
+                {
+                    CommonErrorCheck(reply);
+                }
             }
 
+            sLeftUntold = false;
             request.Callback?.Invoke(ok, reply);
+            failedReply = ok || sLeftUntold ? null : reply;
             failure = null;
         }
         catch (Exception exception)
@@ -88,15 +112,21 @@ public sealed partial class VKWWW : Behaviour
             failure = exception;
         }
 
+        if (failedReply is not null)
+        {
+            Failed?.Invoke(new Uri(request.Url).AbsolutePath, failedReply);
+        }
+
         return failure is null;
     }
 
+    /// <summary>The reply, or the client's own failure; a body that holds no reply of the server's is one too.</summary>
     private static JSONObject ReplyOf(HttpResult result) => result.Outcome switch
     {
         HttpOutcome.ConnectionError => Failure(result.Status, NotConnectedTerm, result.Error),
         HttpOutcome.HttpError => Failure(result.Status, $"HTTP_{result.Status}", result.Error),
-        _ when new JSONObject(Decrypt(result.Text)) is { Data: not null } reply => reply,
-        _ => new JSONObject(new Dictionary<string, object?> { ["code"] = (long)result.Status, ["errorCode"] = "EMPTY_RESPONSE" }),
+        _ when new JSONObject(Decrypt(result.Text)) is { Data: not null } reply && reply.Contains("success") => reply,
+        _ => new JSONObject(new Dictionary<string, object?> { ["code"] = (long)result.Status, ["errorCode"] = UnreadableTerm }),
     };
 
     private static JSONObject Failure(long code, string errorCode, string error) =>

@@ -233,6 +233,19 @@ public sealed class GoalTests
         Assert.Equal("#3", game.TextOf("MyPlace/Rank"));
     });
 
+    [Fact]
+    public void ALeaderboardThatCannotBeHadSaysSoAboveItsScreen() => Play.InLobby(game =>
+    {
+        game.Network.Fail(NetworkFault.Down, "/chapter/rankingList", times: 1);
+        game.Tap("Tabs/ranking");
+        game.Seconds(1);
+
+        Assert.Equal([PopupType.RankingPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        game.Tap("CommonOKPopup/OK");
+        game.Reach("RankingPopup/Close");
+        Assert.Empty(Rows(game));
+    });
+
     /// <summary>Claims a group's tiers while it has one to claim; each of them must light the tab.</summary>
     private static void ClaimAll(GameDriver game, int group)
     {

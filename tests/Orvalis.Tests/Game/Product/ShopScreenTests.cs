@@ -96,6 +96,22 @@ public class ShopScreenTests
     });
 
     [Fact]
+    public void ABoxWhoseAnswerCannotBeReadSaysSoAndSellsOnTheNextPress() => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop(sapphires: 360);
+        game.Network.Fail(NetworkFault.Garbage, "/product/purchase", times: 1);
+        game.TapBuy(TenFrogs);
+
+        Assert.Equal(Localization.Find("EMPTY_RESPONSE"), game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal(360, Sapphires);
+
+        game.TapBuy(TenFrogs);
+        game.Reach("GachaEffectPopup/Open");
+        Assert.Equal(0, Sapphires);
+    });
+
+    [Fact]
     public void AProductWithoutAnOpeningGoesStraightToItsResults() => Play.InLobby(game =>
     {
         PopupUI.ShowPopup(PopupType.GachaEffectPopup, new GachaResultPopupData(ProductTable.GetData(RubySack), []));

@@ -33,16 +33,31 @@ public sealed class ClientTests
     [InlineData(NetworkFault.Down, 0, "NETWORK_NOT_CONNETED", "NETWORK_NOT_CONNETED")]
     [InlineData(NetworkFault.Silent, 0, "NETWORK_NOT_CONNETED", "NETWORK_NOT_CONNETED")]
     [InlineData(NetworkFault.ServerError, 500, "HTTP_500", "ERROR_CODE_500")]
-    [InlineData(NetworkFault.Garbage, 200, "EMPTY_RESPONSE", null)]
-    public void AFailureReachesTheCallerAndThePlayer(NetworkFault fault, int code, string errorCode, string? term) => Play.OnEmptyStage(game =>
+    [InlineData(NetworkFault.Garbage, 200, "EMPTY_RESPONSE", "EMPTY_RESPONSE")]
+    public void AFailureReachesTheCallerAndThePlayer(NetworkFault fault, int code, string errorCode, string term) => Play.OnEmptyStage(game =>
     {
         game.Network.Fail(fault, times: 1);
 
         var (ok, reply) = game.Request(done => WJWWW.SendVersion(done));
 
         Assert.Equal((false, code, errorCode), (ok, reply.GetInt("code", -1), reply.GetString("errorCode")));
-        Assert.Equal(term is null ? null : Localization.Find(term) ?? "no text", game.IsShown("Desc") ? game.TextOf("Desc") : null);
+        Assert.Equal(Localization.Find(term) ?? "no text", game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
         Assert.True(game.Request(done => WJWWW.SendVersion(done)).Ok);
+    });
+
+    [Theory]
+    [InlineData("""{"result":{}}""")]
+    [InlineData("""[1, 2]""")]
+    [InlineData("""{"success":false}""")]
+    [InlineData("""{"success":false,"code":200,"errorCode":"SOMETHING_NEW"}""")]
+    public void AnAnswerThatIsNoReplyOrGivesNoReasonIsToldAsUnreadable(string json) => Play.OnEmptyStage(game =>
+    {
+        game.Network.AnswerOnce(Paths.URL_GAME_VERSION, json);
+
+        Assert.False(game.Request(done => WJWWW.SendVersion(done)).Ok);
+        Assert.Equal(Localization.Find("EMPTY_RESPONSE"), game.TextOf("CommonOKPopup/Desc"));
+        Assert.Null(VKWWW.GetCommonErrorData(new("""{"success":true,"code":500}""")));
     });
 
     [Fact]
@@ -185,7 +200,6 @@ public sealed class ClientTests
 
         Assert.Equal(HttpStatus.ServerException, status);
         Assert.False(CommonIndicatorManager.IsShowIndicator || VKWebRequestAPI.WaitingForResponse);
-        Assert.Equal("E1", VKWebRequestAPIExtensions.GetErrorMessage("E1"));
     });
 
     private static string EnglishOf(string? term, long code) =>
