@@ -1,5 +1,3 @@
-using Velkaro.API;
-
 namespace Velkaro;
 
 // From the press to the grant. A transaction is finished only once the server has accepted it or rejected it for good.
@@ -44,9 +42,16 @@ public sealed partial class BillingManager
         }
         else
         {
-            AskToResend(errorCode, () => SendReceipt(transaction, callback), Answer);
+            AskToResend(reply, () => SendReceipt(transaction, callback), Answer);
         }
     });
+
+    /// <summary>
+    /// What the question that offers to send a receipt again says about a failed answer: the purchase's own text for its
+    /// error, else what the common error popup says of it, which has a sentence for every status.
+    /// </summary>
+    public static string GetErrorMessage(JSONObject reply) =>
+        Localization.Find($"ErrorMsg/{reply.GetString("errorCode")}") ?? VKWWW.GetCommonErrorData(reply)?.Desc ?? "";
 
     private static void Submit(StoreTransaction? transaction, PurchaseCallback callback)
     {
@@ -76,12 +81,12 @@ public sealed partial class BillingManager
         }
     }
 
-    private void AskToResend(string errorCode, Action resend, Action giveUp)
+    private void AskToResend(JSONObject reply, Action resend, Action giveUp)
     {
         // The indicator would cover the question.
         ResponseReady = false;
         var answer = giveUp;
-        var question = new CommonCheckPopupData(title: "", VKWebRequestAPIExtensions.GetErrorMessage(errorCode));
+        var question = new CommonCheckPopupData(title: "", GetErrorMessage(reply));
 
         // The popup's end gives the answer, so that a change of scene frees the shop too.
         PopupUI.ShowPopup(PopupType.CommonCheckPopup, question, () => answer = resend)?.onDestoryCallback += () => answer();

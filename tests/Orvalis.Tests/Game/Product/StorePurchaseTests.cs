@@ -65,6 +65,31 @@ public class StorePurchaseTests
     }, new() { Platform = platform });
 
     [Fact]
+    public void TheQuestionToSendAReceiptAgainNamesNoBareCodeInAnyLanguage() => Play.OnEmptyStage(_ =>
+    {
+        List<string> raw = [];
+        foreach (var language in Localization.Languages)
+        {
+            Localization.Language = language;
+            foreach (var code in Enumerable.Range(300, 300))
+            {
+                var reply = new JSONObject(new Dictionary<string, object?> { ["code"] = (long)code, ["errorCode"] = $"HTTP_{code}" });
+                var text = BillingManager.GetErrorMessage(reply);
+                if (text.Length == 0 || text.Contains("HTTP_") || text.Contains("ERROR_CODE") || text.Contains("{0}"))
+                {
+                    raw.Add($"{language} {code}: {text}");
+                }
+            }
+        }
+
+        Assert.Empty(raw);
+        var timedOut = new JSONObject("""{"code":408,"errorCode":"HTTP_408"}""");
+        Assert.Equal(VKWWW.GetCommonErrorData(timedOut)!.Desc, BillingManager.GetErrorMessage(timedOut));
+        Assert.Equal(Localization.Find("ErrorMsg/HTTP_500"), BillingManager.GetErrorMessage(new("""{"code":500,"errorCode":"HTTP_500"}""")));
+        Assert.Equal(Localization.Find("ERROR_CODE_500"), BillingManager.GetErrorMessage(new("""{"success":false,"code":500}""")));
+    });
+
+    [Fact]
     public void BuyingAnUnconfirmedProductAgainDeliversItWithoutASecondPayment() => Play.InLobby(game =>
     {
         game.Network.Fail(NetworkFault.Down, ReceiptPath, times: 1);

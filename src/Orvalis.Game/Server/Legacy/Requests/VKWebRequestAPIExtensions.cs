@@ -1,6 +1,6 @@
 namespace Velkaro.API;
 
-/// <summary>Short ways to post a request object, and the texts of the server's error codes.</summary>
+/// <summary>Short ways to post a request object.</summary>
 public static class VKWebRequestAPIExtensions
 {
     public static void Post(this VKWebRequestAPI request, RequestCallback? callback = null) =>
@@ -10,10 +10,6 @@ public static class VKWebRequestAPIExtensions
         VKWWWAPI.Instance.PostQueue(With(request, callback));
 
     public static int GetPostCount(this VKWebRequestAPI request) => VKWebRequestAPI.GetAPIPostCount(request);
-
-    /// <summary>What the store's purchase flow shows for an error code; the code itself when it has no text.</summary>
-    public static string GetErrorMessage(string? errorCode) =>
-        string.IsNullOrEmpty(errorCode) ? Localization.Get("Msg/NetworkFail") : Localization.Find($"ErrorMsg/{errorCode}") ?? errorCode;
 
     private static VKWebRequestAPI With(VKWebRequestAPI request, RequestCallback? callback)
     {
