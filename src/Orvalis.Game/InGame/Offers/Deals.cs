@@ -44,20 +44,22 @@ internal sealed class AdDeal
 }
 
 /// <summary>Something in a battle that is paid for in a currency, which the server takes.</summary>
+/// <remarks>Only a shortage is the battle's to tell: any other failure has been told as the failure it is.</remarks>
 internal static class WealthDeal
 {
     public static void Pay(InGameAdvType type, Action granted) =>
-        InGameAdManager.Instance.RequestApprove(type, (approved, _) => Answer(approved, granted));
+        InGameAdManager.Instance.RequestApprove(type, (verdict, _) => Answer(verdict, granted));
 
-    private static void Answer(bool approved, Action granted)
+    private static void Answer(Verdict verdict, Action granted)
     {
-        if (approved)
+        switch (verdict)
         {
-            granted();
-        }
-        else
-        {
-            PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK));
+            case Verdict.Approved:
+                granted();
+                break;
+            case Verdict.CannotAfford:
+                PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData(TostMessagePopupData.LackWealthType.WEALTH_LACK));
+                break;
         }
     }
 }

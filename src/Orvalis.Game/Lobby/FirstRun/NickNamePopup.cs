@@ -6,8 +6,16 @@ public sealed class NickNamePopup : PopupUI
     public const int MaxLength = 10;
     public const string PlaceHolderLang = "NickName_Placeholder";
 
-    private const string warning = "NickName_Refused";
     private const string closeWarning = "NickName_Needed";
+
+    /// <summary>The name rules, which also say why an empty name goes nowhere.</summary>
+    private const string NameRules = "NICKNAME_INVALID";
+
+    /// <summary>Says that the server's answer lacked the player's record, or was none.</summary>
+    private const string UnreadableAnswer = "EMPTY_RESPONSE";
+
+    /// <summary>The refusals that are about the name itself, which the field tells beneath it.</summary>
+    private static readonly string[] NameRefusals = [NameRules, "NICKNAME_TAKEN"];
 
     public InputField input { get; set; } = null!;
 
@@ -23,13 +31,17 @@ public sealed class NickNamePopup : PopupUI
 
     public override void OnClickOK()
     {
-        Warn(null);
-        if (input.Text.Length > 0)
+        if (input.Text.Length == 0)
         {
-            input.Blur();
-            activeBlock(true);
-            WJUtil.SendNickname(input.Text, (ok, reply) => callBack(reply.GetInt("code"), ok, reply.GetString("errorCode"), reply));
+            Warn(NameRules);
+            return;
         }
+
+        Warn(null);
+        input.Blur();
+        activeBlock(true);
+        WJUtil.SendNickname(
+            input.Text, (ok, reply) => callBack(reply.GetInt("code"), ok, reply.GetString("errorCode"), reply), handleCommonError: false);
     }
 
     public override bool BackBtnAction()
@@ -54,7 +66,7 @@ public sealed class NickNamePopup : PopupUI
         else
         {
             activeBlock(false);
-            Warn(warning);
+            TellWhy(success, errorStr, jsonData);
         }
     }
 
@@ -64,6 +76,23 @@ public sealed class NickNamePopup : PopupUI
         input.Submitted += _ => OnClickOK();
         input.FocusChanged += focused => Log.Info((focused ? "Select " : "DeSelect ") + input.Text);
         input.Changed += _ => SoundManager.instance.PlaySound("touch_2");
+    }
+
+    /// <summary>A refused name is told beneath the field; any other failure as the failure it is, in the common popup.</summary>
+    private void TellWhy(bool success, string? errorCode, JSONObject? reply)
+    {
+        if (NameRefusals.Contains(errorCode))
+        {
+            Warn(errorCode);
+        }
+        else if (!success && reply is not null)
+        {
+            VKWWW.CommonErrorCheck(reply);
+        }
+        else
+        {
+            Warn(UnreadableAnswer);
+        }
     }
 
     private void Warn(string? term) => (warningLabel.Term, warningLabel.SceneObject.Active) = (term, term is not null);

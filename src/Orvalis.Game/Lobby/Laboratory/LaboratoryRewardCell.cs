@@ -141,11 +141,11 @@ public sealed class LaboratoryRewardCell : BaseUISubScribe
         }
     }
 
+    // A refusal has been told as what it is: the balance was checked before sending, so it is seldom a shortage.
     private void Answered(bool learned)
     {
         if (!learned)
         {
-            ShowLack();
             return;
         }
 

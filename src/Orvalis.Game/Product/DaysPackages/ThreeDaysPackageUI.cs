@@ -83,15 +83,12 @@ public sealed class ThreeDaysPackageUI : BaseProductUI
         }
         else
         {
+            // The client tells a failure as what it is.
             Product?.PurchaseProduct(1, null, (ok, reply) =>
             {
                 if (ok)
                 {
                     CallBack(ok, 0, "", reply);
-                }
-                else
-                {
-                    PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData("WEALTH_LACK"));
                 }
             });
         }

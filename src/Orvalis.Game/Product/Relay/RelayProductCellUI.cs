@@ -99,10 +99,10 @@ public sealed partial class RelayProductCellUI : Behaviour
 
         step.PurchaseProduct(1, null, (ok, reply) =>
         {
+            // The client has told the failure as what it is.
             if (!ok)
             {
                 SoundController.Instance.UI_FailBTN();
-                PopupUI.ShowPopup(PopupType.TostMessagePopup, new TostMessagePopupData("구입 실패"));
                 return;
             }
 

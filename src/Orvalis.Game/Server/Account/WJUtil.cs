@@ -47,6 +47,6 @@ public static class WJUtil
     /// <summary>The first word of the language's name. The server keys its texts by it, in upper case.</summary>
     public static string GetServerCurrnetLangCode() => Localization.Language.Split(' ')[0];
 
-    public static void SendNickname(string nickName, Action<bool, JSONObject> callback) =>
-        VKWWW.Send(Config.URL_SET_NICKNAME, new() { ["nickName"] = nickName }, callback);
+    public static void SendNickname(string nickName, Action<bool, JSONObject> callback, bool handleCommonError = true) =>
+        VKWWW.Send(Config.URL_SET_NICKNAME, new() { ["nickName"] = nickName }, callback, handleCommonError);
 }

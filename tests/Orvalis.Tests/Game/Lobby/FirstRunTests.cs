@@ -30,14 +30,23 @@ public sealed class FirstRunTests
         var field = game.Find<InputField>();
 
         game.Tap("NickNamePopup/OK");
+        Assert.Equal(Localization.Find("NICKNAME_INVALID"), game.TextOf("Warning"));
         game.Press(Key.Escape);
         Assert.Equal(Localization.Find("NickName_Needed"), game.TextOf("Warning"));
         Assert.DoesNotContain("/user/setName", game.Network.Requests);
 
         game.Type("InputField", "Taken");
         game.Press(Key.Enter);
+        game.Seconds(1);
+        Assert.Equal(Localization.Find("NICKNAME_TAKEN"), game.TextOf("Warning"));
+        Assert.False(game.IsShown("CommonOKPopup"));
+
+        // Only the name's own refusals are told beneath it: a server out of reach says so, and nothing of the name.
+        game.Network.Fail(NetworkFault.Down, "/user/setName", times: 1);
+        game.Tap("NickNamePopup/OK");
+        Assert.Equal(Localization.Find("NETWORK_NOT_CONNETED"), game.TextOf("CommonOKPopup/Desc"));
         game.Tap("CommonOKPopup/OK");
-        Assert.Equal(Localization.Find("NickName_Refused"), game.TextOf("Warning"));
+        Assert.False(game.IsShown("Warning"));
 
         field.Text = "";
         game.Type("InputField", "Lamplighter");

@@ -72,6 +72,8 @@ public sealed class LaboratoryTests
         game.Network.Fail(NetworkFault.ServerError);
         game.Tap("Step3/Learn");
         game.Find("CommonOKPopup");
+        game.Seconds(1);
+        Assert.Equal([PopupType.LaboratoryPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
         Assert.Equal(("2/30", false, false), (game.TextOf("Progress"), game.IsShown("RecivePopup"), game.IsShown("Step3/Learned")));
     });
 

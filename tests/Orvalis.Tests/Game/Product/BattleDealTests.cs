@@ -51,6 +51,35 @@ public class BattleDealTests
         Assert.Equal(0, Time.Scale);
     });
 
+    /// <summary>A shortage is the one refusal that the battle tells in its own words.</summary>
+    [Theory]
+    [InlineData("LevelupPopup/WealthReroll", NetworkFault.Down, "NETWORK_NOT_CONNETED", 690)]
+    [InlineData("LevelupPopup/WealthReroll", NetworkFault.Garbage, "EMPTY_RESPONSE", 690)]
+    [InlineData("WealthRevive", NetworkFault.ServerError, "ERROR_CODE_500", 670)]
+    public void AFailedPaymentIsToldAsWhatItIs(string button, NetworkFault fault, string term, int left) => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(gift: Purse(700));
+        if (button == "WealthRevive")
+        {
+            game.Fall();
+        }
+        else
+        {
+            game.GainLevel();
+        }
+
+        game.Network.Fail(fault, "/wealth/inGameAdv", times: 1);
+        game.Tap(button);
+        game.Seconds(1);
+
+        Assert.Equal([PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        Assert.Equal(Localization.Find(term), game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        game.Tap(button);
+        game.Seconds(1);
+        Assert.Equal((left, 0), (game.SapphiresAtTheServer, PopupUI.popupStack.Count));
+    });
+
     [Fact]
     public void TheResultPaysForOneAd() => Play.OnEmptyStage(game =>
     {

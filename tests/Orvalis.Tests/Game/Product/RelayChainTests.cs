@@ -57,6 +57,20 @@ public class RelayChainTests
         Assert.Equal("You have already bought this.", game.TextOf("TostMessagePopup/Message"));
     });
 
+    [Fact]
+    public void AStepWhoseRequestFailsSaysOnlyWhyItFailed() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 100));
+        game.Tap("Side/SteppingStone");
+        game.WaitUntil(() => game.IsShown("SteppingStonesPopup"));
+        game.Network.Fail(NetworkFault.Down, "/product/purchase", times: 1);
+        game.Tap("Step1/Buy");
+        game.Seconds(1);
+
+        Assert.Equal([PopupType.SteppingStonesPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        Assert.Equal(Localization.Find("NETWORK_NOT_CONNETED"), game.TextOf("CommonOKPopup/Desc"));
+    });
+
     [Theory]
     [InlineData("2027-04-01 00:00:00", "2027-03-31")]
     [InlineData("2027-04-01 18:30:00", "2027-04-01")]

@@ -24,6 +24,21 @@ public class ThreeDaysPackageTests
         });
 
     [Fact]
+    public void APurchaseThatFailsIsToldAsTheFailureAndNotAsAShortage() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 300) with { ClearedChapters = [1] });
+        game.Tap("Side/ThreeDaysPackage");
+        game.WaitUntil(() => game.IsShown(Popup));
+        game.Network.Fail(NetworkFault.ServerError, "/product/purchase", times: 1);
+        game.Tap($"{Popup}/Buy");
+        game.Seconds(1);
+
+        Assert.Equal([PopupType.ThreeDaysNewbiePackagePopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        Assert.Equal(Localization.Find("ERROR_CODE_500"), game.TextOf("CommonOKPopup/Desc"));
+        Assert.Equal(300, Sapphires);
+    });
+
+    [Fact]
     public void APackageIsClaimedDayByDayAsTheServerReachesEachDay() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(Purse(sapphires: 300) with { ClearedChapters = [1] });

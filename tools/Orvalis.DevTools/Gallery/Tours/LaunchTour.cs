@@ -46,6 +46,9 @@ internal static class LaunchTour
 
         game.Tap("TutorialCard");
         ShowPopup(game, PopupType.NickNamePopup);
+        game.Tap("NickNamePopup/OK");
+        game.Seconds(0.5f);
+        game.Shot("NickNamePopup-Empty");
         game.LoadScene("Title");
         game.Seconds(2);
         game.Shot("Title-Returning");
