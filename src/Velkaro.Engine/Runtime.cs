@@ -22,6 +22,7 @@ public static class Runtime
     {
         Time.BeginFrame(seconds);
         Audio.Advance(seconds);
+        MainThread.BeginFrame();
         Input.BeginFrame();
         Canvases.RouteInput();
         MainThread.Deliver();

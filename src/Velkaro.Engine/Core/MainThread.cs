@@ -7,6 +7,8 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static readonly List<(Task Work, Action Finish)> Awaited = [];
+    private static int sPostedBeforeFrame;
+    private static int sAwaitedBeforeFrame;
 
     /// <summary>The background work whose results are still to be delivered, oldest first.</summary>
     public static IEnumerable<Task> Pending => Awaited.Select(entry => entry.Work);
@@ -20,11 +22,17 @@ public static class MainThread
     /// <summary>Runs an action in the first frame after the work has ended, however it ended.</summary>
     public static void Await(Task work, Action then) => Awaited.Add((work, then));
 
+    /// <summary>
+    /// Marks what was handed over before the frame's input. Work that the input starts waits for the next frame, however
+    /// fast it ends, so a click's reply comes a frame later on every machine and a run repeats.
+    /// </summary>
+    internal static void BeginFrame() => (sPostedBeforeFrame, sAwaitedBeforeFrame) = (Posted.Count, Awaited.Count);
+
     internal static void Deliver()
     {
-        // What a callback posts or starts waits for the next frame, so a frame always ends.
-        var awaited = Awaited.Count;
-        for (var posted = Posted.Count; posted > 0 && Posted.TryDequeue(out var action); posted--)
+        // What a callback posts or starts waits for the next frame too, so a frame always ends.
+        var awaited = sAwaitedBeforeFrame;
+        for (var posted = sPostedBeforeFrame; posted > 0 && Posted.TryDequeue(out var action); posted--)
         {
             Run(action);
         }

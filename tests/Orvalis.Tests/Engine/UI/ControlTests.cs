@@ -26,6 +26,24 @@ public class ControlTests
         Assert.Equal(1, clicks);
     });
 
+    // Work that ends at once stands for a reply that beats the frame's delivery on a fast machine.
+    [Fact]
+    public void WorkThatAClickStartsIsHandedOverInTheNextFrameHoweverFastItEnds() => Run(() =>
+    {
+        List<string> delivered = [];
+        var button = Show(Block(200, 80).AsButton(() =>
+        {
+            MainThread.Post(() => delivered.Add("posted"));
+            MainThread.Await(Task.CompletedTask, () => delivered.Add("awaited"));
+        }));
+
+        Click(button);
+        Assert.Empty(delivered);
+
+        Frames(1);
+        Assert.Equal(["posted", "awaited"], delivered);
+    });
+
     [Fact]
     public void ASecondClickInTheSameFrameMeetsWhatTheFirstOpened() => Run(() =>
     {

@@ -85,6 +85,7 @@ internal static class ShopTour
         game.Seconds(1);
         BillingManager.Instance.Enabled = false;
         game.Tap("PurchaseSheet/Pay");
+        game.Seconds(1);
         BillingManager.Instance.Enabled = true;
 
         WJWWW.ClearDataAndLoadTitleScene();
