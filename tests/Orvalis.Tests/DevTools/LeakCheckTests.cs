@@ -13,6 +13,20 @@ public sealed class LeakCheckTests
     }, new() { TimeLimit = TimeSpan.FromMinutes(5) });
 
     [Fact]
+    public void RunsForAStretchOfGameTimeEndWithTheFirstRunThatPassesIt() => Play.OnEmptyStage(game =>
+    {
+        var playing = TimeSpan.FromMinutes(4);
+        var start = game.Clock.GetUtcNow();
+        var ends = new List<TimeSpan>();
+
+        LeakCheck.PlayRuns(game, LeakCheck.Runs, (_, _) => ends.Add(game.Clock.GetUtcNow() - start), readings: 1, playing);
+
+        Assert.InRange(ends.Count, 2, LeakCheck.Runs - 1);
+        Assert.True(ends[^1] >= playing, $"The last run ended after {ends[^1]}.");
+        Assert.All(ends.Skip(1).SkipLast(1), end => Assert.True(end < playing, $"A run before the last ended after {end}."));
+    });
+
+    [Fact]
     public void TheCLibrarysHeapCountsWhatIsAllocatedAndWhatIsFreed()
     {
         if (!OperatingSystem.IsLinux())

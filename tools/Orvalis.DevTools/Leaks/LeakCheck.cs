@@ -18,27 +18,34 @@ public static class LeakCheck
     /// <summary>The chapter of the runs: the last, in which a new hero soon falls.</summary>
     private const int Chapter = 12;
 
+    /// <summary>Hearts given for each run, more than a start of the chapter takes.</summary>
+    private const int HeartsARun = 10;
+
     /// <summary>
     /// Plays the runs, and counts after the second, after the last and, for <paramref name="everyRun"/>, after each. Each
     /// count collects garbage several times for a steady figure of memory; <paramref name="readings"/> of 1 is quicker.
     /// </summary>
-    /// <param name="playing">Game time that the runs go on for, when it takes more runs than <paramref name="runs"/>.</param>
+    /// <param name="playing">
+    /// When more than zero, the runs end with the first one that ends after this much game time, in place of
+    /// <paramref name="runs"/>; there are always two at least, since the second is the one compared with.
+    /// </param>
     public static IReadOnlyList<(int Run, Census Census)> PlayRuns(
         GameDriver game, int runs, Action<int, Census>? everyRun = null, int readings = Census.Readings, TimeSpan playing = default)
     {
         var start = game.Clock.GetUtcNow();
+        var timed = playing > TimeSpan.Zero;
         game.EnterLobby(new AccountGift
         {
             Nickname = "Tester",
-            Currencies = { [(int)WealthType.HEART] = runs * 10 },
+            Currencies = { [(int)WealthType.HEART] = (timed ? RunsWithin(playing) : runs) * HeartsARun },
             ClearedChapters = [.. Enumerable.Range(1, Chapter - 1)],
         });
         var censuses = new List<(int Run, Census Census)>();
-        for (var run = 1; run <= runs; run++)
+        for (var (run, isLast) = (1, false); !isLast; run++)
         {
             var battle = PlayOneRun(game);
-            runs = game.Clock.GetUtcNow() - start < playing ? Math.Max(runs, run + 1) : runs;
-            if (everyRun is null && run != 2 && run != runs)
+            isLast = run >= 2 && (timed ? game.Clock.GetUtcNow() - start >= playing : run >= runs);
+            if (everyRun is null && run != 2 && !isLast)
             {
                 continue;
             }
@@ -47,7 +54,7 @@ public static class LeakCheck
             everyRun?.Invoke(run, census);
 
             // The check must not grow itself: only the second run's details and the latest are compared.
-            censuses.Add((run, run == 2 || run == runs ? census : census with { Parts = new Dictionary<string, int>() }));
+            censuses.Add((run, run == 2 || isLast ? census : census with { Parts = new Dictionary<string, int>() }));
         }
 
         return censuses;
@@ -60,26 +67,41 @@ public static class LeakCheck
             ? $"{stragglers} objects outlived their battle"
             : censuses[^1].Census.GrowthSince(censuses.First(counted => counted.Run == 2).Census, memorySlack, Pools);
 
+    /// <summary>How many runs that much game time holds at most: a run with its way to and from the lobby takes a minute.</summary>
+    private static int RunsWithin(TimeSpan playing) => Math.Max(2, (int)Math.Ceiling(playing.TotalMinutes));
+
     /// <summary>The pools that fill on demand up to a limit: the sound effects' voices.</summary>
     private static Dictionary<string, int> Pools => new() { ["SoundManager/Voices/SoundObject"] = SoundManager.instance.maxPoolSize };
 
     [DevCommand]
     private static Command Create()
     {
-        var runs = new Option<int>("--runs") { Description = "How many battle runs to play.", DefaultValueFactory = _ => Runs };
-        var minutes = new Option<int>("--minutes") { Description = "Play on until this much game time has passed." };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "How many battle runs to play, when --minutes is not given.",
+            DefaultValueFactory = _ => Runs,
+        };
+        var minutes = new Option<int>("--minutes") { Description = "Play runs until this much game time has passed, however many that takes." };
         var inWindow = new Option<bool>("--window") { Description = "Draw every frame in the game's window, as a player sees it." };
         var command = new Command("leaks", "Play battle runs in a row and count what the game holds on to after each.")
         {
             runs, minutes, inWindow,
         };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(runs) is { Implicit: false } && result.GetResult(minutes) is { Implicit: false })
+            {
+                result.AddError("Choose either --runs or --minutes.");
+            }
+        });
         command.SetAction(parsed =>
         {
             var (runCount, playing) = (Math.Max(2, parsed.GetValue(runs)), TimeSpan.FromMinutes(parsed.GetValue(minutes)));
             if (parsed.GetValue(inWindow) && VirtualDisplay.IsNeeded)
             {
                 using var display = new VirtualDisplay();
-                string[] arguments = ["leaks", "--window", "--runs", $"{runCount}", "--minutes", $"{parsed.GetValue(minutes)}"];
+                string[] length = playing > TimeSpan.Zero ? ["--minutes", $"{parsed.GetValue(minutes)}"] : ["--runs", $"{runCount}"];
+                string[] arguments = ["leaks", "--window", .. length];
                 using var child = Process.Start(ChildProcess.StartInfo(ChildProcess.Tools, display, arguments))!;
                 child.WaitForExit();
                 return child.ExitCode;
