@@ -8,7 +8,8 @@ internal static class Program
     private static Task<int> Main(string[] args) => RunAsync(args, Console.Error);
 
     /// <summary>Serves until the process is told to stop; a bad setting is one line on <paramref name="errors"/> and 1.</summary>
-    internal static async Task<int> RunAsync(string[] args, TextWriter errors)
+    /// <param name="stop">Stops the server as the end of the process would.</param>
+    internal static async Task<int> RunAsync(string[] args, TextWriter errors, CancellationToken stop = default)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
@@ -21,7 +22,7 @@ internal static class Program
             }
 
             await using var server = await BackendServer.StartAsync(builder, options);
-            await server.WaitForShutdownAsync();
+            await server.WaitForShutdownAsync(stop);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or StorageFaultException

@@ -71,7 +71,7 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
         }
     }
 
-    internal Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+    internal Task WaitForShutdownAsync(CancellationToken stop) => _app.WaitForShutdownAsync(stop);
 
     private T Run<T>(Func<Turn, T> work) => _world.RunAsync(work).GetAwaiter().GetResult();
 

@@ -46,12 +46,17 @@ public sealed class StandaloneTests : IDisposable
     [InlineData(new string[0], "pass phrase (ORVALIS_PASS_PHRASE), salt (ORVALIS_SALT)")]
     [InlineData(new[] { "--pass_phrase", "Our own phrase" }, "salt (ORVALIS_SALT)")]
     [InlineData(new[] { "--pass_phrase", "Our own phrase", "--salt", "Our own salt" }, null)]
-    public void TheBuiltInSecretsAreNamedInOneWarning(string[] secrets, string? named)
+    public async Task TheBuiltInSecretsAreNamedInOneWarning(string[] secrets, string? named)
     {
-        var warning = StandaloneSettings.WarningOf(StandaloneSettings.Read(["--data", _folder.Path, .. secrets]));
+        using var errors = new StringWriter();
 
-        Assert.Equal(named, warning is null ? null : warning.Split(": ", 3)[2].Split(". ")[0]);
-        Assert.DoesNotContain('\n', warning ?? "");
+        // Asked to stop before it starts, the server starts and stops at once, quietly but for what it tells the operator.
+        string[] quietly = ["--data", _folder.Path, "--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default", "Warning"];
+        var code = await Orvalis.Backend.Program.RunAsync([.. quietly, .. secrets], errors, new CancellationToken(canceled: true));
+
+        var lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(0, code);
+        Assert.Equal(named, lines.SingleOrDefault()?.Split(": ", 3)[2].Split(". ")[0]);
     }
 
     public void Dispose() => _folder.Dispose();
