@@ -6,10 +6,19 @@ namespace Orvalis.DevTools;
 /// <summary>One of the solution's programs as a process of its own, which does not outlive this object.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>
+    /// The processor time that the program may spend before what is awaited comes about. It is the program's own work,
+    /// its frames included, so a busy machine stretches it in step with the program, where the wall's clock runs on.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>How long the program may go without using the processor at all, which only a program that hangs does.</summary>
+    private static readonly TimeSpan Stillness = TimeSpan.FromMinutes(1);
+
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
 
     private readonly Task<string> _errorOutput;
+    private TimeSpan _processorTime;
 
     public ChildProcess(Assembly program, VirtualDisplay? display, params IEnumerable<string> arguments)
         : this(StartInfo(program, display, arguments))
@@ -43,26 +52,16 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Asks a process to end in good order, as a shutdown does. Unix only.</summary>
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
-    public (int ExitCode, string ErrorOutput) WaitForExit() => Process.WaitForExit(Patience)
-        ? (Process.ExitCode, _errorOutput.Result)
-        : throw new TimeoutException("The program did not end.");
+    public (int ExitCode, string ErrorOutput) WaitForExit()
+    {
+        Wait(() => Process.WaitForExit(PollInterval), "the program's end");
+        return (Process.ExitCode, _errorOutput.Result);
+    }
 
     /// <summary>Polls for something that the running program should bring about.</summary>
-    public void WaitUntil(Func<bool> condition, string what)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition();)
-        {
-            if (Process.WaitForExit(PollInterval))
-            {
-                throw new InvalidOperationException($"The program ended before {what}: {_errorOutput.Result}");
-            }
-
-            if (waited.Elapsed > Patience)
-            {
-                throw new TimeoutException($"Gave up waiting for {what}.");
-            }
-        }
-    }
+    public void WaitUntil(Func<bool> condition, string what) => Wait(() => condition() || (Process.WaitForExit(PollInterval)
+        ? throw new InvalidOperationException($"The program ended before {what}: {_errorOutput.Result}")
+        : false), what);
 
     /// <summary>The first line of a growing file that holds the text, once it is there.</summary>
     public string WaitForLine(string file, string text)
@@ -75,6 +74,44 @@ internal sealed class ChildProcess : IDisposable
 
         WaitUntil(() => File.Exists(file) && Find() is not null, $"\"{text}\" in {file}");
         return Find()!;
+    }
+
+    private void Wait(Func<bool> done, string what)
+    {
+        var (first, still) = (ProcessorTime(), Stopwatch.StartNew());
+        for (var last = first; !done();)
+        {
+            var now = ProcessorTime();
+            if (now > last)
+            {
+                last = now;
+                still.Restart();
+            }
+
+            if (now - first > Patience)
+            {
+                throw new TimeoutException($"Gave up waiting for {what}: the program spent {Patience.TotalSeconds} s of processor time on it.");
+            }
+
+            if (still.Elapsed > Stillness)
+            {
+                throw new TimeoutException($"Gave up waiting for {what}: the program did nothing for {Stillness.TotalSeconds} s.");
+            }
+        }
+    }
+
+    /// <summary>The processor time of all the program's threads so far; it stays put while the program ends.</summary>
+    private TimeSpan ProcessorTime()
+    {
+        try
+        {
+            Process.Refresh();
+            return _processorTime = Process.TotalProcessorTime;
+        }
+        catch (Exception ending) when (ending is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return _processorTime;
+        }
     }
 
     public void Dispose()

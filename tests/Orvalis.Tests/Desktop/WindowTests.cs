@@ -38,10 +38,9 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void BehindOtherWindowsItDrawsAFewFramesAndWhenFocusReturnsAnswersAClickInTheNextFrameAtTheChosenRate()
+    public void BehindOtherWindowsItDrawsAFewFramesAndWhenFocusReturnsAnswersAClickInTheNextFrameAndDrawsFreelyAgain()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-        const int ChosenRate = 60;
         var second = TimeSpan.FromSeconds(1);
         using var display = new VirtualDisplay(Width, Height);
         using var game = new ChildProcess(ChildProcess.Tools, display, "input", _data.Path);
@@ -49,11 +48,11 @@ public sealed class WindowTests : IDisposable
         bool ClickArrived() => display.ColorAt(PictureLeft + 2, RowOf(0)) == InputCheck.Arrived;
 
         // The last lamp changes colour every frame; the screen is read far more often than that.
-        int FramesShownUntil(Func<bool> done, TimeSpan longest)
+        Color Lamp() => display.ColorAt(PictureLeft + 2, RowOf(InputCheck.Lamps - 1));
+        int FramesShownIn(TimeSpan span)
         {
-            Color Lamp() => display.ColorAt(PictureLeft + 2, RowOf(InputCheck.Lamps - 1));
             var (last, frames) = (Lamp(), 0);
-            for (var clock = System.Diagnostics.Stopwatch.StartNew(); !done() && clock.Elapsed < longest;)
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < span;)
             {
                 var now = Lamp();
                 (frames, last) = (frames + (now != last ? 1 : 0), now);
@@ -62,17 +61,27 @@ public sealed class WindowTests : IDisposable
             return frames;
         }
 
-        // Half the chosen rate is far above the resting one, and still reached when other work slows the screen's reader.
-        bool AtTheChosenRate() => FramesShownUntil(() => false, second) >= ChosenRate / 2;
-        game.WaitUntil(AtTheChosenRate, "the chosen rate in front");
+        // A rate is frames in a second of the wall's clock. A loaded machine draws fewer than the chosen rate in front, but
+        // still far more than the few behind; the pacer's exact rates are checked on a clock of its own.
+        const int Behind = Orvalis.Desktop.FramePacer.FramesBehindPerSecond + 1;
+        bool InFront() => FramesShownIn(second) > 2 * Behind;
+        game.WaitUntil(InFront, "more frames in front than behind");
 
         display.Do("windowfocus 0");
-        game.WaitUntil(() => FramesShownUntil(() => false, second) <= Orvalis.Desktop.FramePacer.FramesBehindPerSecond + 1, "fewer frames behind");
+        game.WaitUntil(() => FramesShownIn(second) <= Behind, "fewer frames behind");
         display.Do($"windowunmap --sync {window}");
         display.Do($"windowmap --sync {window} windowfocus --sync {window} mousemove {Width / 2} {RowOf(0)} click 1");
-        Assert.InRange(FramesShownUntil(ClickArrived, second), 0, 2);
-        Assert.True(ClickArrived());
-        game.WaitUntil(AtTheChosenRate, "the chosen rate once focus is back");
+
+        // However slowly the frames come, the click shows in one of the first two.
+        var (lastLamp, shown) = (Lamp(), 0);
+        game.WaitUntil(() =>
+        {
+            var now = Lamp();
+            (shown, lastLamp) = (shown + (now != lastLamp ? 1 : 0), now);
+            return ClickArrived() || shown > 2;
+        }, "the click, or a third frame without it");
+        Assert.True(ClickArrived() && shown <= 2, $"The click showed after {shown} frames.");
+        game.WaitUntil(InFront, "more frames in front once focus is back");
 
         // Going to the background, the game looks up its scene, and does not know the tool's.
         ChildProcess.Terminate(game.Process);
