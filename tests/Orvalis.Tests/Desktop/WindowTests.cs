@@ -94,6 +94,8 @@ public sealed class WindowTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
         const int GuestButtonRow = Height * 84 / 100;
+        const int BannerRow = Height * 11 / 100;
+        const int FirstOfferRow = Height * 33 / 100;
         using var display = new VirtualDisplay(Width, Height);
         using var game = new ChildProcess(ChildProcess.Game, display, "--data", _data.Path);
         game.WaitForLine(LogFile, "Showed Title");
@@ -111,9 +113,25 @@ public sealed class WindowTests : IDisposable
         // The camera follows the player, who starts on a brown road between green fields.
         Color[] Ground() => [.. Enumerable.Range(0, 9).Select(row => display.ColorAt(Width / 2, Height * (60 + 2 * row) / 100))];
         bool IsMostly(Func<Color, bool> kind) => Ground().Count(color => color.G > 0.3f && kind(color)) > 6;
-        ClickUntil(() => IsMostly(color => color.R > color.G && color.G > color.B), "the road");
+
+        // The game plays on at its own pace while this test waits for the machine, so the hero may gain a level before it
+        // leaves the road. The offer's cards then cover the ground under its red banner, and the first is taken.
+        bool IsOffered() => new[] { -125, -115, 115, 125 }
+            .All(x => display.ColorAt(Width / 2 + x, BannerRow) is var color && color.R > 0.6f && color.G < 0.4f && color.B < 0.4f);
+        bool Shows(Func<Color, bool> ground, string keysHeld = "")
+        {
+            if (IsOffered())
+            {
+                var (release, press) = keysHeld.Length > 0 ? ($"keyup {keysHeld} ", $" keydown {keysHeld}") : ("", "");
+                display.Do($"{release}mousemove {Width / 2} {FirstOfferRow} click 1{press}");
+            }
+
+            return IsMostly(ground);
+        }
+
+        ClickUntil(() => Shows(color => color.R > color.G && color.G > color.B), "the road");
         display.Do("keydown d");
-        game.WaitUntil(() => IsMostly(color => color.G > color.R + 0.05f), "the grass beside the road");
+        game.WaitUntil(() => Shows(color => color.G > color.R + 0.05f, keysHeld: "d"), "the grass beside the road");
         display.Do("keyup d");
 
         ChildProcess.Terminate(game.Process);
