@@ -18,13 +18,13 @@ internal static class LocalServer
         LogError = failure => Log.Error($"Server: {failure}"),
     };
 
-    /// <summary>Starts the server, unless the settings name another.</summary>
-    /// <exception cref="StartupException">Its tables cannot be read, or its database cannot be opened.</exception>
-    /// <exception cref="StorageFaultException">Its database is damaged, or the disk is full: the player is told in the window.</exception>
     /// <summary>What the player is told when the server cannot start for a fault of its database.</summary>
     public static string Complaint(StorageFaultException fault) =>
         fault.IsDiskFull ? Localization.Get("DISK_FULL") : Localization.Get("DATA_FILE_DAMAGED", fault.FilePath);
 
+    /// <summary>Starts the server, unless the settings name another.</summary>
+    /// <exception cref="StartupException">Its tables cannot be read, or its database cannot be opened.</exception>
+    /// <exception cref="StorageFaultException">Its database is damaged, or the disk is full: the player is told in the window.</exception>
     public static async Task<BackendServer?> StartIfNeededAsync()
     {
         try

@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The icon and the seconds left of one timed drop. It goes when they have run out.</summary>
-public sealed class ActiveItemCell : Behaviour
+public sealed partial class ActiveItemCell : Behaviour
 {
     private int lastShownSeconds = -1;
 
@@ -25,9 +25,6 @@ public sealed class ActiveItemCell : Behaviour
         (popup, ItemType, TimeCount) = (owner, dropitem.DropType, value);
         InitSetting(dropitem.Icon);
     }
-
-    /// <summary>Starts the count again, if the drop is of the kind shown.</summary>
-    public void RefreshCount(MonsterDropData dropitem, float value) => TimeCount = dropitem.DropType == ItemType ? value : TimeCount;
 
     public void InitSetting(string iconname) => Util.SetUISpriteFileName(Icon, iconname);
 
