@@ -87,7 +87,7 @@ internal sealed class TextLayout
             {
                 SplitsWord |= lastBreak <= start;
                 var end = lastBreak > start ? lastBreak : PastClosingPunctuation(i);
-                if (end == _cells.Count)
+                if (end == _cells.Count || _cells[end].Character == '\n')
                 {
                     continue;
                 }
@@ -129,10 +129,18 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Where a word that must be cut may end at the earliest, so that no line begins with closing punctuation.</summary>
+    /// <summary>
+    /// Where a word that must be cut may end at the earliest, so that no line begins with closing punctuation, nor with
+    /// the blanks after it, which would stand alone as an empty line.
+    /// </summary>
     private int PastClosingPunctuation(int index)
     {
         while (index < _cells.Count && LineBreaking.NeverStartsLine(_cells[index].Character))
+        {
+            index++;
+        }
+
+        while (index < _cells.Count && LineBreaking.IsBlank(_cells[index].Character))
         {
             index++;
         }

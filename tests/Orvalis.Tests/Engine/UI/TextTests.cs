@@ -14,6 +14,8 @@ public class TextTests
     [InlineData("一二「三四」", 3, "一二|「三|四」")]
     [InlineData("一二三 四", 3, "一二三|四")]
     [InlineData("一。二", 1, "一。|二")]
+    [InlineData("一。\n二", 1, "一。|二")]
+    [InlineData("一。 二", 1, "一。|二")]
     [InlineData("가나 다라마", 4, "가나|다라마")]
     [InlineData("가나다라마", 2, "가나|다라|마")]
     public void LinesBreakWhereTheLanguageAllows(string text, float width, string lines) => Run(() =>
