@@ -32,6 +32,11 @@ public sealed class AtomicFile : IDisposable
     /// <summary>Flushes the contents to the disk and moves them into place.</summary>
     public void Commit()
     {
+        if (Storage.PretendsFull)
+        {
+            throw Storage.DiskFullError(_path);
+        }
+
         _stream.Flush(flushToDisk: true);
         _stream.Dispose();
         File.Move(_temporaryPath, _path, overwrite: true);

@@ -96,12 +96,14 @@ internal sealed class KeyValueFile : IDisposable
             {
                 Storage.WriteAtomic(_path, text, ownerOnly: true);
                 Storage.WriteAtomic(SparePath, text, ownerOnly: true);
+                Storage.NoteSave(_path, null);
                 return null;
             }
             catch (Exception error) when (Storage.IsFileError(error))
             {
                 Log.Error($"Cannot save {_path}: {error.Message}");
                 RetryLater();
+                Storage.NoteSave(_path, error);
                 return error;
             }
         }

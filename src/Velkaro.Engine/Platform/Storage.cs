@@ -10,8 +10,21 @@ public static class Storage
     // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
     private static readonly int[] DiskFullCodes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)] : [28];
 
+    // The saves that wait for space, by path; their changes are tried again until they are written.
+    private static readonly HashSet<string> HeldUpSaves = [];
+
     private static string? _dataFolder;
     private static FileStream? _folderLock;
+    private static volatile bool _pretendsFull;
+
+    /// <summary>
+    /// Raised in a frame after a save first fails because the disk is full. It is tried again until it goes through,
+    /// so the event is not raised again until every save that waited has been written.
+    /// </summary>
+    public static event Action? SavesWaitForSpace;
+
+    /// <summary>Whether every write fails as on a full disk. The developer tools set it to try what the player meets then.</summary>
+    public static bool PretendsFull { get => _pretendsFull; set => _pretendsFull = value; }
 
     /// <summary>The full path of the folder that holds everything the player would miss.</summary>
     public static string DataFolder => _dataFolder ?? throw new InvalidOperationException("The engine has not been started.");
@@ -73,6 +86,31 @@ public static class Storage
         AggregateException { InnerExceptions: var inner } => inner.Any(IsDiskFull),
         _ => IsDiskFull(error.InnerException),
     };
+
+    /// <summary>Notes how a save that is retried by itself went: null for written.</summary>
+    internal static void NoteSave(string path, Exception? error)
+    {
+        lock (HeldUpSaves)
+        {
+            var wasClear = HeldUpSaves.Count == 0;
+            if (error is null)
+            {
+                HeldUpSaves.Remove(path);
+            }
+            else if (IsDiskFull(error))
+            {
+                HeldUpSaves.Add(path);
+            }
+
+            if (wasClear && HeldUpSaves.Count > 0)
+            {
+                MainThread.Post(() => SavesWaitForSpace?.Invoke());
+            }
+        }
+    }
+
+    /// <summary>What a write meets on a full disk.</summary>
+    internal static IOException DiskFullError(string path) => new($"No space left on device: {path}", DiskFullCodes[0]);
 
     internal static void Close()
     {

@@ -3,6 +3,8 @@ namespace Velkaro;
 /// <summary>What all scenes share: the canvases of popups and the busy indicator, the back key, and saving on pause and quit.</summary>
 public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 {
+    private const string SavesWaitTerm = "DISK_FULL_SAVES_WAIT";
+
     private static int s_backKeyTakenFrame = -1;
 
     /// <summary>Raised with true when the game goes to the background, and with false when it returns.</summary>
@@ -69,6 +71,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
         Scenes.Keep(SceneObject);
         Scenes.Loaded += _ => inGamePopupActive = ingamePausePopupCondition = false;
         Device.PauseChanged += HandlePause;
+        Storage.SavesWaitForSpace += TellSavesWait;
     }
 
     protected override void OnLateFrame()
@@ -98,6 +101,9 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
         s_backKeyTakenFrame = isFree ? Time.Frame : s_backKeyTakenFrame;
         return isFree;
     }
+
+    // A toast, since a full disk fails the saves over and over; they go through by themselves once there is space.
+    private static void TellSavesWait() => PopupUI.ShowPopup(PopupType.ActiveToastPopup, new ActiveToastPopupData(SavesWaitTerm));
 
     private static void Note(string happening)
     {

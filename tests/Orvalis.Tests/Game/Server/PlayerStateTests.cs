@@ -72,6 +72,39 @@ public sealed class PlayerStateTests
     });
 
     [Fact]
+    public void SavesThatAFullDiskHoldsUpAreToldOnceAndGoThroughWhenThereIsSpace() => Play.InLobby(game =>
+    {
+        const string Toast = "ActiveToastPopup";
+        game.Errors.Allow("Cannot save");
+        Storage.PretendsFull = true;
+        VKDBManager.Save();
+        Prefs.Save();
+        Credentials.Set("probe", "held up");
+
+        game.WaitUntil(() => game.IsShown(Toast));
+        Assert.Equal(Localization.Get("DISK_FULL_SAVES_WAIT"), game.TextOf($"{Toast}/Message"));
+        game.WaitUntil(() => !game.IsShown(Toast));
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Prefs.SetInt("probe", attempt);
+            Prefs.Save();
+            Assert.False(game.TryWaitUntil(() => game.IsShown(Toast), seconds: 1), "told again while the disk stays full");
+        }
+
+        Storage.PretendsFull = false;
+        Prefs.Save();
+        Credentials.Set("probe", null);
+        Assert.Contains("\"probe\": 2", File.ReadAllText(Path.Join(Storage.DataFolder, "prefs.json")));
+        Assert.Contains("\"ZTS\"", File.ReadAllText(Path.Join(Storage.DataFolder, "prefs.json")));
+        Assert.False(game.TryWaitUntil(() => game.IsShown(Toast), seconds: 1));
+
+        Storage.PretendsFull = true;
+        Prefs.SetInt("probe", 3);
+        Prefs.Save();
+        game.WaitUntil(() => game.IsShown(Toast));
+    });
+
+    [Fact]
     public void TheSaveRestoresBalancesOnlyAndSurvivesAPauseBeforeTheDatabaseExists() => Play.OnEmptyStage(game =>
     {
         game.SignIn(new() { Nickname = "Tester", Currencies = { [(int)WealthType.SOUL] = 5 } });
