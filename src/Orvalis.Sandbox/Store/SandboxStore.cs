@@ -106,11 +106,27 @@ internal sealed class SandboxStore : IStoreService
     private void Pay(StoreProduct product)
     {
         var orderId = Guid.NewGuid().ToString("N");
-        var payment = new Payment(_buyer, product.Id, orderId, ReceiptOf(_buyer, product.Id, orderId));
-        if (!TrySave([.. Payments, payment]))
+        Payment payment;
+        try
         {
-            // A store that could not keep the payment takes none, and says so before the game hears of the failure.
-            PurchaseSheet.Refuse(() => Announce(Failure(product, "The payment could not be recorded")));
+            // The first receipt makes this installation's key, which has to reach the disk as well.
+            payment = new Payment(_buyer, product.Id, orderId, ReceiptOf(_buyer, product.Id, orderId));
+            _file.Payments = [.. Payments, payment];
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            // A store that could not keep the payment takes none. A full disk is the game's to tell, in the player's
+            // words; any other fault the sheet tells before the game hears of the failure.
+            Log.Warning($"The sandbox store cannot record a payment: {error.Message}");
+            if (Storage.IsDiskFull(error))
+            {
+                Announce(Failure(product, StoreTransaction.DiskFullError));
+            }
+            else
+            {
+                PurchaseSheet.Refuse(() => Announce(Failure(product, "The payment could not be recorded")));
+            }
+
             return;
         }
 

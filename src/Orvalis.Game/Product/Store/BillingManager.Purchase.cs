@@ -111,13 +111,25 @@ public sealed partial class BillingManager
                     break;
                 case TransactionState.Failed:
                     Log.Info($"Buy product with id:{id} failed with error. Error: {transaction.Error}");
-                    EndPurchase(id)?.Invoke(false, StoreFailure, "", null);
+                    EndPurchase(id)?.Invoke(false, StoreFailure, Tell(transaction), null);
                     break;
                 case TransactionState.Deferred:
                     EndPurchase(id)?.Invoke(false, StoreFailure, "", null);
                     break;
             }
         }
+    }
+
+    // A store's failure is most often the player's own cancel, which needs no word; a full disk needs one.
+    private static string Tell(StoreTransaction failure)
+    {
+        if (failure.Error != StoreTransaction.DiskFullError)
+        {
+            return "";
+        }
+
+        PopupUI.ShowPopup(PopupType.CommonOKPopup, new CommonCheckPopupData(failure.Error));
+        return failure.Error;
     }
 
     /// <returns>Who waited for that product, if anybody did.</returns>

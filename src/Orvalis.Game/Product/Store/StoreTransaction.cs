@@ -9,6 +9,9 @@ public enum ReceiptVerification { NotDetermined, Success, Failed }
 /// <summary>One purchase in the platform's store.</summary>
 public sealed record StoreTransaction(string Id, StoreProduct? Product)
 {
+    /// <summary>The <see cref="Error"/> of a payment that the store refused, charging nothing, because the disk was too full to record it.</summary>
+    public const string DiskFullError = "DISK_FULL";
+
     public TransactionState State { get; init; }
 
     public ReceiptVerification Verification { get; init; }
@@ -18,6 +21,7 @@ public sealed record StoreTransaction(string Id, StoreProduct? Product)
     /// <summary>Android's own record of the purchase, as JSON.</summary>
     public string RawData { get; init; } = "";
 
+    /// <summary>Why a failed transaction failed, in the store's words, which the player never reads; or <see cref="DiskFullError"/>.</summary>
     public string? Error { get; init; }
 
     public string ProductId => Product?.Id ?? "";

@@ -212,6 +212,43 @@ public class StorePurchaseTests
     }, new() { Platform = platform });
 
     [Fact]
+    public void AFullDiskNeitherTakesAPaymentItCannotKeepNorGrantsOneThatItCouldNotStrikeOffTwice() => Play.OnEmptyStage(game =>
+    {
+        game.Errors.Allow("Cannot save");
+        game.EnterShop();
+        Prefs.Save();
+        Storage.PretendsFull = true;
+        game.TapBuy(Handful);
+        game.Pay();
+
+        Assert.Equal(Localization.Get("DISK_FULL"), game.TextOf("CommonOKPopup/Desc"));
+        Assert.StartsWith("El disco está lleno", game.TextOf("CommonOKPopup/Desc"));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Empty(PhoneServices.Store.Transactions);
+        Assert.Empty(Logged("pay"));
+        Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
+
+        // Paid with room to spare, but full again by the time the server has granted it: the game is killed.
+        Storage.PretendsFull = false;
+        game.TapBuy(Handful);
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Tap("PurchaseSheet/Pay");
+        Storage.PretendsFull = true;
+        game.WaitUntil(() => game.IsShown("CommonRewardPopup"));
+        Assert.Single(PhoneServices.Store.Transactions);
+
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+            second.Tap("Title/Start");
+            second.WaitForScene("Lobby");
+            second.WaitUntil(() => PhoneServices.Store.Transactions.Count == 0);
+            Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
+        });
+    }, new() { Locale = "es-ES" });
+
+    [Fact]
     public void AnUnfinishedPaymentWaitsForItsOwnAccountAndAChangeOfSceneFreesTheShop() => Play.OnEmptyStage(game =>
     {
         game.EnterShop();
