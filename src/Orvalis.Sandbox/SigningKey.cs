@@ -9,10 +9,23 @@ public static class SigningKey
 {
     private const string Audience = "orvalis";
 
-    private static readonly Lazy<ECDsaSecurityKey> Key = new(() => new(LoadOrCreate()));
+    private static readonly Lock Gate = new();
+    private static ECDsaSecurityKey? _key;
+
+    // Made under a lock, so that no two threads make two keys; one that could not be saved is made again at the next use.
+    private static ECDsaSecurityKey Key
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _key ??= new(LoadOrCreate());
+            }
+        }
+    }
 
     /// <summary>What a server must trust to believe this installation. It is also kept as "public-key.pem".</summary>
-    public static string PublicKeyPem => Key.Value.ECDsa.ExportSubjectPublicKeyInfoPem();
+    public static string PublicKeyPem => Key.ECDsa.ExportSubjectPublicKeyInfoPem();
 
     /// <summary>A signed token. One without a lifetime never expires, as a receipt does not.</summary>
     public static string Sign(string issuer, string subject, TimeSpan? lifetime = null, IDictionary<string, object>? claims = null) =>
@@ -22,7 +35,7 @@ public static class SigningKey
             Audience = Audience,
             Expires = Device.UtcNow + lifetime,
             Claims = new Dictionary<string, object>(claims ?? new Dictionary<string, object>()) { [JwtRegisteredClaimNames.Sub] = subject },
-            SigningCredentials = new(Key.Value, SecurityAlgorithms.EcdsaSha256),
+            SigningCredentials = new(Key, SecurityAlgorithms.EcdsaSha256),
         });
 
     /// <summary>What is wrong with an ID token's signature, issuer, audience or expiry; null when nothing is.</summary>
@@ -30,7 +43,7 @@ public static class SigningKey
     {
         var rules = new TokenValidationParameters
         {
-            IssuerSigningKey = Key.Value,
+            IssuerSigningKey = Key,
             ValidAlgorithms = [SecurityAlgorithms.EcdsaSha256],
             ValidIssuer = issuer,
             ValidAudience = Audience,

@@ -29,6 +29,20 @@ public sealed class SigningKeyTests
     });
 
     [Fact]
+    public void AKeyThatAFullDiskCouldNotKeepIsMadeAgainOnceThereIsSpace() => Play.OnEmptyStage(game =>
+    {
+        Storage.PretendsFull = true;
+        Assert.True(Storage.IsDiskFull(Record.Exception(() => SigningKey.Sign(Issuer, "alder"))));
+        Assert.False(File.Exists(KeyFile));
+
+        Storage.PretendsFull = false;
+        var token = SigningKey.Sign(Issuer, "alder", TimeSpan.FromHours(1));
+        var key = SigningKey.PublicKeyPem;
+        Assert.Null(SigningKey.FindFault(token, Issuer));
+        game.Restart(_ => Assert.Equal(key, SigningKey.PublicKeyPem));
+    });
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void TheKeyIsItsOwnersAloneLastsIsReplacedWhenDamagedAndItsPublicFileFollows()
     {
