@@ -25,6 +25,26 @@ internal static class StorageTour
         Show(game, "Title-DataFileDamaged");
     }
 
+    [Tour("full-disk")]
+    private static void FullDisk(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Errors.Allow("Cannot save");
+        Storage.PretendsFull = true;
+        VKDBManager.Save();
+        Prefs.Save();
+        game.WaitUntil(() => game.IsShown("ActiveToastPopup"));
+        game.Seconds(0.5f);
+        game.Shot("Lobby-SavesWaitForSpace");
+
+        game.Seconds(2);
+        game.Tap("Tabs/shop");
+        game.TapBuy(701021001);
+        game.Pay();
+        Show(game, "Shop-DiskFull");
+        Storage.PretendsFull = false;
+    }
+
     private static void Show(GameDriver game, string shot)
     {
         game.Reach(Ok);
