@@ -78,6 +78,7 @@ internal static class ShopTour
         // Paid at the till while the game was not listening, then restored at the next sign-in with a receipt that the
         // server refuses.
         PhoneServices.Store = new ForgedRestores(PhoneServices.Store);
+        Prefs.SetInt(TitleUI.PolicyKey, 1);
         game.EnterLobby();
         game.Tap("Tabs/shop");
         game.TapBuy(701021001);
