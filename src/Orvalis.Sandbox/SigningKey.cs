@@ -59,7 +59,7 @@ public static class SigningKey
     {
         var rules = new TokenValidationParameters
         {
-            IssuerSigningKey = Key.Value,
+            IssuerSigningKey = Key,
             ValidAlgorithms = [SecurityAlgorithms.EcdsaSha256],
             ValidateIssuer = false,
             ValidateAudience = false,
