@@ -37,7 +37,7 @@ internal sealed class KeyValueFile : IDisposable
     /// <summary>Whether the file was there but neither it nor its spare could be read, so its values are gone.</summary>
     public bool CouldNotBeRead { get; }
 
-    private string SparePath => _path + ".bak";
+    private string SparePath => Storage.SpareOf(_path);
 
     public bool Has(string key)
     {
@@ -156,8 +156,7 @@ internal sealed class KeyValueFile : IDisposable
         }
         catch (Exception error) when (error is JsonException || Storage.IsFileError(error))
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Warning($"{path} is damaged and was set aside.");
+            Log.Warning($"{path} is damaged and was set aside as {Storage.SetAside(path)}.");
             return null;
         }
     }

@@ -44,6 +44,23 @@ public static class Storage
         file.Commit();
     }
 
+    /// <summary>The spare copy that is kept beside a file, so that damage to one of the two loses nothing.</summary>
+    public static string SpareOf(string path) => path + ".bak";
+
+    /// <summary>Moves a damaged file out of the way under a name of its own, so that no earlier one is overwritten.</summary>
+    /// <returns>Where it now lies.</returns>
+    public static string SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+        {
+            aside = $"{path}.damaged-{number}";
+        }
+
+        File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Creates the data folder and claims it for this process. Claiming the same folder again does nothing.</summary>
     /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
     public static void Open(string folder)
