@@ -20,6 +20,13 @@ internal static class PurchaseSheet
         SandboxLook.Button("OK", screen.Cancel).Margin(0, 8, 0, 0),
     ]);
 
+    /// <summary>Tells the player that payments made earlier could not be read back, and so have not been handed over.</summary>
+    public static void TellUnread(PaymentsUnread unread) => SandboxScreen.Open("PaymentsUnread", "Sandbox_Store", null, screen =>
+    [
+        SandboxLook.Term(unread == PaymentsUnread.Lost ? "Sandbox_PaymentsLost" : "Sandbox_PaymentsUnreachable").Named("Reason").Aligned(Align.Start),
+        SandboxLook.Button("OK", screen.Cancel).Margin(0, 8, 0, 0),
+    ]);
+
     // The name is looked up again because the language may have changed since the product was registered.
     private static Box Line(StoreProduct product)
     {

@@ -13,7 +13,7 @@ internal sealed class SandboxStore : IStoreService
     private readonly TransactionFile _file = new();
     private Dictionary<string, StoreProduct> _products = [];
     private string _buyer = "";
-    private bool _receiptsChecked;
+    private bool _fileRead;
 
     public event Action<IReadOnlyList<StoreProduct>, string?>? Initialized;
 
@@ -28,16 +28,22 @@ internal sealed class SandboxStore : IStoreService
     private static bool IsIPhone => Device.Platform == DevicePlatform.IOS;
 
     /// <summary>
-    /// The unfinished payments. A signing key that was lost and made anew no longer vouches for their receipts, and the
-    /// server would refuse them for good, so they are signed again, for the same order, which the server grants once.
+    /// The unfinished payments, read at first use. The player hears of those that could not be read back. A signing key
+    /// that was lost and made anew no longer vouches for their receipts, and the server would refuse them for good, so
+    /// they are signed again, for the same order, which the server grants once.
     /// </summary>
     private IReadOnlyList<Payment> Payments
     {
         get
         {
-            if (!_receiptsChecked)
+            if (!_fileRead)
             {
-                _receiptsChecked = true;
+                _fileRead = true;
+                if (_file.Read() is not PaymentsUnread.None and var unread)
+                {
+                    PurchaseSheet.TellUnread(unread);
+                }
+
                 if (_file.Payments.Any(payment => !SigningKey.Signed(payment.Receipt)))
                 {
                     TrySave(_file.Payments.Select(payment => SigningKey.Signed(payment.Receipt)
@@ -58,6 +64,8 @@ internal sealed class SandboxStore : IStoreService
 
     public void SetBuyer(string userId)
     {
+        // A file that could not be read is tried again at each sign-in.
+        _fileRead = _file.IsRead;
         _buyer = userId;
         MainThread.Post(() => RestoreCompleted?.Invoke(Transactions, null));
     }

@@ -10,7 +10,23 @@ internal static class ShopTour
     [Tour("shop")]
     private static void Shop(GameDriver game)
     {
+        // What the store says at a sign-in when its record of payments is out of reach, and then when it is damaged.
+        var ledger = Path.Join(SandboxServices.Folder, "transactions.json");
+        Directory.CreateDirectory(ledger);
         game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 180 } });
+        game.Reach("PaymentsUnread/OK");
+        Look(game, "PaymentsUnreachable");
+        game.Tap("PaymentsUnread/OK");
+        Directory.Delete(ledger);
+        File.WriteAllText(ledger, "[{\"Buyer\":\"1\",\"Produ");
+        BillingManager.Instance.SetUserId(VKDBManager.AccountInfo.userId);
+        game.Reach("PaymentsUnread/OK");
+        Look(game, "PaymentsLost");
+        game.Tap("PaymentsUnread/OK");
+
+        // The empty record that the store wrote back makes way for the folder below.
+        File.Delete(ledger);
+
         game.Tap("Tabs/shop");
         Look(game, "Shop");
         game.TapBuy(701020001);
