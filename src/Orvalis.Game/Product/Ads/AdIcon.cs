@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>The mark of a button that plays an ad. Once ads are bought off, the button plays none, so the mark goes.</summary>
-public sealed class AdIcon : Behaviour
+public sealed class AdIcon : NoAdsFollower
 {
     private const string Sprite = "Kit/ad";
 
@@ -14,22 +14,7 @@ public sealed class AdIcon : Behaviour
     }
 
     /// <summary>Whether a button of an ad plays one at all.</summary>
-    public static bool IsShown => !ProductManager.Instance.IsNoAd;
+    public static bool IsShown => AdsArePlayed;
 
-    // Heard while hidden as well, since a mark that is switched off would not hear the purchase it waits for.
-    protected override void OnCreate()
-    {
-        ProductManager.Instance.OnChange += Refresh;
-        ProductManager.Instance.OnNoAdChange += Refresh;
-    }
-
-    protected override void OnEnable() => Refresh();
-
-    protected override void OnDestroy()
-    {
-        ProductManager.Instance.OnChange -= Refresh;
-        ProductManager.Instance.OnNoAdChange -= Refresh;
-    }
-
-    private void Refresh() => SceneObject.Active = IsShown;
+    protected override void Refresh() => SceneObject.Active = IsShown;
 }

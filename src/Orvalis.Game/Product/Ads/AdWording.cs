@@ -4,7 +4,7 @@ namespace Velkaro;
 /// The words of something that plays an ad. Once ads are bought off, the reward comes without one, so the words say so:
 /// the term of the same key with <see cref="NoAdsSuffix"/>, or else the free term that it was built with.
 /// </summary>
-public sealed class AdWording : Behaviour
+public sealed class AdWording : NoAdsFollower
 {
     public const string NoAdsSuffix = "_NoAds";
 
@@ -32,26 +32,11 @@ public sealed class AdWording : Behaviour
 
     /// <summary>The term to show for one that speaks of an ad, for a list that is drawn anew whenever it opens.</summary>
     public static string TermOf(string term, string? freeTerm = null) =>
-        AdIcon.IsShown ? term
+        AdsArePlayed ? term
         : Localization.Has(term + NoAdsSuffix) ? term + NoAdsSuffix
         : freeTerm ?? term;
 
-    // Heard while hidden as well, as the ad's mark does.
-    protected override void OnCreate()
-    {
-        ProductManager.Instance.OnChange += Refresh;
-        ProductManager.Instance.OnNoAdChange += Refresh;
-    }
-
-    protected override void OnEnable() => Refresh();
-
-    protected override void OnDestroy()
-    {
-        ProductManager.Instance.OnChange -= Refresh;
-        ProductManager.Instance.OnNoAdChange -= Refresh;
-    }
-
-    private void Refresh()
+    protected override void Refresh()
     {
         // Null until the label's object adopts it.
         if (SceneObject?.Get<Label>() is { } label)
