@@ -77,15 +77,25 @@ public static class SigningKey
             Storage.WriteAtomic(path, key.ExportPkcs8PrivateKeyPem(), ownerOnly: true);
         }
 
-        // A server that is given this file must find the key in use, also after the file was deleted or edited.
-        var publicPath = Path.Combine(SandboxServices.Folder, "public-key.pem");
-        var publicPem = key.ExportSubjectPublicKeyInfoPem();
-        if (!File.Exists(publicPath) || File.ReadAllText(publicPath) != publicPem)
-        {
-            Storage.WriteAtomic(publicPath, publicPem);
-        }
-
+        KeepPublicFile(key.ExportSubjectPublicKeyInfoPem());
         return key;
+    }
+
+    // Only a copy for other servers, kept in step with the key: one that cannot be written now waits for the next start.
+    private static void KeepPublicFile(string publicPem)
+    {
+        var path = Path.Combine(SandboxServices.Folder, "public-key.pem");
+        try
+        {
+            if (!File.Exists(path) || File.ReadAllText(path) != publicPem)
+            {
+                Storage.WriteAtomic(path, publicPem);
+            }
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            Log.Warning($"Cannot save {path}: {error.Message}");
+        }
     }
 
     private static bool TryImport(ECDsa key, string pem)

@@ -43,6 +43,24 @@ public sealed class SigningKeyTests
     });
 
     [Fact]
+    public void APublicFileThatAFullDiskKeepsFromBeingWrittenStopsNoSignatureAndIsWrittenAtTheNextStart() => Play.OnEmptyStage(game =>
+    {
+        var key = SigningKey.PublicKeyPem;
+        File.Delete(PublicKeyFile);
+
+        game.Restart(second =>
+        {
+            Storage.PretendsFull = true;
+            Assert.Equal(key, SigningKey.PublicKeyPem);
+            Assert.Null(SigningKey.FindFault(SigningKey.Sign(Issuer, "alder", TimeSpan.FromHours(1)), Issuer));
+            Assert.False(File.Exists(PublicKeyFile));
+
+            Storage.PretendsFull = false;
+            second.Restart(_ => Assert.Equal((key, key), (SigningKey.PublicKeyPem, File.ReadAllText(PublicKeyFile))));
+        });
+    });
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void TheKeyIsItsOwnersAloneLastsIsReplacedWhenDamagedAndItsPublicFileFollows()
     {
