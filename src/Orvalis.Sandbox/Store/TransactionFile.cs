@@ -7,18 +7,6 @@ namespace Orvalis.Sandbox;
 /// <summary>A payment that the game has not finished yet.</summary>
 internal sealed record Payment(string Buyer, string ProductId, string OrderId, string Receipt);
 
-/// <summary>What a read of the transactions could not bring back.</summary>
-internal enum PaymentsUnread
-{
-    None,
-
-    /// <summary>Neither the file nor its spare copy was whole, so payments may be gone. The damaged copies were set aside.</summary>
-    Lost,
-
-    /// <summary>The file could not be read for now; it was left as it is.</summary>
-    Unreachable,
-}
-
 /// <summary>
 /// The unfinished payments of every account, with a spare copy. Each change is on disk before anybody hears of it.
 /// </summary>
