@@ -104,11 +104,8 @@ public sealed partial class TitleUI
         }
         else if (call.Result?.GetBoolean("isEnabledVersion") == false)
         {
-            Tell(new("AppUpdate"), () =>
-            {
-                Device.OpenUrl(Config.STORE_URL);
-                Device.Quit();
-            });
+            // Where the store cannot open, the game stays until the player has read the address to update from.
+            Tell(new("AppUpdate"), () => Links.Open(Config.STORE_URL, Config.STORE_URL, Device.Quit));
         }
         else
         {

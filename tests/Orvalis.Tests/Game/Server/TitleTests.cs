@@ -217,6 +217,26 @@ public sealed class TitleTests
     }, new() { ConfigureBackend = usual => usual with { AcceptedVersions = ["9.9.9"] } });
 
     [Fact]
+    public void AStoreThatCannotOpenLeavesTheUpdatingPlayerItsAddressBeforeTheGameQuits() => Play.FromLaunch(game =>
+    {
+        var update = Localization.Find("AppUpdate", LanguageNames.Spanish);
+        var failed = Localization.Find("Settings_LinkFailed", LanguageNames.Spanish)!;
+        game.Device.OpensLinks = false;
+        game.Reach(Ok);
+        Assert.Equal(update, game.TextOf(Message));
+        game.Tap(Ok);
+        game.WaitUntil(() => game.IsShown(Message) && game.TextOf(Message) != update);
+        game.Seconds(2);
+
+        Assert.Equal(Velkaro.Config.STORE_URL, Device.Clipboard);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, failed, Device.Clipboard), game.TextOf(Message));
+        Assert.False(game.Device.QuitRequested);
+
+        game.Tap(Ok);
+        game.WaitUntil(() => game.Device.QuitRequested);
+    }, new() { Locale = "es-ES", ConfigureBackend = usual => usual with { AcceptedVersions = ["9.9.9"] } });
+
+    [Fact]
     public void MaintenanceIsExplainedInThePlayersOwnChineseAndEndsTheGame() => Play.FromLaunch(game =>
     {
         game.Tap("Title_Guest");
