@@ -134,6 +134,16 @@ public sealed class HelperTests
         Assert.EndsWith("?subject=a%26bcc%3Dx%40example.com&body=one%0Atwo", $"{Assert.Single(game.Device.OpenedLinks)}");
     });
 
+    [Fact]
+    public void AMailThatNothingOpensLeavesThePlayerTheBareAddress() => Play.OnEmptyStage(game =>
+    {
+        game.Device.OpensLinks = false;
+        Util.SendMail("help@example.com", "Hi", "one\ntwo");
+
+        Assert.Equal("help@example.com", Device.Clipboard);
+        game.Tap("CommonOKPopup/OK");
+    });
+
     [Theory]
     [InlineData(106_200, "1d 5h", "1d")]
     [InlineData(86_399, "23h 59m", "23h")]
