@@ -11,7 +11,22 @@ internal static class LaunchTour
         game.Seconds(1.3f);
         game.Shot("Splash");
 
+        // Closed with no answer, the prompt neither quits nor stops the tour: the title is simply started again.
+        game.Network.AnswerOnce("/game/version", """{"success":true,"result":{"isEnabledVersion":false}}""");
+        game.Reach("CommonOKPopup/OK");
+        game.Seconds(1);
+        game.Shot("Title-Update");
+        game.Device.OpensLinks = false;
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => Device.Clipboard == Config.STORE_URL && game.IsShown("CommonOKPopup"));
+        game.Seconds(1);
+        game.Shot("Title-UpdateNotOpened");
+        game.Device.OpensLinks = true;
+        PopupUI.CancelAllPopup();
+        game.Seconds(1);
+
         game.Network.AnswerOnce("/game/version", """{"success":false,"code":408,"errorCode":"HTTP_408"}""");
+        game.LoadScene("Title");
         game.Reach("CommonOKPopup/OK");
         game.Seconds(1);
         game.Shot("Title-Status");
