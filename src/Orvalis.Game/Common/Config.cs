@@ -54,4 +54,7 @@ public static partial class Config
         Settings.Find("ORVALIS_TEST_SERVER") is { Length: > 0 } url ? url.TrimEnd('/') : BASE_URL_REAL;
 
     public static string STORE_URL => "market://details?id=" + Settings.Get("ORVALIS_STORE_ID");
+
+    /// <summary>The store's web page of the game on this platform, which a browser opens where the store's app is missing.</summary>
+    public static string StorePage => Settings.Get(Device.Platform == DevicePlatform.IOS ? "ORVALIS_STORE_URL_IOS" : "ORVALIS_STORE_URL_ANDROID");
 }

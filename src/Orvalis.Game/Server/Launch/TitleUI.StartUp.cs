@@ -105,7 +105,7 @@ public sealed partial class TitleUI
         else if (call.Result?.GetBoolean("isEnabledVersion") == false)
         {
             // Where the store cannot open, the game stays until the player has read the address to update from.
-            Tell(new("AppUpdate"), () => Links.Open(Config.STORE_URL, Config.STORE_URL, Device.Quit));
+            Tell(new("AppUpdate"), () => Links.Open(Config.STORE_URL, Config.StorePage, Device.Quit));
         }
         else
         {

@@ -228,7 +228,7 @@ public sealed class TitleTests
         game.WaitUntil(() => game.IsShown(Message) && game.TextOf(Message) != update);
         game.Seconds(2);
 
-        Assert.Equal(Velkaro.Config.STORE_URL, Device.Clipboard);
+        Assert.Equal(Velkaro.Config.StorePage, Device.Clipboard);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, failed, Device.Clipboard), game.TextOf(Message));
         Assert.False(game.Device.QuitRequested);
 
