@@ -18,7 +18,7 @@ internal static class LaunchTour
         game.Shot("Title-Update");
         game.Device.OpensLinks = false;
         game.Tap("CommonOKPopup/OK");
-        game.WaitUntil(() => Device.Clipboard == Config.STORE_URL && game.IsShown("CommonOKPopup"));
+        game.WaitUntil(() => Device.Clipboard == Config.StorePage && game.IsShown("CommonOKPopup"));
         game.Seconds(1);
         game.Shot("Title-UpdateNotOpened");
         game.Device.OpensLinks = true;
