@@ -101,11 +101,11 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
     {
         // A damaged database or a full disk is told in the window, since a player who started the game from an icon
         // sees nothing of the error stream. The file is left as it is.
-        if (_server.Exception?.InnerException is StorageFaultException fault)
+        if (_server.Exception?.InnerException is { } error && LocalServer.Complaint(error) is { } complaint)
         {
-            Log.Error($"The local server cannot start: {fault.Message}");
+            Log.Error($"The local server cannot start: {error.Message}");
             setup.Install();
-            OrvalisGame.LaunchToSay(LocalServer.Complaint(fault));
+            OrvalisGame.LaunchToSay(complaint);
             return;
         }
 
