@@ -54,6 +54,6 @@ public class MonthlyPassTests
         }
 
         Assert.Equal((true, false, false, false, ""), Shown());
-        Assert.Equal(1, game.Network.Requests.Count(path => path == "/product/purchase/inapp"));
+        Assert.Equal(1, game.Network.Requests.Count(path => path == ReceiptPath));
     }, new() { Platform = platform });
 }

@@ -13,6 +13,12 @@ internal static class Shopper
     /// <summary>Store products: 300 sapphires for $1.99; a bundle with 500, once; no ads and 300, once.</summary>
     public const long Handful = 701021001, Starter = 701030001, NoAds = 701996001;
 
+    /// <summary>Where the game sends a store's receipt.</summary>
+    public const string ReceiptPath = "/product/purchase/inapp";
+
+    /// <summary>The pretend store's record of the payments that the game has not finished.</summary>
+    public static string Ledger => Path.Join(SandboxServices.Folder, "transactions.json");
+
     public static long Sapphires => VKDBManager.Wealth.GetWealth(WealthType.BLUE_DIA);
 
     public static long AdsWatched => AchievementManager.Instance.getSaveData(ClearType.WatchingAD);

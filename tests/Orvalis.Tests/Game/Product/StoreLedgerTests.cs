@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Orvalis.Sandbox;
 using Velkaro.QX;
 using static Orvalis.Tests.Shop.Shopper;
 
@@ -8,10 +7,6 @@ namespace Orvalis.Tests.Shop;
 /// <summary>The store's record of unfinished payments, damaged or out of reach between two games.</summary>
 public class StoreLedgerTests
 {
-    private const string ReceiptPath = "/product/purchase/inapp";
-
-    private static string Ledger => Path.Join(SandboxServices.Folder, "transactions.json");
-
     [Theory]
     [InlineData("deleted", "Sandbox_PaymentsLost")]
     [InlineData("damaged", "Sandbox_PaymentsLost")]

@@ -6,8 +6,6 @@ namespace Orvalis.Tests.Shop;
 
 public class StorePurchaseTests
 {
-    private const string ReceiptPath = "/product/purchase/inapp";
-
     [Theory]
     [InlineData(DevicePlatform.Android, "orvalis.sapphires_handful")]
     [InlineData(DevicePlatform.IOS, "ios.orvalis.sapphires_handful")]
@@ -110,8 +108,7 @@ public class StorePurchaseTests
     public void APaymentThatTheStoreCannotKeepIsNotTakenAndThePlayerIsToldWhy() => Play.InLobby(game =>
     {
         // A folder in the file's place stops root too, as permissions would not.
-        var file = Path.Join(SandboxServices.Folder, "transactions.json");
-        Directory.CreateDirectory(file);
+        Directory.CreateDirectory(Ledger);
         game.Tap("StarterPackage");
         game.Tap("PurchaseCheckPopup/OK");
         game.Tap("PurchaseSheet/Pay");
@@ -123,7 +120,7 @@ public class StorePurchaseTests
         Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
         Assert.Empty(Logged("pay"));
 
-        Directory.Delete(file);
+        Directory.Delete(Ledger);
         game.Tap("StarterPackage");
         game.Pay();
         game.Tap("CommonRewardPopup/OK");
