@@ -41,7 +41,7 @@ public sealed partial class Notice : Nullable, INoticeImage
         imgMd5 = data.GetString("imgMd5", imgMd5) ?? "";
     }
 
-    /// <summary>Marks the notice read, and fetches its text and its banner unless they are here already.</summary>
+    /// <summary>Fetches the text and the banner unless they are here already; the server's answer marks the notice read.</summary>
     public void GetDetail(Action<bool> callback)
     {
         if (ImagePath != "")
@@ -50,7 +50,6 @@ public sealed partial class Notice : Nullable, INoticeImage
             return;
         }
 
-        read = true;
         VKWWW.Send(Config.URL_DETAIL, new() { ["noticeId"] = id }, (ok, reply) =>
         {
             JSONObject? detail = ok ? reply.GetJSONObject("result")?.GetJSONObject("notice") : null;

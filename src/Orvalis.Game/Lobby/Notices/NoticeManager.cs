@@ -23,7 +23,7 @@ public sealed partial class NoticeManager : QX_Singleton<NoticeManager>, ILoadSe
         mLoadTime.Forget();
     }
 
-    /// <summary>Fetches the list, unless that was done within the last minute.</summary>
+    /// <summary>Fetches the list, unless that was done within the last minute. A failure keeps the list that was here.</summary>
     public void LoadServerDatas(Action<bool> callback)
     {
         if (mLoadTime.IsFresh)
@@ -32,12 +32,12 @@ public sealed partial class NoticeManager : QX_Singleton<NoticeManager>, ILoadSe
             return;
         }
 
-        mDatas.Clear();
         VKWWW.Send(Config.URL_GET_NOTICE_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
             {
                 mLoadTime.MarkLoaded();
+                mDatas.Clear();
                 result.GetJSONList("notices").ForEach(notice => UpdateData(notice));
                 ChangeUI();
             }
