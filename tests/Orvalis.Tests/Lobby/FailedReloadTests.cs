@@ -59,4 +59,34 @@ public sealed class FailedReloadTests
         Assert.Equal(!readAtTheServer, game.IsShown($"Notice{Welcome}/RedDot"));
         Assert.Equal(!readAtTheServer, game.IsShown("Side/notice/RedDot"));
     });
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ALeaderboardThatFailsToReloadKeepsTheOneShownBefore(NetworkFault fault) => Play.InLobby(game =>
+    {
+        game.PostScore(500);
+        game.AddRival("Moonwarden", 900);
+        game.Tap("Tabs/ranking");
+        game.Tap("RankingPopup/Close");
+        game.Clock.Advance(TimeSpan.FromSeconds(61));
+
+        game.Network.Fail(fault, "/chapter/rankingList", times: 1);
+        game.Tap("Tabs/ranking");
+        game.WaitUntil(() => PopupUI.popupStack.Count > 1);
+        Assert.Equal([PopupType.RankingPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal(["Moonwarden", "Tester"], Rows(game));
+        Assert.Equal("#2", game.TextOf("MyPlace/Rank"));
+        game.Tap("RankingPopup/Close");
+
+        game.Network.Fail(fault, "/chapter/rankingList", times: 1);
+        game.Tap("RankingPlay");
+        game.WaitUntil(() => PopupUI.popupStack.Count > 1);
+        Assert.Equal([PopupType.RankingDungeonSelectPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal("Moonwarden", game.TextOf("FirstPlace/Nickname"));
+    });
+
+    private static List<string> Rows(GameDriver game) =>
+        [.. Enumerable.Range(1, 5).Where(place => game.IsShown($"Place{place}")).Select(place => game.TextOf($"Place{place}/Nickname"))];
 }

@@ -14,7 +14,7 @@ public sealed class ChapterRankingManager : QX_Singleton<ChapterRankingManager>
 
     public event Action? OnChangeMyRank;
 
-    /// <summary>Fetches a leaderboard, unless it was fetched within the last minute. A failure leaves it empty.</summary>
+    /// <summary>Fetches a leaderboard, unless it was fetched within the last minute. A failure keeps the one fetched before.</summary>
     /// <remarks>
     /// The callers open their screen whatever the answer, so a failure is told once the callback has run: above that screen,
     /// and not beneath it.
@@ -27,7 +27,6 @@ public sealed class ChapterRankingManager : QX_Singleton<ChapterRankingManager>
             return;
         }
 
-        mDatas.Remove(recordKey);
         VKWWW.Send(Config.URL_CHAPTER_RANKING_LIST, new() { ["chapterId"] = recordKey }, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
