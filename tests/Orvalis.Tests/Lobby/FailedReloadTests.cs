@@ -87,6 +87,22 @@ public sealed class FailedReloadTests
         Assert.Equal("Moonwarden", game.TextOf("FirstPlace/Nickname"));
     });
 
+    /// <summary>A load of the sign-in that fails keeps the player at the title, and must not empty what a later try replaces.</summary>
+    [Theory]
+    [InlineData("/quest/daily/list")]
+    [InlineData("/attendance/check")]
+    public void ASignInLoadThatFailsKeepsTheRecordsThatItWouldReplace(string path) => Play.InLobby(game =>
+    {
+        int calendar = AttendanceTable.Datas[0].id;
+        game.Network.Fail(NetworkFault.Down, path, times: 1);
+        Assert.False(game.Outcome(WJUtil.LoadServerDatas));
+        game.Tap("CommonOKPopup/OK");
+
+        Assert.Equal(1, AttendanceManager.Instance.Get(calendar)?.attendanceCount);
+        Assert.All(DailyQuestTable.Datas, row => Assert.NotNull(DailyQuestManager.Instance.Get(row.id)));
+        Assert.True(game.IsShown("Tabs/quest/RedDot"));
+    });
+
     private static List<string> Rows(GameDriver game) =>
         [.. Enumerable.Range(1, 5).Where(place => game.IsShown($"Place{place}")).Select(place => game.TextOf($"Place{place}/Nickname"))];
 }

@@ -15,12 +15,9 @@ public sealed partial class AttendanceManager : QX_Singleton<AttendanceManager>,
 
     public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 
-    public void LoadServerDatas(Action<bool>? callback)
-    {
-        mDatas.Clear();
-        Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
-    }
+    public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
 
+    /// <summary>A good answer replaces every record; any other keeps them.</summary>
     private void Load(Action<bool, JSONObject> done, bool handleCommonError) =>
         VKWWW.Send(Config.URL_ATTENDANCE_CHECK, null, (ok, reply) =>
         {

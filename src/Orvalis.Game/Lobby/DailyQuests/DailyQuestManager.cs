@@ -22,16 +22,19 @@ public sealed class DailyQuestManager : QX_Singleton<DailyQuestManager>, ILoadSe
     /// <summary>The daily reload keeps the old records until the new ones arrive.</summary>
     public void LoadDatas(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
 
-    public void LoadServerDatas(Action<bool>? callback)
-    {
-        ClearDatas();
-        Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
-    }
+    /// <summary>The sign-in's load replaces the records once the new ones arrive, and keeps them when none do.</summary>
+    public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), handleCommonError: true, replace: true);
 
-    private void Load(Action<bool, JSONObject> done, bool handleCommonError) =>
+    private void Load(Action<bool, JSONObject> done, bool handleCommonError, bool replace = false) =>
         VKWWW.Send(Config.URL_GET_QUEST_LIST, null, (ok, reply) =>
         {
-            UpdateResultQuestList(ok ? reply.GetJSONObject("result") : null);
+            JSONObject? result = ok ? reply.GetJSONObject("result") : null;
+            if (replace && result is not null && result.Contains(ListKey))
+            {
+                ClearDatas();
+            }
+
+            UpdateResultQuestList(result);
             done(ok, reply);
         }, handleCommonError);
 
