@@ -81,6 +81,35 @@ internal static class GoalsAndMailTour
         game.Show("MailboxKeptForEver", "Side/msg");
     }
 
+    /// <summary>Lists that were shown once and then fail to load again: the error above them, and then the lists as they were.</summary>
+    [Tour("reloads")]
+    private static void Reloads(GameDriver game)
+    {
+        game.EnterLobby();
+        Array.ForEach([("Moonwarden", 412_350), ("Ember", 206_175), ("Pip", 137_450)], rival => game.AddRival(rival.Item1, rival.Item2));
+        game.Tap("Tabs/ranking");
+        game.Tap("RankingPopup/Close");
+        game.Tap("Side/notice");
+        game.Tap("Notice2");
+        game.Tap("Detail/OK");
+        game.Tap("NoticePopup/Close");
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Network.Fail(NetworkFault.Down);
+        game.Show("RankingReloadFailed", "Tabs/ranking");
+        game.Show("RankingAfterFailedReload", "CommonOKPopup/OK");
+        game.Tap("RankingPopup/Close");
+        game.Show("NoticesReloadFailed", "Side/notice");
+        game.Show("LobbyAfterFailedNotices", "CommonOKPopup/OK");
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(LobbyScheduler.INTERVAL + 1);
+        game.Show("AttendanceAfterFailedReload", "CommonOKPopup/OK", "Side/eventpopup");
+        game.Tap("EventPopup/OK");
+        game.Network.Heal();
+        game.Show("NoticesAfterFailedReload", "Side/notice");
+    }
+
     /// <summary>A term in every language, as the server sends a letter's text.</summary>
     private static string Texts(string term) => JsonSerializer.Serialize(
         Localization.Languages.Select(language => new { lang = language.ToUpperInvariant(), text = Localization.Find(term, language) }));
