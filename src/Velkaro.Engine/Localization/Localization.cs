@@ -40,6 +40,9 @@ public static class Localization
     /// <summary>How the current language writes numbers and dates; every text of a term is filled in with it.</summary>
     public static CultureInfo Culture => LanguageCultures.Of(_current);
 
+    /// <summary>A whole number as the current language writes it, grouped in thousands: 1,234,567 or 1.234.567.</summary>
+    public static string Number(long value) => value.ToString(NumberForms.WholeNumber, Culture);
+
     private static TermTable Table => _table ??= LoadBuiltIn();
 
     /// <summary>Whether a language of exactly this name can be chosen.</summary>
@@ -58,13 +61,16 @@ public static class Localization
     /// <summary>The term's text, or the term itself when it has none.</summary>
     public static string Get(string? term) => Find(term) ?? term ?? "";
 
-    /// <summary>The term's text with {0}, {1}… filled in. A text whose braces do not fit is returned unfilled.</summary>
+    /// <summary>
+    /// The term's text with {0}, {1}… filled in, whole numbers written as <see cref="Number"/> writes them. A text whose
+    /// braces do not fit is returned unfilled.
+    /// </summary>
     public static string Get(string? term, params ReadOnlySpan<object?> arguments)
     {
         var text = Get(term);
         try
         {
-            return string.Format(Culture, text, arguments);
+            return string.Format(new NumberForms(Culture), text, arguments);
         }
         catch (FormatException)
         {

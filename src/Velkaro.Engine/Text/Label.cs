@@ -6,6 +6,7 @@ public sealed class Label : Graphic
     private readonly TextLayout _layout = new();
     private string _text = "";
     private string? _term;
+    private object?[] _arguments = [];
     private bool _stale = true;
     private (Demand Demand, float Height)? _measured;
     private (Demand Demand, float Size)? _fitted;
@@ -18,11 +19,11 @@ public sealed class Label : Graphic
     /// <summary>The text shown. Setting it ends the binding to a term.</summary>
     public string Text
     {
-        get => _term is null ? _text : Localization.Get(_term);
+        get => _term is null ? _text : _arguments.Length == 0 ? Localization.Get(_term) : Localization.Get(_term, _arguments);
         set
         {
             _stale |= _term is not null || _text != value;
-            (_text, _term) = (value ?? "", null);
+            (_text, _term, _arguments) = (value ?? "", null, []);
         }
     }
 
@@ -32,9 +33,16 @@ public sealed class Label : Graphic
         get => _term;
         set
         {
-            _stale |= _term != value || _text != "";
-            (_text, _term) = ("", value);
+            _stale |= _term != value || _text != "" || _arguments.Length > 0;
+            (_text, _term, _arguments) = ("", value, []);
         }
+    }
+
+    /// <summary>Shows a term with its {0}, {1}… filled in, in whatever language is current.</summary>
+    public void SetTerm(string? term, params object?[] arguments)
+    {
+        Term = term;
+        (_arguments, _stale) = (arguments, true);
     }
 
     /// <summary>The font size in canvas units.</summary>

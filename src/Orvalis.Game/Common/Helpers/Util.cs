@@ -61,7 +61,7 @@ public sealed partial class Util
         >= 1_410_065_409 => string.Create(Localization.Culture, $"{lnum / 1_000_000_000:#,##0.0}G"),
         > 10_000_000 => string.Create(Localization.Culture, $"{lnum / 1_000_000:#,##0.0}M"),
         > 10_000 => string.Create(Localization.Culture, $"{lnum / 1_000:#,##0.#}K"),
-        _ => lnum.ToString("#,##0", Localization.Culture),
+        _ => Localization.Number(lnum),
     };
 
     /// <summary>The enum member of that name, in any letter case.</summary>

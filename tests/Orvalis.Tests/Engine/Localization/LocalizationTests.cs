@@ -22,6 +22,21 @@ public sealed class LocalizationTests
     });
 
     [Theory]
+    [InlineData(LanguageNames.Spanish, "Derrota a 3.000 de 1.234.567 · 05:07 · 2,5 · id 20000")]
+    [InlineData(LanguageNames.English, "Defeat 3,000 of 1,234,567 · 05:07 · 2.5 · id 20000")]
+    public void WholeNumbersFilledIntoATermReadAsTheLanguageWritesThem(string language, string expected) => Play.OnEmptyStage(_ =>
+    {
+        Localization.Import("Key\tEnglish\tSpanish\nT/Mix\tDefeat {0} of {1} · {2:00}:{3:00} · {4} · id {5}\tDerrota a {0} de {1} · {2:00}:{3:00} · {4} · id {5}\n");
+        var label = new Label();
+        label.SetTerm("T/Mix", 3000, 1_234_567L, 5, 7, 2.5, "20000");
+
+        Localization.Language = language;
+
+        Assert.Equal(expected, Localization.Get("T/Mix", 3000, 1_234_567L, 5, 7, 2.5, "20000"));
+        Assert.Equal(expected, label.Text);
+    });
+
+    [Theory]
     [InlineData("zh_TW.UTF-8", "Chinese (Taiwan)")]
     [InlineData("zh-Hans-HK", "Chinese (Simplified)")]
     [InlineData("fr-FR", "English")]
