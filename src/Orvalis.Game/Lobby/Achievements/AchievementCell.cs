@@ -26,7 +26,7 @@ public sealed class AchievementCell(int achievementGroupId) : GoalCell
         var shown = next ?? Tier(progress);
         if (shown is not null && shown != achievementData)
         {
-            Name.Term = AdWording.TermOf($"{shown.NameKey}_{shown.Progress}");
+            Name.SetTerm(AdWording.TermOf($"{shown.NameKey}_{shown.Progress}"), shown.ClearValue);
             ShowReward(new(shown.RewardType, shown.RewardId, shown.RewardValue));
         }
 

@@ -26,7 +26,7 @@ public sealed class QuestCell(int dailyQuestId) : GoalCell
     {
         if (dailyQuestData is { } row)
         {
-            Name.Term = row.NameKey;
+            Name.SetTerm(row.NameKey, row.ClearCondition);
             ShowReward(new(row.RewardType, row.RewardID, row.RewardAmount));
         }
     }

@@ -8,7 +8,7 @@ public sealed class RankingCell(Label rank, Label nick, Label score, Image medal
 
     public void Refresh(Ranking? ranking, bool hideWhenEmpty)
     {
-        rank.Text = ranking is null ? "" : $"#{ranking.Order}";
+        rank.Text = ranking is null ? "" : $"#{Localization.Number(ranking.Order)}";
         score.Text = ranking is null ? "" : Util.NumberSymbol(ranking.Score);
         if (ranking is null)
         {

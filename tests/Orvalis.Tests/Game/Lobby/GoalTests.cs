@@ -108,6 +108,29 @@ public sealed class GoalTests
         Assert.Equal($"(<color={Util.COLOR_GREEN}>123.456</color>/300.000)", game.TextOf("Achievement304/Progress"));
     }, new() { Locale = "es-ES" });
 
+    [Theory]
+    [InlineData("es-ES", "Derrota a 3.000 monstruos", "3.000</color>/3.000)", "Termina 2 partidas", "#1.234", "1.234.567")]
+    [InlineData("en-US", "Defeat 3,000 monsters", "3,000</color>/3,000)", "Finish 2 runs", "#1,234", "1,234,567")]
+    public void GoalsAndPlacesWriteEveryNumberInTheLanguagesOneForm(
+        string locale, string goal, string progress, string quest, string place, string score) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby();
+        AchievementManager.Instance.Update(new JSONObject("""{"groupId":304,"progress":2,"accepted":false}"""));
+        AchievementManager.Instance.saveAchievementData(ClearType.KillMonster, 3000);
+        game.Tap("Tabs/quest");
+        Assert.Equal(quest, game.TextOf("Quest602/Name"));
+        game.Tap("AchievementsTab");
+        Assert.Equal(goal, game.TextOf("Achievement304/Name"));
+        Assert.EndsWith(progress, game.TextOf("Achievement304/Progress"));
+        game.Tap("QuestPopup/Close");
+
+        Open(game, "Tabs/ranking", "RankingPopup");
+        game.Tap("RankingPopup/Close");
+        ChapterRankingManager.Instance.SetMyData(ChapterRankingManager.RankChapterID, 1234, 1_234_567, "Tester");
+        Open(game, "Tabs/ranking", "RankingPopup");
+        Assert.Equal((place, score), (game.TextOf("MyPlace/Rank"), game.TextOf("MyPlace/Score")));
+    }, new() { Locale = locale });
+
     [Fact]
     public void EveryClaimableTierLightsTheTabUpToTheLast() => Play.InLobby(game =>
     {
