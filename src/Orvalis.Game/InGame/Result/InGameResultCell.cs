@@ -31,15 +31,15 @@ public sealed class InGameResultCell(InGameResultCell.InGameResultType resultTyp
             Util.SetUISpriteFileName(ScoreRankIcon, chapter.GetRankIcon(chapter.GetRank(score)));
         }
 
-        (object? Value, string Color) shown = resultType switch
+        (string? Value, string Color) shown = resultType switch
         {
             InGameResultType.DungeonName => (stageData.name, Util.COLOR_BLUE),
-            InGameResultType.Level => (PlayerManager.Instance.Level, Util.COLOR_BLUE),
+            InGameResultType.Level => (Localization.Number(PlayerManager.Instance.Level), Util.COLOR_BLUE),
             InGameResultType.SurvivalTime => (InGameManager.Instance.GetClockString(), Util.COLOR_BLUE),
             InGameResultType.KillCount => (Util.NumberSymbol(EnemyManager.Instance.dieCount), Util.COLOR_BLUE),
             InGameResultType.Score => (Util.NumberSymbol(rankgingInfo.currentScore), Util.COLOR_WHITE),
             InGameResultType.BestRecord => (best is { } record ? Util.NumberSymbol(record) : null, Util.COLOR_PURPLE),
-            InGameResultType.Rank => (rankgingInfo.lastHighScoreRanking is > 0 and var place ? place : null, Util.COLOR_YELLOW),
+            InGameResultType.Rank => (rankgingInfo.lastHighScoreRanking is > 0 and var place ? Localization.Number(place) : null, Util.COLOR_YELLOW),
             _ => (null, Util.COLOR_BLUE),
         };
         cellName.Term = $"InGameResult_{resultType}";

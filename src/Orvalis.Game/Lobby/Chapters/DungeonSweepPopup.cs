@@ -34,7 +34,7 @@ public sealed class DungeonSweepPopup : PopupUI
         set
         {
             _sweepCount = Math.Max(0, value);
-            SweepCountText.Text = $"{_sweepCount}";
+            SweepCountText.Text = Localization.Number(_sweepCount);
             sweepBtn.Interactable = Available && _sweepCount > 0;
             Plus.Interactable = _sweepCount < possessTicketCount;
             Minus.Interactable = _sweepCount > 0;
@@ -89,7 +89,7 @@ public sealed class DungeonSweepPopup : PopupUI
         chapter = ChapterManager.Instance.Get(chapterData.id);
         chapterName.Term = chapterData.NameKey;
         (mLock.Active, SweepBox.Active) = (!Available, Available);
-        MyTicketCount.Text = $"{possessTicketCount}";
+        MyTicketCount.Text = Localization.Number(possessTicketCount);
         myScore.Text = chapter is null ? "-" : Util.NumberSymbol(chapter.lastHighScore);
         DungeonSelectInfo.ShowRank(NomalChapterRankImg, chapterData, chapter?.lastHighScore ?? 0);
         SweepCount = 0;

@@ -42,7 +42,7 @@ public sealed partial class GaugeUIObj(Slider slider) : Behaviour
         SceneObject.Active = true;
         slider.Value = value;
         fillText?.SceneObject.Active = !isLock;
-        fillText?.Text = State == GaugeState.Max ? Localization.Get("Common_Max") : $"{fillFrontAdd} {fillcnt}/{maxcnt}".TrimStart();
+        fillText?.Text = State == GaugeState.Max ? Localization.Get("Common_Max") : $"{fillFrontAdd} {Localization.Number(fillcnt)}/{Localization.Number(maxcnt)}".TrimStart();
         upgradeObj?.Active = isUpgrade;
         Array.ForEach(lockObjs, lockObj => lockObj.Active = isLock);
         if (fillImage is null)

@@ -19,7 +19,7 @@ public sealed class PlayResourceUI(Label countText, Label timeText) : BaseUISubS
     {
         if (Heart?.MoneyData is { } money)
         {
-            countText.Text = $"{GetTotalCount()}/{money.ChargeMax}";
+            countText.Text = $"{Localization.Number(GetTotalCount())}/{Localization.Number(money.ChargeMax)}";
             RefreshTime();
         }
     }

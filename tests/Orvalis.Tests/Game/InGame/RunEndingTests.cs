@@ -48,6 +48,23 @@ public sealed class RunEndingTests
         Assert.Equal(1, Time.Scale);
     });
 
+    [Theory]
+    [InlineData("es-ES", "1.234", "1.234.567")]
+    [InlineData("en-US", "1,234", "1,234,567")]
+    public void TheResultsPlaceAndScoreReadInOneForm(string locale, string place, string score) => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(BattleSteps.RankingChapter, new() { Nickname = "Tester", ClearedChapters = [1, 2, 3] });
+        game.Tap("PauseButton");
+        game.Tap("PausePopup/Lobby");
+        game.WaitUntil(() => game.IsShown("EndgamePopup/Rank/Value"));
+
+        var row = game.FindAll("EndgamePopup/Rank").Select(found => found.Get<InGameResultCell>()).OfType<InGameResultCell>().Single();
+        row.InitCellShow(new(lastHighScore: 1_234_567, lastHighScoreRanking: 1234, scoreRankLevel: "NONE", currentScore: 1_234_567));
+        game.Find("EndgamePopup/BestRecord").Require<InGameResultCell>().InitCellShow(new(1_234_567, 1234, "NONE", 1_234_567));
+        Assert.EndsWith($">{place}", game.TextOf("EndgamePopup/Rank/Value"));
+        Assert.EndsWith($">{score}", game.TextOf("EndgamePopup/BestRecord/Value"));
+    }, new() { Locale = locale });
+
     [Fact]
     public void TheRewardBoxIsNeverSeenEmptyWhileItsCellsAreOnTheirWay() => Play.OnEmptyStage(game =>
     {
