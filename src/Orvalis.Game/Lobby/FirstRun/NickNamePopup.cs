@@ -75,7 +75,13 @@ public sealed class NickNamePopup : PopupUI
         base.OnCreate();
         input.Submitted += _ => OnClickOK();
         input.FocusChanged += focused => Log.Info((focused ? "Select " : "DeSelect ") + input.Text);
-        input.Changed += _ => SoundManager.instance.PlaySound("touch_2");
+        input.Changed += _ =>
+        {
+            SoundManager.instance.PlaySound("touch_2");
+
+            // What was said beneath the field was said of the name as it stood.
+            Warn(null);
+        };
     }
 
     /// <summary>A refused name is told beneath the field; any other failure as the failure it is, in the common popup.</summary>

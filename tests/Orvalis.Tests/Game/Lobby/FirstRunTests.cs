@@ -56,6 +56,27 @@ public sealed class FirstRunTests
     });
 
     [Theory]
+    [InlineData("", "NICKNAME_INVALID")]
+    [InlineData("Taken", "NICKNAME_TAKEN")]
+    public void WhatIsSaidBeneathTheNameGoesOnceThePlayerTypesAgain(string refused, string term) => Play.OnEmptyStage(game =>
+    {
+        game.Backend.Give(game.Backend.GuestAccount("another device"), new() { Nickname = "Taken" });
+        game.SignIn(new());
+        PopupUI.ShowPopup(PopupType.NickNamePopup);
+        if (refused.Length > 0)
+        {
+            game.Type("InputField", refused);
+        }
+
+        game.Tap("NickNamePopup/OK");
+        game.Seconds(1);
+        Assert.Equal(Localization.Find(term), game.TextOf("Warning"));
+
+        game.Type("InputField", "L");
+        Assert.False(game.IsShown("Warning"));
+    });
+
+    [Theory]
     [InlineData(0, "x1", 10)]
     [InlineData(100000, "x100000", 1)]
     [InlineData(7, "", 1)]
