@@ -71,6 +71,26 @@ public sealed class ChapterScreenTests
     });
 
     [Fact]
+    public void AnArrowIsShownOnlyWhereAnotherChapterLiesThatWay() => Play.InLobby(game =>
+    {
+        game.Tap("Play");
+        game.Seconds(0.5f);
+        Assert.Equal((1, false, true), (Selected(game), game.IsShown("Previous"), game.IsShown("Next")));
+
+        var chapters = Velkaro.Data.StageTable.GetDataTypes(ChapterManager.NormalChapterType).Count;
+        for (var turns = 1; turns < chapters; turns++)
+        {
+            game.Tap("Next");
+            game.Seconds(1);
+        }
+
+        Assert.Equal((chapters, true, false), (Selected(game), game.IsShown("Previous"), game.IsShown("Next")));
+        game.Tap("Previous");
+        game.Seconds(1);
+        Assert.Equal((chapters - 1, true, true), (Selected(game), game.IsShown("Previous"), game.IsShown("Next")));
+    });
+
+    [Fact]
     public void OnlyAClearedChapterIsSweptAndOnlyWithTheTicketsHeld() => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { ClearedChapters = [1], Currencies = { [(int)WealthType.SWEEP_TICKET] = 3 } });

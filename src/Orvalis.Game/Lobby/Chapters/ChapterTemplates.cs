@@ -73,7 +73,8 @@ internal static class ChapterTemplates
             CentersRows = true,
             DefaultRowSize = CardWidth,
         };
-        return Ui.Layers(Ui.Make("Carousel", list), Arrow("left", -1).At(Anchor.Left, 8), Arrow("right", 1).At(Anchor.Right, -8))
+        (popup.previousArrow, popup.nextArrow) = (Arrow("left", -1), Arrow("right", 1));
+        return Ui.Layers(Ui.Make("Carousel", list), popup.previousArrow.At(Anchor.Left, 8), popup.nextArrow.At(Anchor.Right, -8))
             .Height(CardHeight + 16).Margin(-16, 0);
 
         Button Arrow(string side, int cards) => Kit.IconButton($"Kit/arrow_{side}", ButtonStyle.Quiet, () =>

@@ -17,6 +17,10 @@ public sealed class DungeonSelectPopup : PopupUI
     public Button Ad_button { get; set; } = null!;
     public SceneObject? tutorialPopup { get; set; }
 
+    /// <summary>The arrows that turn the carousel by one card; each goes where no card lies beyond.</summary>
+    public Button previousArrow { get; set; } = null!;
+    public Button nextArrow { get; set; } = null!;
+
     /// <summary>The catalogue's id of the ad offer.</summary>
     public int productId { get; set; }
 
@@ -70,7 +74,12 @@ public sealed class DungeonSelectPopup : PopupUI
         DungeonSelectCell.OnSelect -= Select;
     }
 
-    private static void Announce(MyListItemViewsHolder holder) => holder.cell.SelectAnim();
+    private void Announce(MyListItemViewsHolder holder)
+    {
+        previousArrow.SceneObject.Active = holder.ItemIndex > 0;
+        nextArrow.SceneObject.Active = holder.ItemIndex < tipListAdapter.Data.Count - 1;
+        holder.cell.SelectAnim();
+    }
 
     private void Select(StageData stage)
     {
