@@ -98,6 +98,7 @@ public sealed class ChapterScreenTests
         game.Tap("Sweep");
         game.Tap("Max");
         Assert.False(game.Find("Plus").Require<Button>().Interactable);
+        Assert.False(game.Find("Max").Require<Button>().Interactable);
         game.Tap("Minus");
         game.Tap("Confirm");
         game.Tap("CommonRewardPopup/OK");

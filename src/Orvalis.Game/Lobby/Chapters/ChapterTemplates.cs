@@ -61,7 +61,7 @@ internal static class ChapterTemplates
                 popup.Minus = Kit.IconButton("Kit/minus", ButtonStyle.Quiet, popup.Click_Minus).Named("Minus"),
                 Ui.Image("Kit/well", popup.SweepCountText = Kit.Text(size: Theme.Title).Named("Count")).Size(136, 64),
                 popup.Plus = Kit.IconButton("Kit/plus", ButtonStyle.Quiet, popup.Click_Plus).Named("Plus"),
-                Kit.Button(ButtonStyle.Secondary, popup.Click_Max, Kit.Term("Common_Max")).Named("Max").Height(64)).Gap(8)).Gap(12),
+                popup.Max = Kit.Button(ButtonStyle.Secondary, popup.Click_Max, Kit.Term("Common_Max")).Named("Max").Height(64)).Gap(8)).Gap(12),
         popup.sweepBtn = Kit.Button("Sweep_Title", ButtonStyle.Primary, popup.Click_Sweep).Named("Confirm").Width(288),
     ]);
 

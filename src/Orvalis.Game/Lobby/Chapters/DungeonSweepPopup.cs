@@ -21,6 +21,7 @@ public sealed class DungeonSweepPopup : PopupUI
     public Button sweepBtn { get; set; } = null!;
     public Button Plus { get; set; } = null!;
     public Button Minus { get; set; } = null!;
+    public Button Max { get; set; } = null!;
     public Image? NomalChapterRankImg { get; set; }
     public Image? SweepImg { get; set; }
     public SceneObject mLock { get; set; } = null!;
@@ -36,7 +37,7 @@ public sealed class DungeonSweepPopup : PopupUI
             _sweepCount = Math.Max(0, value);
             SweepCountText.Text = Localization.Number(_sweepCount);
             sweepBtn.Interactable = Available && _sweepCount > 0;
-            Plus.Interactable = _sweepCount < possessTicketCount;
+            Plus.Interactable = Max.Interactable = _sweepCount < possessTicketCount;
             Minus.Interactable = _sweepCount > 0;
         }
     }
