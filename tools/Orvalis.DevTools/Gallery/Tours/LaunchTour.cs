@@ -64,6 +64,10 @@ internal static class LaunchTour
         game.Tap("NickNamePopup/OK");
         game.Seconds(0.5f);
         game.Shot("NickNamePopup-Empty");
+        game.Wording.Allow("Alder");
+        game.Type("InputField", "Alder");
+        game.Seconds(0.5f);
+        game.Shot("NickNamePopup-Typed");
         game.LoadScene("Title");
         game.Seconds(2);
         game.Shot("Title-Returning");
