@@ -100,7 +100,9 @@ public sealed class MonthlyProductUI : BaseProductUI
             return;
         }
 
+        // The purchase's reply holds the passes' records already, so a reload that fails cannot leave the pass unbought.
         ProductManager.Instance.Update(bought);
+        PeriodProductManager.Instance.updatePeriodProductList(result);
         LobbyUIManager.ShowCommonRewardPopup(result);
         PeriodProductManager.Instance.LoadServerDatas(_ => RefreshUI());
     }
@@ -117,12 +119,14 @@ public sealed class MonthlyProductUI : BaseProductUI
     {
         base.OnEnable();
         PeriodProductManager.Instance.OnRefreshDayChange += RefreshIfBound;
+        PeriodProductManager.Instance.OnChange += RefreshIfBound;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         PeriodProductManager.Instance.OnRefreshDayChange -= RefreshIfBound;
+        PeriodProductManager.Instance.OnChange -= RefreshIfBound;
     }
 
     private void RefreshIfBound()

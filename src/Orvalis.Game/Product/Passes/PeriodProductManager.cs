@@ -21,22 +21,20 @@ public sealed class PeriodProductManager : QX_Singleton<PeriodProductManager>, I
     /// <summary>The daily reload keeps the passes shown until the new ones arrive.</summary>
     public void LoadDatas(Action<bool, JSONObject> done) => Load(done, daily: true);
 
-    /// <summary>Makes the passes anew; there are none until the answer comes.</summary>
-    public void LoadServerDatas(Action<bool>? callback)
-    {
-        mDatas.Clear();
-        Load((ok, _) => callback?.Invoke(ok), daily: false);
-    }
+    /// <summary>Makes the passes anew from the server's answer; a failed load keeps those shown.</summary>
+    public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), daily: false);
 
     private void Load(Action<bool, JSONObject> done, bool daily) =>
         VKWWW.Send(Config.URL_GET_PERIOD_PRODUCT_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
             {
+                // The new passes are whole before any card hears of the products, so that none is drawn without its pass.
+                List<PeriodProduct> passes = [.. PeriodProductTable.Rows.Select(row => new PeriodProduct(row))];
+                Apply(passes, result);
+                (mDatas, LastUpdateDate) = (passes, Timef.time);
                 ProductManager.Instance.Updates(result.GetJSONList("productList"));
-                mDatas = [.. PeriodProductTable.Rows.Select(row => new PeriodProduct(row))];
-                updatePeriodProductList(result);
-                LastUpdateDate = Timef.time;
+                OnChange?.Invoke();
             }
 
             if (daily)
@@ -68,9 +66,13 @@ public sealed class PeriodProductManager : QX_Singleton<PeriodProductManager>, I
         });
     }
 
+    /// <summary>Takes the passes' records of a reply, such as a claim's or a pass's purchase.</summary>
     public void updatePeriodProductList(JSONObject result)
     {
-        result.GetJSONList("periodProductList").ForEach(data => GetPeriodProductById(data.GetLong("periodProductId"))?.UpdateData(data));
+        Apply(mDatas, result);
         OnChange?.Invoke();
     }
+
+    private static void Apply(List<PeriodProduct> passes, JSONObject result) => result.GetJSONList("periodProductList")
+        .ForEach(data => passes.Find(pass => pass.periodProductId == data.GetLong("periodProductId"))?.UpdateData(data));
 }

@@ -56,4 +56,46 @@ public class MonthlyPassTests
         Assert.Equal((true, false, false, false, ""), Shown());
         Assert.Equal(1, game.Network.Requests.Count(path => path == ReceiptPath));
     }, new() { Platform = platform });
+
+    /// <summary>A card's rewards and its pass, as the player reads them.</summary>
+    private static (string Rewards, bool Buy, bool Claim, string Days) CardOf(GameDriver game, string card) => (
+        string.Join(" ", game.AmountsIn(card)), game.IsShown($"{card}/Buy"), game.Find($"{card}/Claim").Require<Button>().Interactable,
+        game.IsShown($"{card}/Left") ? game.TextOf($"{card}/Days") : "");
+
+    [Theory]
+    [InlineData(NetworkFault.None)]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.ServerError)]
+    [InlineData(NetworkFault.Garbage)]
+    [InlineData(NetworkFault.LostReply)]
+    public void APassJustBoughtIsOwnedWhateverItsReloadMeetsAndTheOtherCardKeepsItsRewards(NetworkFault fault) => Play.InLobby(game =>
+    {
+        const string Sun = "MonthlyPopup/Product701060002";
+        game.Tap("Side/monthly");
+        var unbought = ("500 5", true, false, "");
+        Assert.Equal(unbought, CardOf(game, Sun));
+
+        game.Network.Fail(fault, "/periodProduct/list", times: 1);
+        game.TapBuy(MoonPass);
+        game.Pay();
+        if (fault != NetworkFault.None)
+        {
+            // The reload's failure is told above the rewards, where the player sees it.
+            game.WaitUntil(() => PopupUI.popupStack[^1].popupType == PopupType.CommonOKPopup);
+            game.Tap("CommonOKPopup/OK");
+        }
+
+        game.Tap("CommonRewardPopup/OK");
+        var owned = ("300 60", false, true, "30 days left");
+        Assert.Equal(owned, CardOf(game, Card));
+        Assert.Equal(unbought, CardOf(game, Sun));
+
+        game.Tap("MonthlyPopup/Close");
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Seconds(LobbyScheduler.INTERVAL + 1);
+        game.Tap("Side/monthly");
+        Assert.Equal(owned, CardOf(game, Card));
+        Assert.Equal(unbought, CardOf(game, Sun));
+        Assert.True(PeriodProductManager.Instance.IsNew);
+    });
 }
