@@ -54,7 +54,16 @@ public sealed partial class Product : Nullable
         {
             if (Settle(ok, reply))
             {
-                ConditionProductManager.Instance.LoadServerDatas(_ => callback?.Invoke(ok, reply));
+                ConditionProductManager.Instance.Reload((loaded, listReply) =>
+                {
+                    callback?.Invoke(ok, reply);
+
+                    // Told after the purchase's rewards have opened, or they would cover it.
+                    if (!loaded)
+                    {
+                        VKWWW.CommonErrorCheck(listReply);
+                    }
+                });
             }
             else
             {

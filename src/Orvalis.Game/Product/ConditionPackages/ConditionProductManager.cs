@@ -25,21 +25,26 @@ public sealed partial class ConditionProductManager : QX_Singleton<ConditionProd
 
     public void LoadDatas() => LoadServerDatas(null);
 
-    public void LoadServerDatas(Action<bool>? callback)
-    {
-        Clear();
+    public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
+
+    /// <summary>Loads the list again and tells nothing of a failure, which the caller tells once its own popups are up.</summary>
+    public void Reload(Action<bool, JSONObject> done) => Load(done, handleCommonError: false);
+
+    /// <summary>A failed load keeps the packages that were listed: the server still sells them.</summary>
+    private void Load(Action<bool, JSONObject> done, bool handleCommonError) =>
         VKWWW.Send(Config.URL_CONDITION_PRODUCT_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
             {
+                // The server's list replaces the old one whole, so that a package bought up or closed leaves it.
+                Clear();
                 Updates(result.GetJSONList("activeProducts"));
                 LastUpdateDate = Timef.time;
                 OnChange?.Invoke();
             }
 
-            callback?.Invoke(ok);
-        });
-    }
+            done(ok, reply);
+        }, handleCommonError);
 
     /// <summary>Reports a package's event. Whether it opens is up to the server, which then sends its record.</summary>
     public void SendConditionProductActive(long conditionProductId, Action<bool> callback) =>

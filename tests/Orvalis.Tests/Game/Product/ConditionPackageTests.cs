@@ -185,3 +185,45 @@ public class ConditionPackageTests
     private static string[] ShownCards(GameDriver game) =>
         [.. game.Find("ConditionalPackageShopPopup").GetAllInChildren<ProductPackageUI>().Where(cell => cell.SceneObject.IsActiveInScene).Select(cell => cell.SceneObject.Name)];
 }
+
+public class ConditionPackageReloadTests
+{
+    private const long WickPackage = 701100011, MarigoldPackage = 701100012;
+
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.ServerError)]
+    [InlineData(NetworkFault.Garbage)]
+    [InlineData(NetworkFault.LostReply)]
+    public void BuyingOneSpecialKeepsTheOthersOnSaleWhenTheirReloadFailsAndSaysSoAboveTheRewards(NetworkFault fault) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new AccountGift
+        {
+            Nickname = "Tester",
+            Grades = { [1010010] = 5, [1010020] = 5 },
+            Currencies = { [(int)WealthType.BLUE_DIA] = 400 },
+        });
+        foreach (var id in new[] { 740011L, 740012L })
+        {
+            ConditionProductManager.Instance.SendConditionProductActive(id, _ => { });
+        }
+
+        ConditionProductManager.Instance.LoadDatas();
+        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas().Count == 2);
+        game.Tap("Side/SpecialShop");
+
+        game.Network.Fail(fault, "/condition/list", times: 1);
+        game.TapBuy(WickPackage);
+        game.WaitUntil(() => game.IsShown("CommonOKPopup"));
+        Assert.Equal(PopupType.CommonOKPopup, PopupUI.popupStack[^1].popupType);
+        game.Tap("CommonOKPopup/OK");
+        game.Tap("CommonRewardPopup/OK");
+
+        Assert.Equal(200, Sapphires);
+        Assert.True(game.IsShown($"ConditionalPackageShopPopup/Product{MarigoldPackage}/Buy"));
+        Assert.False(game.IsShown($"ConditionalPackageShopPopup/Product{WickPackage}"));
+        game.Tap("ConditionalPackageShopPopup/Close");
+        Assert.True(game.IsShown("Side/SpecialShop"));
+        Assert.Equal([740012L], ConditionProductManager.Instance.GetActiveDatas().Select(package => package.conditionProductId));
+    });
+}
