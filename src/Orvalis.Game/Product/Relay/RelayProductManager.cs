@@ -39,11 +39,12 @@ public sealed class RelayProductManager : QX_Singleton<RelayProductManager>, ILo
             return;
         }
 
-        Clear();
+        // A failed load keeps the chain at hand, and its red dot.
         ProductManager.Instance.LoadServerDatas(ProductData.RelayGroupType, ok =>
         {
             if (ok)
             {
+                Clear();
                 _Init();
             }
 
@@ -51,9 +52,10 @@ public sealed class RelayProductManager : QX_Singleton<RelayProductManager>, ILo
         });
     }
 
-    /// <summary>Builds the chain from the products at hand.</summary>
+    /// <summary>Builds the chain afresh from the products at hand, which the sign-in's load has just replaced.</summary>
     public void LoadServerDatas(Action<bool> callback)
     {
+        Clear();
         _Init();
         callback(true);
     }

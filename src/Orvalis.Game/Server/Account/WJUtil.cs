@@ -22,6 +22,7 @@ public static class WJUtil
             UserStepManager.Instance, PlayResourceManager.Instance, Wealth.Instance, ItemManager.Instance,
             AttendanceManager.Instance, ChapterManager.Instance, MessageManager.Instance,
             PeriodProductManager.Instance, DaysPackageManager.Instance, ConditionProductManager.Instance,
+            RelayProductManager.Instance,
         ];
         Queue<ILoadServer> chain = mLoadServers = new(order);
         Continue(true);

@@ -78,4 +78,31 @@ public class RelayChainTests
     public void ASeasonNamesTheLastDayOnWhichItIsOpen(string end, string lastDay) => Assert.Equal(
         DateTime.Parse(lastDay, CultureInfo.InvariantCulture),
         SteppingStonesPopup.LastDay(DateTime.Parse(end, CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void AWaitingGiftShowsItsDotFromTheLobbysFirstFrameAfterARestartAndAFailedReloadKeepsIt() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby();
+        Assert.True(game.IsShown("Side/SteppingStone/RedDot"));
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+            second.Tap("Title/Start");
+            second.WaitForScene("Lobby");
+            Assert.True(second.IsShown("Side/SteppingStone/RedDot"));
+
+            // Next season's steps are fetched when the trail is opened; a fetch that fails keeps the gift and its dot.
+            second.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+            second.Clock.Advance(TimeSpan.FromDays(31));
+            second.Network.Fail(NetworkFault.Down, "/product/list/types", times: 1);
+            second.Tap("Side/SteppingStone");
+            second.Tap("CommonOKPopup/OK");
+            Assert.False(second.IsShown("SteppingStonesPopup"));
+            second.ReturnToLobby();
+            Assert.True(second.IsShown("Side/SteppingStone/RedDot"));
+            second.Tap("Side/SteppingStone");
+            second.WaitUntil(() => second.IsShown("SteppingStonesPopup/Step1/RedDot"));
+        });
+    });
 }
