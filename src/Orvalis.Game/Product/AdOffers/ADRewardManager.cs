@@ -37,9 +37,9 @@ public sealed class ADRewardManager : QX_Singleton<ADRewardManager>, IDailyRefre
 
     public void LoadServerDatas(Action<bool>? callback) => Load((ok, _) => callback?.Invoke(ok), handleCommonError: true);
 
+    /// <summary>A failed load keeps the count it had: the server's count has not been heard.</summary>
     private void Load(Action<bool, JSONObject> done, bool handleCommonError)
     {
-        CurrentCount = 0;
         _Init();
         VKWWW.Send(Config.URL_AD_REWARD_INFO, null, (ok, reply) =>
         {

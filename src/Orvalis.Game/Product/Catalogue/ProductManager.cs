@@ -40,11 +40,8 @@ public sealed partial class ProductManager : QX_Singleton<ProductManager>, ILoad
 
     public void Clear() => dict_product.Clear();
 
-    public void LoadServerDatas(Action<bool> callback)
-    {
-        Clear();
-        Load(Config.URL_GET_PRODUCT_LIST, null, callback);
-    }
+    /// <summary>Loads every product; the answer replaces the whole mirror, and a failed load keeps it.</summary>
+    public void LoadServerDatas(Action<bool> callback) => Load(Config.URL_GET_PRODUCT_LIST, null, callback, replace: true);
 
     public void LoadServerDatas(int groupType, Action<bool> callback) =>
         Load(Config.URL_GET_PRODUCT_TYPE_LIST, new() { ["productGroupTypes"] = new[] { groupType } }, callback);
@@ -118,10 +115,15 @@ public sealed partial class ProductManager : QX_Singleton<ProductManager>, ILoad
             callback(ok, reply);
         }, handleCommonError);
 
-    private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback) => VKWWW.Send(path, filter, (ok, reply) =>
+    private void Load(string path, Dictionary<string, object?>? filter, Action<bool> callback, bool replace = false) => VKWWW.Send(path, filter, (ok, reply) =>
     {
         if (ok && reply.GetJSONObject("result") is { } result && result.Contains("productList"))
         {
+            if (replace)
+            {
+                Clear();
+            }
+
             Updates(result.GetJSONList("productList"));
         }
 

@@ -46,20 +46,19 @@ public sealed partial class DaysPackageManager : QX_Singleton<DaysPackageManager
         ActivePeriod = Util.DefaultTime;
     }
 
-    public void LoadServerDatas(Action<bool> callback)
-    {
-        Clear();
+    /// <summary>A failed load keeps the packages that were held.</summary>
+    public void LoadServerDatas(Action<bool> callback) =>
         VKWWW.Send(Config.URL_DAYS_PACKAGE_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
             {
+                Clear();
                 result.GetJSONList(ListKey).ForEach(Store);
                 LastUpdateDate = Timef.time;
             }
 
             callback(ok);
         });
-    }
 
     public void Updates(List<JSONObject>? list) => list?.ForEach(Update);
 
