@@ -10,6 +10,9 @@ public sealed partial class BillingManager
     private const int ReceiptOfOtherAccount = 405;
     private const int AlreadyOwned = 412;
 
+    /// <summary>Says that the payment is kept and asks whether to send its receipt again.</summary>
+    private const string NotLostTerm = "Receipt_NotLost";
+
     private readonly Dictionary<string, PurchaseCallback> m_buyCompleteDic = [];
 
     /// <summary>Starts a purchase. It is refused, with no callback, while the game is busy or the store lacks the product.</summary>
@@ -48,10 +51,19 @@ public sealed partial class BillingManager
 
     /// <summary>
     /// What the question that offers to send a receipt again says about a failed answer: the purchase's own text for its
-    /// error, else what the common error popup says of it, which has a sentence for every status.
+    /// error, else the reason that the common error popup gives, which has a sentence for every status, and the question.
     /// </summary>
-    public static string GetErrorMessage(JSONObject reply) =>
-        Localization.Find($"ErrorMsg/{reply.GetString("errorCode")}") ?? VKWWW.GetCommonErrorData(reply)?.Desc ?? "";
+    public static string GetErrorMessage(JSONObject reply)
+    {
+        if (Localization.Find($"ErrorMsg/{reply.GetString("errorCode")}") is { } own)
+        {
+            return own;
+        }
+
+        // The common sentence's first line is the reason; the rest is advice that the question itself gives.
+        var reason = VKWWW.GetCommonErrorData(reply)?.Desc.Split('\n')[0];
+        return string.IsNullOrEmpty(reason) ? Localization.Get(NotLostTerm) : $"{reason}\n{Localization.Get(NotLostTerm)}";
+    }
 
     private static void Submit(StoreTransaction? transaction, PurchaseCallback callback)
     {

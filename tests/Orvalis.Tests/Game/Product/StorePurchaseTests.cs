@@ -62,10 +62,21 @@ public class StorePurchaseTests
         Assert.False(game.IsShown("StarterPackage"), "the lobby would take a second payment");
     }, new() { Platform = platform });
 
-    [Fact]
-    public void TheQuestionToSendAReceiptAgainNamesNoBareCodeInAnyLanguage() => Play.OnEmptyStage(_ =>
+    /// <summary>How each language asks whether to send the receipt again, after saying that the purchase is kept.</summary>
+    private static readonly Dictionary<string, string> AsksAgain = new()
     {
-        List<string> raw = [];
+        [LanguageNames.Korean] = "결제 내역은 안전합니다. 다시 시도할까요?",
+        [LanguageNames.English] = "not lost. Try again?",
+        [LanguageNames.Japanese] = "購入内容は失われません。再試行しますか？",
+        [LanguageNames.ChineseSimplified] = "不会丢失。要重试吗？",
+        [LanguageNames.ChineseTaiwan] = "不會遺失。要再試一次嗎？",
+        [LanguageNames.Spanish] = "perdido. ¿Reintentar?",
+    };
+
+    [Fact]
+    public void TheQuestionToSendAReceiptAgainGivesTheReasonAndSaysThePurchaseIsKeptForEveryStatusInEveryLanguage() => Play.OnEmptyStage(_ =>
+    {
+        List<string> wrong = [];
         foreach (var language in Localization.Languages)
         {
             Localization.Language = language;
@@ -73,18 +84,25 @@ public class StorePurchaseTests
             {
                 var reply = new JSONObject(new Dictionary<string, object?> { ["code"] = (long)code, ["errorCode"] = $"HTTP_{code}" });
                 var text = BillingManager.GetErrorMessage(reply);
-                if (text.Length == 0 || text.Contains("HTTP_") || text.Contains("ERROR_CODE") || text.Contains("{0}"))
+                if (text.Contains("HTTP_") || text.Contains("ERROR_CODE") || text.Contains("{0}") || !text.EndsWith(AsksAgain[language]))
                 {
-                    raw.Add($"{language} {code}: {text}");
+                    wrong.Add($"{language} {code}: {text}");
                 }
             }
         }
 
-        Assert.Empty(raw);
-        var timedOut = new JSONObject("""{"code":408,"errorCode":"HTTP_408"}""");
-        Assert.Equal(VKWWW.GetCommonErrorData(timedOut)!.Desc, BillingManager.GetErrorMessage(timedOut));
+        Assert.Empty(wrong);
+        Localization.Language = LanguageNames.English;
+        foreach (var code in new[] { 404, 408, 429, 507 })
+        {
+            // A status without a text of the purchase's own keeps the common popup's reason above the question.
+            var reply = new JSONObject($$"""{"code":{{code}},"errorCode":"HTTP_{{code}}"}""");
+            var reason = VKWWW.GetCommonErrorData(reply)!.Desc.Split('\n')[0];
+            Assert.Equal($"{reason}\nYour purchase is not lost. Try again?", BillingManager.GetErrorMessage(reply));
+        }
+
         Assert.Equal(Localization.Find("ErrorMsg/HTTP_500"), BillingManager.GetErrorMessage(new("""{"code":500,"errorCode":"HTTP_500"}""")));
-        Assert.Equal(Localization.Find("ERROR_CODE_500"), BillingManager.GetErrorMessage(new("""{"success":false,"code":500}""")));
+        Assert.EndsWith("\nYour purchase is not lost. Try again?", BillingManager.GetErrorMessage(new("""{"success":false,"code":500}""")));
     });
 
     [Fact]
