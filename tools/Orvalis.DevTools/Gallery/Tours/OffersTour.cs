@@ -43,6 +43,35 @@ internal static class OffersTour
         Look(game, "PackageListTwo");
     }
 
+    /// <summary>Two specials on sale, one of them bought while the list's reload after it fails.</summary>
+    [Tour("specials")]
+    private static void Specials(GameDriver game)
+    {
+        game.EnterLobby(new()
+        {
+            Grades = { [1010010] = 5, [1010020] = 5 },
+            Currencies = { [(int)WealthType.BLUE_DIA] = 400 },
+        });
+        foreach (var id in new[] { 740011L, 740012L })
+        {
+            Velkaro.QX.ConditionProductManager.Instance.SendConditionProductActive(id, _ => { });
+        }
+
+        Velkaro.QX.ConditionProductManager.Instance.LoadDatas();
+        game.WaitUntil(() => Velkaro.QX.ConditionProductManager.Instance.GetActiveDatas().Count == 2);
+        game.Tap("Side/SpecialShop");
+        Look(game, "SpecialsTwo");
+        game.Network.Fail(NetworkFault.Down, "/condition/list", times: 1);
+        game.TapBuy(701100011);
+        game.WaitUntil(() => game.IsShown("CommonOKPopup"));
+        Look(game, "SpecialBoughtReloadFailed");
+        game.Tap("CommonOKPopup/OK");
+        game.Tap("CommonRewardPopup/OK");
+        Look(game, "SpecialsLeft");
+        game.Tap("ConditionalPackageShopPopup/Close");
+        Look(game, "SpecialsButton");
+    }
+
     [Tour("passes")]
     private static void Passes(GameDriver game)
     {
@@ -62,6 +91,7 @@ internal static class OffersTour
     private static void Relay(GameDriver game)
     {
         game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 100 } });
+        Look(game, "RelayDot");
         game.Tap("Side/SteppingStone");
         Look(game, "Relay");
         game.Tap("Step1/Buy");
