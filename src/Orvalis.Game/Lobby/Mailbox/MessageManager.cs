@@ -27,6 +27,11 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
             return;
         }
 
+        Reload(callback);
+    }
+
+    /// <summary>Fetches the whole mailbox now; a failed fetch leaves the letters as they were.</summary>
+    public void Reload(Action<bool> callback) =>
         Fetch(LOAD_LIST_COUNT, ok =>
         {
             if (ok)
@@ -37,7 +42,6 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
 
             callback(ok);
         });
-    }
 
     public void ReceiveMessage(Message? message, Action<bool> callback, bool showReward = true) =>
         ReceiveMessages(message is null ? null : [message], callback, showReward);

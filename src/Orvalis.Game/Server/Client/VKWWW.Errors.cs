@@ -5,14 +5,17 @@ namespace Velkaro.QX;
 public sealed partial class VKWWW
 {
     private const int OkCode = 200;
-    private const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
+    internal const string NotConnectedTerm = "NETWORK_NOT_CONNETED";
 
     /// <summary>A server on the player's own machine names its damaged file, which the player may put back from a copy.</summary>
     private const string DataDamagedTerm = "DATA_DAMAGED";
     private const string DataFileDamagedTerm = "DATA_FILE_DAMAGED";
 
-    /// <summary>Says that an answer came but could not be read: a page of something on the way, or no reply at all.</summary>
-    private const string UnreadableTerm = "EMPTY_RESPONSE";
+    /// <summary>
+    /// Says that an answer came but could not be read: a page of something on the way, no reply at all, or one that lacks what
+    /// its request needs.
+    /// </summary>
+    internal const string UnreadableTerm = "EMPTY_RESPONSE";
 
     /// <summary>Says, with the code filled in, that a request failed for a reason that has no text of its own.</summary>
     private const string UnnamedFailureTerm = "ERROR_CODE";

@@ -62,7 +62,8 @@ public sealed partial class VKWWW : Behaviour
             parameters.TryAdd("deviceToken", DeviceToken);
         }
 
-        instance.Enqueue(new HttpQueueRequest(Velkaro.Config.BASE_URL + url, Wire.BodyOf(parameters), callback, handleCommonError));
+        instance.Enqueue(new HttpQueueRequest(
+            url, Velkaro.Config.BASE_URL + url, Wire.BodyOf(parameters), callback, handleCommonError));
     }
 
     /// <summary>
@@ -74,7 +75,7 @@ public sealed partial class VKWWW : Behaviour
     private static void Deliver(HttpQueueRequest request, HttpResult result)
     {
         Log.Info($"[VKWWW] code={result.Status} result={result.Outcome} err={result.Error}");
-        if (!TryAnswer(request, () => ReplyOf(result), out Exception? exception))
+        if (!TryAnswer(request, () => ReplyOf(request.Path, result), out Exception? exception))
         {
             TryAnswer(request, () => Failure(0, "CLIENT_EXCEPTION", exception.Message), out _);
         }
@@ -105,6 +106,10 @@ public sealed partial class VKWWW : Behaviour
             request.Callback?.Invoke(ok, reply);
             failedReply = ok || sLeftUntold ? null : reply;
             failure = null;
+            if (!ok)
+            {
+                Resync.After(request.Path, reply);
+            }
         }
         catch (Exception exception)
         {
@@ -120,14 +125,46 @@ public sealed partial class VKWWW : Behaviour
         return failure is null;
     }
 
-    /// <summary>The reply, or the client's own failure; a body that holds no reply of the server's is one too.</summary>
-    private static JSONObject ReplyOf(HttpResult result) => result.Outcome switch
+    /// <summary>
+    /// The reply, or the client's own failure. A body that holds no reply of the server's is one too, and so is a success
+    /// that lacks what its request needs.
+    /// </summary>
+    private static JSONObject ReplyOf(string path, HttpResult result)
     {
-        HttpOutcome.ConnectionError => Failure(result.Status, NotConnectedTerm, result.Error),
-        HttpOutcome.HttpError => Failure(result.Status, $"HTTP_{result.Status}", result.Error),
-        _ when new JSONObject(Decrypt(result.Text)) is { Data: not null } reply && reply.Contains("success") => reply,
-        _ => new JSONObject(new Dictionary<string, object?> { ["code"] = (long)result.Status, ["errorCode"] = UnreadableTerm }),
-    };
+        switch (result.Outcome)
+        {
+            case HttpOutcome.ConnectionError:
+                return Failure(result.Status, NotConnectedTerm, result.Error);
+            case HttpOutcome.HttpError:
+                return Failure(result.Status, $"HTTP_{result.Status}", result.Error);
+        }
+
+        var reply = new JSONObject(Decrypt(result.Text));
+        if (reply.Data is null || !reply.Contains("success"))
+        {
+            return Unreadable(result.Status, null);
+        }
+
+        if (reply.GetBoolean("success") && ReplyNeeds.Lack(path, reply))
+        {
+            Log.Warning($"[VKWWW] {path} reported success without what it needs");
+            return Unreadable(result.Status, reply);
+        }
+
+        return reply;
+    }
+
+    /// <summary>The client's failure for an answer that cannot be acted on; it keeps the server's time, if the answer had it.</summary>
+    private static JSONObject Unreadable(int status, JSONObject? answer)
+    {
+        Dictionary<string, object?> failure = new() { ["code"] = (long)status, ["errorCode"] = UnreadableTerm };
+        if (answer?.Get("timeStamp") is { } time)
+        {
+            failure["timeStamp"] = time;
+        }
+
+        return new(failure);
+    }
 
     private static JSONObject Failure(long code, string errorCode, string error) =>
         new(new Dictionary<string, object?> { ["code"] = code, ["errorCode"] = errorCode, ["error"] = error });
@@ -161,5 +198,7 @@ public sealed partial class VKWWW : Behaviour
         });
     }
 
-    private sealed record HttpQueueRequest(string Url, byte[] PostData, Action<bool, JSONObject>? Callback, bool commonHandleError);
+    /// <param name="Path">One of the paths in <see cref="Config"/>, as the request was sent.</param>
+    private sealed record HttpQueueRequest(
+        string Path, string Url, byte[] PostData, Action<bool, JSONObject>? Callback, bool commonHandleError);
 }
