@@ -5,16 +5,33 @@ internal static class Runs
 {
     private const int MaxSweeps = 9999;
 
+    private const int MaxStartKeyLength = 64;
+
+    /// <summary>How long after a start its press may enter the same play, when the client never heard the first answer.</summary>
+    private static readonly TimeSpan StartKeyLasts = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// A press that the client sends again with the same "startKey", because the answer to it was lost, enters the play it
+    /// paid for and pays nothing more.
+    /// </summary>
     public static object Start(Player player, Request request)
     {
         var chapter = player.Catalog.Chapters.Require(request.Int("chapterId"));
         Refusal.Unless(chapter.Kind != ChapterKind.FirstRun && ChapterProgress.IsOpen(player, chapter), ErrorCode.CHAPTER_LOCKED);
-        player.Wallet.Pay(chapter.Price);
-        ChapterProgress.Raise(player, chapter, 0);
+        var startKey = request.Has("startKey") ? request.Text("startKey") : null;
+        Refusal.When(startKey is { Length: 0 or > MaxStartKeyLength }, ErrorCode.BAD_REQUEST);
 
         // This is the reply from which the client refreshes its quests.
         player.Changes.Quests = true;
-        return new { chapterPlayId = Play.Create(player, chapter) };
+        if (startKey is not null && Play.StartedBy(player, chapter, startKey) is { } paid)
+        {
+            player.Changes.Currencies.Add(chapter.Price.Currency);
+            return new { chapterPlayId = paid };
+        }
+
+        player.Wallet.Pay(chapter.Price);
+        ChapterProgress.Raise(player, chapter, 0);
+        return new { chapterPlayId = Play.Create(player, chapter, startKey, player.Now + StartKeyLasts) };
     }
 
     /// <summary>Sent again, it lists the same rewards and grants nothing.</summary>

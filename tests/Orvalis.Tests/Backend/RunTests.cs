@@ -45,6 +45,30 @@ public sealed class RunTests : ServerTest
     }
 
     [Fact]
+    public async Task AStartSentAgainWithItsKeyEntersItsUnfinishedPlayWithoutPayingAgain()
+    {
+        async Task<int> Start(string startKey) => (await Me.Ok("/chapter/play", new { chapterId = 1, startKey })).Int("chapterPlayId");
+
+        var first = await Start("press-1");
+        Assert.Equal((first, FullHearts - 1), (await Start("press-1"), Balance(Hearts)));
+
+        var second = await Start("press-2");
+        Assert.NotEqual(first, second);
+        Assert.NotEqual(second, await Start("press-1"));
+        Assert.Equal(FullHearts - 3, Balance(Hearts));
+
+        // A finished play, or one started too long ago, is paid for again.
+        var third = await Start("press-3");
+        await Me.Complete(third, 0);
+        Assert.NotEqual(third, await Start("press-3"));
+        var fourth = await Start("press-4");
+        Clock.Advance(TimeSpan.FromMinutes(11));
+        Assert.NotEqual(fourth, await Start("press-4"));
+        Assert.Equal(FullHearts - 7, Balance(Hearts));
+        Assert.Equal("BAD_REQUEST", await Me.Error("/chapter/play", new { chapterId = 1, startKey = new string('k', 65) }));
+    }
+
+    [Fact]
     public async Task ACompletionSentAgainListsTheSameRewardsWithTodaysRecords()
     {
         var playId = await Me.StartRun(1);

@@ -10,6 +10,12 @@ public sealed partial class ChapterManager() : MirroredList<ChapterManager, Chap
     /// <summary>The server's id of the play that was started last.</summary>
     public static int ChapterPlayID { get; private set; } = Config.INVALID_INT;
 
+    /// <summary>
+    /// The chapter and key of the last start whose answer never came. The next press for that chapter sends the same key,
+    /// so that the server enters the play that it may have paid for already instead of taking the price again.
+    /// </summary>
+    private static (int ChapterId, string Key)? sUnansweredStart;
+
     public override void Clear()
     {
         base.Clear();
@@ -28,9 +34,13 @@ public sealed partial class ChapterManager() : MirroredList<ChapterManager, Chap
     public void LobbySceneMove() => SceneController.Instance.LoadScene(SceneEnum.Main);
 
     /// <summary>Pays the entry and, once the server agrees, loads the battle. The callback also hears the reply's code.</summary>
-    public void SendChapterStart(int chapterId, Action<bool, int> callback) =>
-        VKWWW.Send(Config.URL_CHAPTER_START, new() { ["chapterId"] = chapterId }, (ok, reply) =>
+    public void SendChapterStart(int chapterId, Action<bool, int> callback)
+    {
+        var key = sUnansweredStart is { } unanswered && unanswered.ChapterId == chapterId ? unanswered.Key : Guid.NewGuid().ToString("N");
+        sUnansweredStart = null;
+        VKWWW.Send(Config.URL_CHAPTER_START, new() { ["chapterId"] = chapterId, ["startKey"] = key }, (ok, reply) =>
         {
+            sUnansweredStart = !ok && VKWWW.IsUnanswered(reply) ? (chapterId, key) : null;
             if (ok)
             {
                 JSONObject? result = reply.GetJSONObject("result");
@@ -41,6 +51,7 @@ public sealed partial class ChapterManager() : MirroredList<ChapterManager, Chap
 
             callback(ok, reply.GetInt("code"));
         });
+    }
 
     /// <summary>Reports the end of the run; the callback hears the reply's result.</summary>
     public void SendChapterComplete(int chapterId, long score, bool clear, Action<bool, JSONObject?> callback) =>

@@ -60,13 +60,9 @@ internal static class Resync
         }
     }
 
-    /// <summary>
-    /// No answer, an unreadable one, or an error status from something on the way leaves open what the server did; so does a
-    /// refusal that says it was done already, which means an earlier answer was lost.
-    /// </summary>
-    private static bool IsUnsure(JSONObject reply) => reply.GetString("errorCode") is { } term
-        && (term is VKWWW.NotConnectedTerm or VKWWW.UnreadableTerm || term.StartsWith("HTTP_", StringComparison.Ordinal)
-            || DoneAlreadyTerms.Contains(term));
+    /// <summary>A refusal that says it was done already means that an earlier answer was lost.</summary>
+    private static bool IsUnsure(JSONObject reply) =>
+        VKWWW.IsUnanswered(reply) || DoneAlreadyTerms.Contains(reply.GetString("errorCode") ?? "");
 
     private static void Run(Action<Action<bool>>[] steps, int next)
     {

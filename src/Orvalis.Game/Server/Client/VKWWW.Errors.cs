@@ -55,6 +55,13 @@ public sealed partial class VKWWW
         var term => new(term),
     };
 
+    /// <summary>
+    /// Whether a failed request leaves open what the server did: no answer came, or one that could not be read or acted on,
+    /// or an error status from something on the way. A refusal of the server's own says that it did nothing.
+    /// </summary>
+    public static bool IsUnanswered(JSONObject reply) => reply.GetString("errorCode") is { } term
+        && (term is NotConnectedTerm or UnreadableTerm || term.StartsWith("HTTP_", StringComparison.Ordinal));
+
     public static void CommonErrorCheck(JSONObject reply)
     {
         if (GetCommonErrorData(reply) is { } data)

@@ -83,6 +83,25 @@ public sealed class UnsureReplyTests
     });
 
     [Fact]
+    public void APressAfterALostStartEntersThePlayThatWasPaidFor() => Play.InLobby(game =>
+    {
+        var hearts = Held(WealthType.HEART);
+        game.Tap("Play");
+        game.Network.Fail(NetworkFault.LostReply, "/chapter/play", times: 1);
+        game.Tap("DungeonSelectPopup/Start");
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+        var left = AtTheServer(game, WealthType.HEART);
+        Assert.Equal((true, left), (left < hearts, Held(WealthType.HEART)));
+
+        game.Tap("DungeonSelectPopup/Start");
+
+        game.WaitForScene("Main");
+        Assert.Equal(left, AtTheServer(game, WealthType.HEART));
+        Assert.Equal(2, game.Network.Requests.Count(path => path == "/chapter/play"));
+    });
+
+    [Fact]
     public void AnErrorStatusIsToldAsTheServersFaultNotAsNoAnswer() => Play.OnEmptyStage(_ =>
     {
         foreach (var language in Localization.Languages)
