@@ -119,6 +119,25 @@ public sealed class UnsureReplyTests
 
     private const string BareSuccess = """{"success":true}""";
 
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.ServerError)]
+    [InlineData(NetworkFault.Garbage)]
+    [InlineData(NetworkFault.LostReply)]
+    public void AFailedBoxPurchaseLeavesTheSapphiresAndPiecesThatTheServerHolds(NetworkFault fault) => Play.OnEmptyStage(game =>
+    {
+        game.EnterShop(sapphires: 360);
+        var pieces = ItemManager.Instance.Items.Sum(item => item.quantity);
+        game.Network.Fail(fault, "/product/purchase", times: 1);
+
+        game.TapBuy(TenFrogs);
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+
+        Assert.Equal(game.SapphiresAtTheServer, Sapphires);
+        Assert.Equal(fault == NetworkFault.LostReply, ItemManager.Instance.Items.Sum(item => item.quantity) > pieces);
+    });
+
     [Fact]
     public void ABoxWhoseReplyHoldsNoPrizeOpensNothing() => Play.OnEmptyStage(game =>
     {
