@@ -36,7 +36,9 @@ public sealed partial class ChapterManager() : MirroredList<ChapterManager, Chap
     /// <summary>Pays the entry and, once the server agrees, loads the battle. The callback also hears the reply's code.</summary>
     public void SendChapterStart(int chapterId, Action<bool, int> callback)
     {
-        var key = sUnansweredStart is { } unanswered && unanswered.ChapterId == chapterId ? unanswered.Key : Guid.NewGuid().ToString("N");
+        var key = sUnansweredStart is { } unanswered && unanswered.ChapterId == chapterId
+            ? unanswered.Key
+            : Guid.NewGuid().ToString("N");
         sUnansweredStart = null;
         VKWWW.Send(Config.URL_CHAPTER_START, new() { ["chapterId"] = chapterId, ["startKey"] = key }, (ok, reply) =>
         {
