@@ -113,6 +113,37 @@ internal static class ShopTour
         Look(game, "RestoreRefused");
     }
 
+    [Tour("boxes")]
+    private static void Boxes(GameDriver game)
+    {
+        game.EnterLobby(new() { Currencies = { [(int)WealthType.BLUE_DIA] = 1000 } });
+        game.Tap("Tabs/shop");
+        foreach (var (name, box, bought) in new[] { ("Door", 701001001, 701001001), ("Frog", 701001011, 701001012) })
+        {
+            game.Tap($"Box{box}/Rates");
+            Look(game, $"Box{name}Rates");
+            game.Tap("RandomBoxRatePopup/Close");
+            game.TapBuy(bought);
+            Look(game, $"Box{name}");
+            game.Tap("GachaEffectPopup/Open");
+            Look(game, $"Box{name}Opening");
+            game.Seconds(2);
+            Look(game, $"Box{name}Results");
+            game.Tap("GachaResultPopup/OK");
+        }
+
+        // The most that ten draws can bring: ten different relics.
+        const int ItemLine = 2, FirstPieces = 1040006;
+        List<ConsumeData> tenRelics = [.. Enumerable.Range(FirstPieces, 10).Select(id => new ConsumeData(ItemLine, id, 3))];
+        PopupUI.ShowPopup(PopupType.GachaResultPopup, new GachaResultPopupData(tenRelics));
+        game.Seconds(2);
+        Look(game, "BoxFullResults");
+        game.Tap("GachaResultPopup/OK");
+
+        PopupUI.ShowPopup(PopupType.RandomBoxRatePopup, new RandomBoxRatePopupData(RandomBoxRateTable.GetRandomBoxGroup(8104)));
+        Look(game, "BoxPrizeRates");
+    }
+
     /// <summary>The store as it is, but what it restores carries a receipt that nobody signed.</summary>
     private sealed class ForgedRestores(IStoreService store) : IStoreService
     {
