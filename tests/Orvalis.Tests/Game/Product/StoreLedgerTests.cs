@@ -74,6 +74,43 @@ public class StoreLedgerTests
     });
 
     [Theory]
+    [InlineData("lost")]
+    [InlineData("zeroed")]
+    public void APaymentThatOnlyTheSpareStillHoldsIsGrantedFromIt(string main) => Play.OnEmptyStage(game =>
+    {
+        const long StarterSapphires = 500;
+        game.EnterShop();
+        game.TapBuy(Starter);
+        game.Tap("PurchaseCheckPopup/OK");
+        game.Seconds(1);
+        BillingManager.Instance.Enabled = false;
+        game.Tap("PurchaseSheet/Pay");
+
+        // The spare copy is whole; the record itself is gone, or zeros as a torn write over the whole file leaves it.
+        if (main == "lost")
+        {
+            File.Delete(Ledger);
+        }
+        else
+        {
+            File.WriteAllBytes(Ledger, new byte[new FileInfo(Ledger).Length]);
+        }
+
+        game.Restart(second =>
+        {
+            second.Launch();
+            second.WaitForTitle();
+            second.Tap("Title/Start");
+            second.WaitForScene("Lobby");
+            second.WaitUntil(() => Sapphires == StarterSapphires);
+            second.Seconds(2);
+            Assert.False(second.IsShown("PaymentsUnread"));
+            Assert.Equal((StarterSapphires, StarterSapphires), (Sapphires, second.SapphiresAtTheServer));
+            Assert.Empty(PhoneServices.Store.Transactions);
+        });
+    });
+
+    [Theory]
     [InlineData("folder")]
     [InlineData("socket")]
     public void ALedgerThatCannotBeReadIsToldOfAndReadAgainAtTheNextSignIn(string obstacle) => Play.OnEmptyStage(game =>
