@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Orvalis.Backend;
 
@@ -86,6 +88,31 @@ public sealed class SafetyTests : ServerTest
         Assert.True(fault.IsDiskFull);
         Assert.Equal("kept", await database.TransactAsync(sql => sql.Text("SELECT group_concat(subject_hash) FROM users")));
         Assert.Equal(507, Refusal.Of(ErrorCode.DISK_FULL).Code);
+    }
+
+    [Fact]
+    public async Task AFullDiskReachesThePlayerAsSuchAndTheRefusedRequestLeavesNothing()
+    {
+        const int MostAccounts = 500;
+        await Restart(options => options with { OnPlayersMachine = true });
+        var world = (World)typeof(BackendServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        Task<int> Accounts() => world.RunAsync(turn => turn.Sql.Int("SELECT count(*) FROM users") ?? 0);
+
+        // SQLite meets its page limit as it meets the end of a disk; new accounts fill the pages that are left.
+        await world.RunAsync(turn =>
+        {
+            turn.Sql.Run($"PRAGMA max_page_count = {turn.Sql.Int("PRAGMA page_count")}");
+            return 0;
+        });
+        JsonNode reply;
+        var (device, accounts) = (0, await Accounts());
+        while ((bool)(reply = await Device($"device-{device}").LoginAsync())["success"]! && ++device < MostAccounts)
+        {
+            accounts++;
+        }
+
+        Assert.Equal((507, "DISK_FULL"), (reply.Int("code"), reply.ErrorCode()));
+        Assert.Equal(accounts, await Accounts());
     }
 
     // A full disk or a damaged file is the player's to mend only on their own machine; elsewhere it is the server's.
