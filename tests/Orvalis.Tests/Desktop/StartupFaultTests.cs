@@ -79,8 +79,11 @@ public sealed class StartupFaultTests : IDisposable
         using var game = new ChildProcess(start);
 
         game.WaitForLine(Path.Combine(data, "game.log"), $"{database} is damaged");
+        var told = game.WaitForLine(Path.Combine(data, "game.log"), "Told the player why the game cannot be played");
         game.WaitForLine(Path.Combine(data, "game.log"), "Showed Title");
         ChildProcess.Terminate(game.Process);
+
+        Assert.Contains(database, told);
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Equal(damaged, File.ReadAllBytes(database));

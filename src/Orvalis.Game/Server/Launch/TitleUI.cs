@@ -80,6 +80,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
         {
             loadingindicator.Active = false;
             Tell(new(title: null, reason), Device.Quit);
+            Log.Info($"Told the player why the game cannot be played: {reason.ReplaceLineEndings(" ")}");
             return;
         }
 
