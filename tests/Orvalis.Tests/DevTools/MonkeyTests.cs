@@ -19,6 +19,15 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void TheLastCheckAcceptsTheTermsThatAKoreanTitleAsksFor()
+    {
+        // One action is too few to accept them by chance, so the new sign-in at the end meets them.
+        var report = MonkeyRun.Play(seed: 1, actions: 1, locale: "ko-KR");
+
+        Assert.Equal("actions=1 errors=0 stuck=0 silent=0", report.ToString());
+    }
+
+    [Fact]
     public void AFailedRequestIsSilentUnlessAMessageComesUpOnTopOrItIsLeftUntoldOnPurpose() => Play.OnEmptyStage(game =>
     {
         using var watch = new SilenceWatch(game);

@@ -9,6 +9,17 @@ public static class LaunchSteps
         public void WaitForTitle() =>
             game.WaitUntil(() => game.IsShown("Title/SignIn") || game.IsShown("Title/Prompt"), what: "the title's buttons");
 
+        /// <summary>Accepts the terms where the title asks for them, as it does in Korean until they are accepted.</summary>
+        public void AcceptTermsIfAsked()
+        {
+            if (game.IsShown("PolicyPopup"))
+            {
+                game.Tap("Policy_AgreeAll");
+                game.Tap("Policy_Start");
+                game.WaitUntil(() => !game.IsShown("PolicyPopup"), what: "the terms to close");
+            }
+        }
+
         /// <summary>Clicks through every page of the story.</summary>
         public void ReadStory()
         {

@@ -74,7 +74,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyTally tally)
 
             return LifeEnd.Done;
         }
-        catch (Exception crash) when (crash is not ScenarioException)
+        catch (Exception crash)
         {
             tally.Error($"crash in '{Scenes.Current}': {crash}");
             return LifeEnd.Crash;
