@@ -5,12 +5,13 @@ namespace Orvalis.Tests.InGame;
 
 public sealed class FloatingTextTests
 {
-    private static readonly string[] HudParts = ["Monsters", "Kills", "Clock", "BossHealth", "Skills"];
+    // The skill row by the HUD's path, since the hero holds his skills under the same name.
+    private static readonly string[] HudParts = ["Monsters", "Kills", "Clock", "BossHealth", "Hud/Skills"];
 
     [Theory]
     [InlineData("Monsters")]
     [InlineData("BossHealth")]
-    [InlineData("Skills")]
+    [InlineData("Hud/Skills")]
     public void NumbersWishedUnderTheHudShowClearOfIt(string part) => Unarmed(game =>
     {
         game.Spawn(MonsterTable.Rows.First(row => row.IsBoss()).id, Player + new Vector2(0, 4)).Hit(1);
