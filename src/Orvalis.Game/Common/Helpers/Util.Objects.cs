@@ -7,8 +7,6 @@ public sealed partial class Util
     /// <summary>The screen's height in reference units when its width is <see cref="ManualWidth"/>.</summary>
     public static float activeHeight => MathF.Max(ManualHeight, MathF.Floor(ManualWidth * Screen.Size.Y / Screen.Size.X));
 
-    public static float pixelSizeAdjustment => activeHeight / Screen.Size.Y;
-
     public static void DestroyAllChilds(SceneObject obj) => DestroyAllChilds(obj.Transform);
 
     public static void DestroyAllChilds(Transform t)

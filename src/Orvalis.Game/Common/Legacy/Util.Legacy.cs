@@ -18,6 +18,11 @@ public sealed partial class Util
     /// <summary>The Base64 form of a fingerprint written as "AB:CD:EF".</summary>
     public static string GetGoogleHashCode(string hex) => Convert.ToBase64String(HexToByte(hex, ':'));
 
+    /// <summary>The mail of <see cref="AccountSettingUI.SendMail"/>, which the support button sends.</summary>
+    public static void SendMail(string address, string subject, string body) => AccountSettingUI.SendMail(address, subject, body);
+
+    public static float pixelSizeAdjustment => activeHeight / Screen.Size.Y;
+
     public static string GetPlainToEnc64(string? a) => a is null ? "" : Base64Encode(Scramble(a), Encoding.UTF8);
 
     public static string GetEnc64ToPlain(string a) => Scramble(Base64Decode(a, Encoding.UTF8));

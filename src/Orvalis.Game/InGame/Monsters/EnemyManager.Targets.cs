@@ -90,9 +90,6 @@ public sealed partial class EnemyManager
     public List<EnemyObj> FindEnemyChainList(int count) =>
         Gather(count, chain => GetCloserEnemyWithTransform(chain[^1].Transform, chain, ChainRange));
 
-    public List<EnemyObj> FindNearestEnemyList(int count) =>
-        Gather(count, found => PlayerBody is { } player ? GetCloserEnemyWithTransform(player, found, AnyRange) : null);
-
     private List<EnemyObj> Gather(int count, Func<List<EnemyObj>, EnemyObj?> next)
     {
         List<EnemyObj> found = [];

@@ -9,8 +9,6 @@ public sealed partial class VKDBCharacter() : OwnedModelList<Character>("charact
     public static event Action? OnChangeList;
 #pragma warning restore CS0067
 
-    public IReadOnlyDictionary<long, Character> characterDict => Models;
-
     public Character? equipCharacter
     {
         get
@@ -23,8 +21,6 @@ public sealed partial class VKDBCharacter() : OwnedModelList<Character>("charact
             return _equipCharacter;
         }
     }
-
-    public Character? GetCharacterWithModelId(long modelId) => Models.GetValueOrDefault(modelId);
 
     public override void Clear()
     {

@@ -93,13 +93,6 @@ public static partial class VKDBManager
         }
     }
 
-    /// <summary>Replaces the entries with new ones, filled from the save.</summary>
-    public static void ResetData()
-    {
-        Logout();
-        Init();
-    }
-
     /// <summary>Drops the entries, until the next <see cref="Init"/>.</summary>
     public static void Logout(bool IsDeletePrevLoginInfo = false)
     {

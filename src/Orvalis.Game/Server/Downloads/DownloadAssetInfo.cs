@@ -39,8 +39,6 @@ public sealed partial record DownloadAssetInfo(DownloadAssetInfo.AssetType asset
     /// <summary>The loaded resource pack, which is a zip file.</summary>
     public ZipArchive? Pack { get; private set; }
 
-    public string assetName => Path.GetFileNameWithoutExtension(fileName);
-
     public bool loaded => Pack is not null;
 
     /// <summary>Whether the name stays inside its folder. It comes from the server, so it must not be a path.</summary>

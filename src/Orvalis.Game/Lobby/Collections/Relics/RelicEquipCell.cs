@@ -1,7 +1,7 @@
 namespace Velkaro;
 
 /// <summary>One of the six relic slots.</summary>
-public sealed class RelicEquipCell : BaseUISubScribe
+public sealed partial class RelicEquipCell : BaseUISubScribe
 {
     private EquipInfo? mEquipInfo;
     private RelicPopup? relicPopup;
@@ -24,8 +24,6 @@ public sealed class RelicEquipCell : BaseUISubScribe
         ItemData = equipInfo is { itemModelId: > 0 } ? ItemTable.GetData(equipInfo.itemModelId) : null;
         Draw();
     }
-
-    public int OnSelectedCell() => slotNumber;
 
     public void OnClickEquipRelicUICell()
     {
