@@ -53,7 +53,14 @@ public sealed partial class LobbyUIManager : UI_Singleton<LobbyUIManager>
         return PopupUI.ShowPopup(type, data, okAction, cancelAction);
     }
 
-    public void RefreshConditionProductPopup() => ConditionProductUIManager.Instance.Refresh();
+    /// <summary>Offers the packages that are open, once the events whose report failed have been reported again.</summary>
+    public void RefreshConditionProductPopup() => ConditionProductExt.SendOwedConditionProducts(() =>
+    {
+        if (this.IsAlive)
+        {
+            ConditionProductUIManager.Instance.Refresh();
+        }
+    });
 
     protected override void OnStart() => Init();
 

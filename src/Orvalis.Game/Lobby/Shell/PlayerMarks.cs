@@ -29,7 +29,7 @@ public static class PlayerMarks
     /// </summary>
     public static void ForgetAccount()
     {
-        Array.ForEach(Tutorials, mark => Prefs.Delete(KeyOf(mark)));
+        Array.ForEach([.. Tutorials, ConditionProductExt.OwedMark], mark => Prefs.Delete(KeyOf(mark)));
         AchievementManager.Instance.ForgetCounters();
         RandomProductManager.ForgetPlayer(VKDBManager.Player.playerData.NickName);
     }

@@ -3,16 +3,71 @@ namespace Velkaro.QX;
 /// <summary>Reports a package's event, and remembers which packages the lobby has yet to offer.</summary>
 public static class ConditionProductExt
 {
-    public static void SendConditionProductActive(this ConditionProductData row, Action<bool>? callback = null) =>
-        ConditionProductManager.Instance.SendConditionProductActive(row.id, ok =>
+    /// <summary>The packages whose event the server has not heard yet, kept for each player.</summary>
+    public const string OwedMark = "ConditionProduct_Owed";
+
+    /// <summary>
+    /// An event happens once (a grade reached, a chapter cleared), so a report that fails is owed until a later one gets
+    /// through; the server opens only a package that the player has earned.
+    /// </summary>
+    public static void SendConditionProductActive(this ConditionProductData row, Action<bool>? callback = null)
+    {
+        Owe(row.id, owed: true);
+        Report(row.id, callback);
+    }
+
+    /// <summary>Reports again every event whose report failed, then calls back once all have been answered.</summary>
+    public static void SendOwedConditionProducts(Action done)
+    {
+        var owed = Owed();
+        var left = owed.Count;
+        if (left == 0)
         {
+            done();
+            return;
+        }
+
+        owed.ForEach(id => Report(id, _ =>
+        {
+            if (--left == 0)
+            {
+                done();
+            }
+        }));
+    }
+
+    private static void Report(long id, Action<bool>? callback) =>
+        ConditionProductManager.Instance.SendConditionProductActive(id, (ok, reply) =>
+        {
+            // Only a reply of the server's own, a yes or a refusal, says that it has heard the event.
+            if (reply.Contains("success"))
+            {
+                Owe(id, owed: false);
+            }
+
             if (ok)
             {
-                row.SetNewConditionProduct(true);
+                Mark(id, isNew: true);
             }
 
             callback?.Invoke(ok);
         });
+
+    private static List<long> Owed() =>
+        [.. Prefs.GetString(PlayerMarks.KeyOf(OwedMark)).Split('/', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse)];
+
+    private static void Owe(long id, bool owed)
+    {
+        var ids = Owed().Where(other => other != id).Concat(owed ? [id] : []).ToList();
+        if (ids.Count == 0)
+        {
+            Prefs.Delete(PlayerMarks.KeyOf(OwedMark));
+        }
+        else
+        {
+            Prefs.SetString(PlayerMarks.KeyOf(OwedMark), string.Join('/', ids));
+        }
+    }
 
     public static void SetNewConditionProduct(this ConditionProductData row, bool isNew) => Mark(row.id, isNew);
 

@@ -48,7 +48,10 @@ public sealed partial class ConditionProductManager : QX_Singleton<ConditionProd
 
     /// <summary>Reports a package's event. Whether it opens is up to the server, which then sends its record.</summary>
     public void SendConditionProductActive(long conditionProductId, Action<bool> callback) =>
-        VKWWW.Send(Config.URL_CONDITION_PRODUCT_ACTIVE, new() { [ConditionProduct.IdKey] = conditionProductId }, (ok, _) => callback(ok));
+        SendConditionProductActive(conditionProductId, (ok, _) => callback(ok));
+
+    public void SendConditionProductActive(long conditionProductId, Action<bool, JSONObject> callback) =>
+        VKWWW.Send(Config.URL_CONDITION_PRODUCT_ACTIVE, new() { [ConditionProduct.IdKey] = conditionProductId }, callback);
 
     public void Updates(List<JSONObject>? list) => list?.ForEach(Update);
 

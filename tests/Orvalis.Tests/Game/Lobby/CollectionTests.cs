@@ -109,6 +109,33 @@ public sealed class CollectionTests
         game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas() is [{ conditionProductId: WickAtGradeFivePackage }]);
     });
 
+    /// <summary>A grade opens its package once, so a report of it that gets no answer is made again as the screen closes.</summary>
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.ServerError)]
+    [InlineData(NetworkFault.Garbage)]
+    [InlineData(NetworkFault.Silent)]
+    public void APackageThatAnUpgradeOpensIsOfferedThoughItsReportFails(NetworkFault fault) => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 4 }, Items = { [WickPiece] = 10 }, Currencies = { [Rubies] = 1000 } });
+        game.Tap("Tabs/character");
+        game.Network.Fail(fault, "/condition/active", times: 1);
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => game.IsShown("CommonOKPopup"));
+        Assert.Equal([PopupType.CharacterPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
+        game.Tap("CommonOKPopup/OK");
+        Assert.Equal("LV.5", game.TextOf("Grade"));
+        Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
+
+        game.Tap("PageBar/Close");
+        game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas() is [{ conditionProductId: WickAtGradeFivePackage }]);
+        game.Find("ConditionalPackagePopup");
+
+        // Heard once, it is not reported again.
+        game.ReturnToLobby();
+        Assert.Equal(2, game.Network.Requests.Count(path => path == "/condition/active"));
+    });
+
     [Theory]
     [InlineData(0, 3, "You can’t afford that yet.")]
     [InlineData(1000, 2, "You need more pieces.")]
