@@ -53,6 +53,22 @@ internal static class CollectionsTour
         Show(game, "Heroes_Exchange", "Actions/Exchange", "ExchangePopup/Max");
     }
 
+    /// <summary>The package that a grade opens, offered once the screen closes though its first report got no answer.</summary>
+    [Tour("heroes-package")]
+    private static void PackageAfterAFailedReport(GameDriver game)
+    {
+        game.EnterLobby(new() { Grades = { [1010010] = 4 }, Items = { [1020010] = 10 }, Currencies = { [(int)WealthType.RED_DIA] = 1000 } });
+        game.Tap("Tabs/character");
+        game.Network.Fail(NetworkFault.Down, "/condition/active", times: 1);
+        game.Tap("Actions/Upgrade");
+        game.WaitUntil(() => game.IsShown("CommonOKPopup"));
+        Show(game, "Heroes_PackageUnreported");
+        game.Tap("CommonOKPopup/OK");
+        game.Tap("PageBar/Close");
+        game.WaitUntil(() => game.IsShown("ConditionalPackagePopup"));
+        Show(game, "Heroes_PackageOffered");
+    }
+
     [Tour("relics")]
     private static void Relics(GameDriver game)
     {
