@@ -5,6 +5,7 @@ namespace Orvalis.Tests.InGame;
 public sealed class RunEndingTests
 {
     private const string Report = "/chapter/play/complete", ReportFailure = "챕터 스타트 에러 팝업";
+    private const long ChapterOnePackage = 740001;
 
     [Fact]
     public void TheThirdBossEndsInAVictoryThatIsReportedOnceAndCanBePlayedAgain() => Play.OnEmptyStage(game =>
@@ -26,6 +27,24 @@ public sealed class RunEndingTests
         game.WaitUntil(() => !game.IsShown("EndgamePopup"));
         game.Seconds(1);
         Assert.Equal((1f, 0, false), (Time.Scale, UIManager.Instance.GetKillCount(), UIManager.Instance.IsGameOver));
+    });
+
+    /// <summary>A clear opens its package once, so a report of it that gets no answer is made again in the lobby.</summary>
+    [Fact]
+    public void TheLobbyOffersTheClearsPackageThoughItsReportGotNoAnswer() => Play.OnEmptyStage(game =>
+    {
+        game.StartRun();
+        game.Network.Fail(NetworkFault.Down, "/condition/active", times: 1);
+        game.CountKills(3, monster => monster.IsBoss());
+        game.WaitUntil(() => game.IsShown("EndgamePopup"));
+        UIManager.Instance.POPUP_GameOver();
+        game.Tap("CommonOKPopup/OK");
+        Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
+
+        game.Tap("EndgamePopup/Lobby");
+        game.WaitForScene("Lobby");
+        game.Find("ConditionalPackagePopup");
+        Assert.Equal([ChapterOnePackage], ConditionProductManager.Instance.GetActiveDatas().Select(package => package.conditionProductId));
     });
 
     [Theory]
