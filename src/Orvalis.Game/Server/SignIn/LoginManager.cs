@@ -109,7 +109,13 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     private void Fail(Provider loginType, string error)
     {
         EmptySlot(loginType);
-        prevLoginType = (int)Provider.None;
+
+        // A guest whose link to an account fails is still signed in, and signs in as before at the next start.
+        if (User is null)
+        {
+            prevLoginType = (int)Provider.None;
+        }
+
         Answer(false, error);
     }
 

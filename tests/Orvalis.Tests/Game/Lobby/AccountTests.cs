@@ -79,6 +79,28 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void AGuestWhoCancelsALinkIsSignedInAsBeforeAtTheNextStart() => Play.InLobby(game =>
+    {
+        var guest = UserId;
+        game.Tap("Side/setting");
+        game.Tap("Account_LinkGoogle");
+        game.Find("AccountChooser");
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.IsShown("AccountChooser"));
+        game.Seconds(1);
+        Assert.Equal((true, Localization.Get("Account_Guest")), (game.IsShown("Account_LinkGoogle"), game.TextOf("LoginType")));
+
+        game.Restart(again =>
+        {
+            again.Launch();
+            again.WaitForTitle();
+            again.Tap("Title/Start");
+            again.WaitForScene("Lobby");
+            Assert.Equal(guest, UserId);
+        });
+    });
+
+    [Fact]
     public void AnAccountIsDeletedOnlyOnceTheQuestionIsAnsweredYes() => Play.InLobby(game =>
     {
         var tester = UserId;
