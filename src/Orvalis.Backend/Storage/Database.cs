@@ -19,24 +19,27 @@ internal sealed class Database : IDisposable
     private readonly string _filePath;
     private readonly Thread _worker;
 
-    /// <exception cref="StorageFaultException">The file is damaged, or the disk is full.</exception>
+    /// <exception cref="StorageFaultException">The file is damaged or cannot be opened, or the disk is full or failing.</exception>
     public Database(string folder)
     {
         Directory.CreateDirectory(folder);
         _filePath = Path.GetFullPath(Path.Combine(folder, FileName));
         var source = new SqliteConnectionStringBuilder { DataSource = _filePath, Pooling = false };
         _connection = new SqliteConnection(source.ToString());
+        var log = new FileInfo($"{_filePath}-wal");
+        var logged = log.Exists && log.Length > 0;
         try
         {
             _connection.Open();
             _sql = new Sql(_connection);
+            Check(logged);
             _sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA secure_delete = ON");
             _sql.Run($"BEGIN IMMEDIATE; {Schema.Tables} COMMIT");
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or StorageFaultException)
         {
             _connection.Dispose();
-            throw StorageFaultException.Of(error, _filePath) ?? (Exception)error;
+            throw StorageFaultException.Of(error, _filePath) ?? error;
         }
 
         _worker = new Thread(Work) { Name = "Backend database", IsBackground = true };
@@ -60,6 +63,26 @@ internal sealed class Database : IDisposable
         _sql.Dispose();
         _connection.Dispose();
     }
+
+    /// <summary>
+    /// Finds damage before anything is written: a write into a damaged file could spread it, and the player would be told
+    /// that a file was kept as it was when it was not. Until the check has passed, closing does not merge a log that
+    /// holds writes into the file.
+    /// </summary>
+    private void Check(bool logged)
+    {
+        SetCheckpointOnClose(!logged);
+        var problems = _sql.Rows(row => row.GetString(0), "PRAGMA quick_check(3)");
+        if (problems is not ["ok"])
+        {
+            throw StorageFaultException.Damaged(_filePath, string.Join("; ", problems).ReplaceLineEndings(" "));
+        }
+
+        SetCheckpointOnClose(true);
+    }
+
+    private void SetCheckpointOnClose(bool on) =>
+        SQLitePCL.raw.sqlite3_db_config(_connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, on ? 0 : 1, out _);
 
     private void Work()
     {

@@ -91,12 +91,12 @@ internal sealed class Gateway(World world, Action<string> logError)
     /// mend its file; to anyone else either is the server's fault, and a path of the server's is none of theirs.
     /// </summary>
     internal static (ErrorCode Code, string? DataFile) Explain(StorageFaultException fault, bool onPlayersMachine) =>
-        (fault.IsDiskFull, onPlayersMachine) switch
+        (fault.Kind, onPlayersMachine) switch
         {
-            (true, true) => (ErrorCode.DISK_FULL, null),
-            (true, false) => (ErrorCode.SERVER_ERROR, null),
-            (false, true) => (ErrorCode.DATA_DAMAGED, fault.FilePath),
-            (false, false) => (ErrorCode.DATA_DAMAGED, null),
+            (StorageFault.DiskFull, true) => (ErrorCode.DISK_FULL, null),
+            (StorageFault.Damaged, true) => (ErrorCode.DATA_DAMAGED, fault.FilePath),
+            (StorageFault.Damaged, false) => (ErrorCode.DATA_DAMAGED, null),
+            _ => (ErrorCode.SERVER_ERROR, null),
         };
 
     private long TimeStamp() => world.Options.Clock.GetUtcNow().ToUnixTimeSeconds();

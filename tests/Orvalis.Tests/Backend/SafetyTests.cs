@@ -115,56 +115,98 @@ public sealed class SafetyTests : ServerTest
         Assert.Equal(accounts, await Accounts());
     }
 
-    // A full disk or a damaged file is the player's to mend only on their own machine; elsewhere it is the server's.
+    // A full disk or a damaged file is the player's to mend only on their own machine; elsewhere it is the server's. SQLite
+    // meets a full disk as an I/O error where it maps its shared memory, so the disk's free space tells which it is.
     [Theory]
-    [InlineData(13, true, "DISK_FULL", false)]
-    [InlineData(13, false, "SERVER_ERROR", false)]
-    [InlineData(11, true, "DATA_DAMAGED", true)]
-    [InlineData(26, false, "DATA_DAMAGED", false)]
-    public void AStorageFaultIsToldAsThePlayersOwnOnlyOnTheirMachine(int sqliteError, bool onPlayersMachine, string told, bool named)
+    [InlineData(13, null, true, "DiskFull", "DISK_FULL", false)]
+    [InlineData(13, null, false, "DiskFull", "SERVER_ERROR", false)]
+    [InlineData(11, null, true, "Damaged", "DATA_DAMAGED", true)]
+    [InlineData(26, null, false, "Damaged", "DATA_DAMAGED", false)]
+    [InlineData(10, 4096L, true, "DiskFull", "DISK_FULL", false)]
+    [InlineData(10, 1L << 30, true, "InputOutput", "SERVER_ERROR", false)]
+    [InlineData(10, null, true, "InputOutput", "SERVER_ERROR", false)]
+    [InlineData(14, null, true, "CannotOpen", "SERVER_ERROR", false)]
+    public void AStorageFaultIsToldByItsTrueReasonAndAsThePlayersOwnOnlyOnTheirMachine(
+        int sqliteError, long? freeBytes, bool onPlayersMachine, string kind, string told, bool named)
     {
         var file = Path.Combine(Folder, "backend.db");
-        var fault = StorageFaultException.Of(new SqliteException("fault", sqliteError), file)!;
+        var fault = StorageFaultException.Of(new SqliteException("fault", sqliteError), file, _ => freeBytes)!;
 
         var (code, dataFile) = Gateway.Explain(fault, onPlayersMachine);
 
-        Assert.Equal((told, named ? file : null), (code.ToString(), dataFile));
+        Assert.Equal((kind, told, named ? file : null), (fault.Kind.ToString(), code.ToString(), dataFile));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task ADamagedDatabaseIsNamedToItsOwnPlayerAndNeverWritten(bool namesIt)
+    [Fact]
+    public async Task ADatabaseThatAFolderStandsInForIsNamedAsSuch()
     {
         var file = Path.Combine(Folder, "backend.db");
-        byte[] damaged = [];
-        await Restart(options => options with { OnPlayersMachine = namesIt }, meanwhile: () =>
-        {
-            // The header stays whole, so the file opens, but the pages of the accounts are gone.
-            using (var stream = File.OpenWrite(file))
-            {
-                stream.Position = 4096;
-                stream.Write(Enumerable.Repeat((byte)0xA5, (int)stream.Length - 4096).ToArray());
-            }
-
-            damaged = File.ReadAllBytes(file);
-            return Task.CompletedTask;
-        });
-
-        var reply = await Device("my-device").LoginAsync();
-
-        Assert.Equal((500, "DATA_DAMAGED"), (reply.Int("code"), reply.ErrorCode()));
-        Assert.Equal(namesIt ? file : null, (string?)reply["dataFile"]);
         await Restart(meanwhile: async () =>
         {
-            Assert.Equal(damaged, File.ReadAllBytes(file));
-            File.WriteAllBytes(file, [.. "not a database at all"u8, .. damaged]);
+            File.Move(file, $"{file}.kept");
+            Directory.CreateDirectory(file);
             var fault = await Assert.ThrowsAsync<StorageFaultException>(
                 () => BackendServer.StartAsync(new() { DataFolder = Folder, ContentFolder = Content.Root }));
 
-            Assert.Equal((false, file), (fault.IsDiskFull, fault.FilePath));
-            Assert.Equal([.. "not a database at all"u8, .. damaged], File.ReadAllBytes(file));
-            File.Delete(file);
+            Assert.Equal((StorageFault.Folder, file), (fault.Kind, fault.FilePath));
+            Directory.Delete(file);
+            File.Move($"{file}.kept", file);
+        });
+    }
+
+    [Theory]
+    [InlineData("random bytes in the middle")]
+    [InlineData("pages gone")]
+    [InlineData("not a database")]
+    [InlineData("pages gone, with writes in the log")]
+    public async Task ADamagedDatabaseIsFoundWhenItIsOpenedAndNeverWritten(string damage)
+    {
+        var folder = Folder;
+        Give(new() { Nickname = "Tester", Currencies = { [Sapphires] = 500 }, ClearedChapters = [1, 2] });
+        await Restart();
+        if (damage.EndsWith("in the log"))
+        {
+            // A game that was killed leaves its last writes in the log beside the file.
+            Give(new() { Currencies = { [Rubies] = 5 } });
+            folder = Path.Combine(Folder, "killed");
+            Directory.CreateDirectory(folder);
+            foreach (var name in new[] { "backend.db", "backend.db-wal" })
+            {
+                File.Copy(Path.Combine(Folder, name), Path.Combine(folder, name));
+            }
+
+            Assert.NotEqual(0, new FileInfo(Path.Combine(folder, "backend.db-wal")).Length);
+        }
+
+        var file = Path.Combine(folder, "backend.db");
+        await Restart(meanwhile: async () =>
+        {
+            var bytes = File.ReadAllBytes(file);
+            switch (damage)
+            {
+                case "random bytes in the middle":
+                    new Random(22).NextBytes(bytes.AsSpan(bytes.Length / 2, 3000));
+                    break;
+                case "not a database":
+                    bytes = [.. "not a database at all"u8, .. bytes];
+                    break;
+                default:
+                    // The header stays whole, so the file opens, but the pages of the accounts are gone.
+                    bytes.AsSpan(4096).Fill(0xA5);
+                    break;
+            }
+
+            File.WriteAllBytes(file, bytes);
+            var files = Directory.GetFiles(folder, "backend.db*").ToDictionary(path => path, File.ReadAllBytes);
+            var fault = await Assert.ThrowsAsync<StorageFaultException>(
+                () => BackendServer.StartAsync(new() { DataFolder = folder, ContentFolder = Content.Root }));
+
+            Assert.Equal((StorageFault.Damaged, file), (fault.Kind, fault.FilePath));
+            Assert.All(files, kept => Assert.Equal(kept.Value, File.ReadAllBytes(kept.Key)));
+            if (folder == Folder)
+            {
+                File.Delete(file);
+            }
         });
     }
 
