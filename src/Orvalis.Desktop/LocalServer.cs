@@ -22,20 +22,36 @@ internal static class LocalServer
     private static string Folder => Path.Combine(Storage.DataFolder, "server");
 
     /// <summary>
-    /// What the player is told in the window when the server cannot start for a fault they can mend: a damaged database
-    /// or a full disk. Null for any other fault, which the error stream tells.
+    /// What the player is told in the window when the server cannot start for a fault of its files, which they can mend:
+    /// in their language, with the file it names. Null for any other fault, which the error stream tells.
     /// </summary>
     public static string? Complaint(Exception error) => error switch
     {
-        StorageFaultException { IsDiskFull: true } => Localization.Get("DISK_FULL"),
-        StorageFaultException fault => Localization.Get("DATA_FILE_DAMAGED", fault.FilePath),
-        _ when Storage.IsDiskFull(error) => Localization.Get("DISK_FULL"),
+        _ when Storage.IsDiskFull(error) => Localization.Get("Start_DiskFull", Storage.DataFolder),
+        StorageFaultException { Kind: StorageFault.DiskFull } fault => Localization.Get("Start_DiskFull", fault.FilePath),
+        StorageFaultException { Kind: StorageFault.Damaged } fault => Localization.Get("Start_DataFileDamaged", fault.FilePath),
+        StorageFaultException or StartupException { InnerException: IOException or UnauthorizedAccessException } when FindObstacle() is { } told => told,
+        StorageFaultException { Kind: StorageFault.InputOutput } fault => Localization.Get("Start_DiskFailed", fault.FilePath),
+        StorageFaultException fault => Localization.Get("Start_CannotOpen", fault.FilePath, fault.InnerException?.Message),
+        StartupException { InnerException: (IOException or UnauthorizedAccessException) and var cause } =>
+            Localization.Get("Start_CannotOpen", Folder, cause.Message),
         _ => null,
     };
 
+    /// <summary>What is told of a folder where the server or the sandbox keeps a file, or a file where either keeps a folder.</summary>
+    private static string? FindObstacle()
+    {
+        var database = Path.Combine(Folder, "backend.db");
+        string[] folders = [Folder, SandboxServices.Folder];
+        string[] files = [database, $"{database}-wal", $"{database}-shm", $"{database}-journal", Path.Combine(SandboxServices.Folder, "signing-key.pem")];
+        return folders.FirstOrDefault(File.Exists) is { } folder ? Localization.Get("Start_FileInPlace", folder)
+            : files.FirstOrDefault(Directory.Exists) is { } file ? Localization.Get("Start_FolderInPlace", file)
+            : null;
+    }
+
     /// <summary>Starts the server, unless the settings name another.</summary>
-    /// <exception cref="StartupException">Its tables cannot be read, or its database or the sandbox's key cannot be opened.</exception>
-    /// <exception cref="StorageFaultException">Its database is damaged, or the disk is full: the player is told in the window.</exception>
+    /// <exception cref="StartupException">Its tables cannot be read, or its folder or the sandbox's key cannot be opened.</exception>
+    /// <exception cref="StorageFaultException">Its database cannot be used, or the disk is full: the player is told in the window.</exception>
     /// <exception cref="IOException">The disk is full: the player is told in the window.</exception>
     public static async Task<BackendServer?> StartIfNeededAsync() =>
         Settings.Get(HostSettings.Server) == "" ? await StartAsync() : null;

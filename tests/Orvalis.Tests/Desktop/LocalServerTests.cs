@@ -7,13 +7,25 @@ namespace Orvalis.Tests.Desktop;
 public sealed class LocalServerTests
 {
     [Theory]
-    [InlineData("full disk", "DISK_FULL")]
-    [InlineData("damaged database", "DATA_FILE_DAMAGED")]
-    [InlineData("folder in the key's place", null)]
-    public void AFaultThePlayerCanMendIsToldInTheWindowAndAnotherNamesTheServersFolder(string fault, string? term) =>
+    [InlineData("full disk", "Start_DiskFull")]
+    [InlineData("damaged database", "Start_DataFileDamaged")]
+    [InlineData("folder in the database's place", "Start_FolderInPlace")]
+    [InlineData("folder in the log's place", "Start_FolderInPlace")]
+    [InlineData("folder in the key's place", "Start_FolderInPlace")]
+    [InlineData("file in the server's folder's place", "Start_FileInPlace")]
+    public void AFaultOfItsFilesIsToldInTheWindowWithTheFileThatItNames(string fault, string term) =>
         Play.OnEmptyStage(_ =>
         {
-            var database = Path.Combine(Storage.DataFolder, "server", "backend.db");
+            var folder = Path.Combine(Storage.DataFolder, "server");
+            var database = Path.Combine(folder, "backend.db");
+            var named = fault switch
+            {
+                "full disk" => Storage.DataFolder,
+                "damaged database" or "folder in the database's place" => database,
+                "folder in the log's place" => $"{database}-wal",
+                "folder in the key's place" => Path.Combine(SandboxServices.Folder, "signing-key.pem"),
+                _ => folder,
+            };
             switch (fault)
             {
                 case "full disk":
@@ -21,11 +33,14 @@ public sealed class LocalServerTests
                     Storage.PretendsFull = true;
                     break;
                 case "damaged database":
-                    Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+                    Directory.CreateDirectory(folder);
                     File.WriteAllBytes(database, Enumerable.Repeat((byte)'x', 4096).ToArray());
                     break;
+                case "file in the server's folder's place":
+                    File.WriteAllText(folder, "");
+                    break;
                 default:
-                    Directory.CreateDirectory(Path.Combine(SandboxServices.Folder, "signing-key.pem"));
+                    Directory.CreateDirectory(named);
                     break;
             }
 
@@ -33,10 +48,6 @@ public sealed class LocalServerTests
             Storage.PretendsFull = false;
 
             Assert.NotNull(error);
-            Assert.Equal(term is null ? null : Localization.Get(term, database), LocalServer.Complaint(error));
-            if (term is null)
-            {
-                Assert.Contains($"Cannot start the local server in {Path.GetDirectoryName(database)}", Assert.IsType<StartupException>(error).Message);
-            }
+            Assert.Equal(Localization.Get(term, named), LocalServer.Complaint(error));
         });
 }
