@@ -5,10 +5,12 @@ using Velkaro;
 namespace Orvalis.Desktop;
 
 /// <summary>The game in its window: a loading screen until the assets and the server are ready, then the engine.</summary>
-internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Action launch)
+internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Action launch, string? complaint)
 {
     private readonly Bakery _bakery = new(Path.Combine(Storage.CacheFolder, "baked"));
-    private readonly Task<BackendServer?> _server = Task.Run(LocalServer.StartIfNeededAsync);
+
+    // A server would start on the settings that are at fault.
+    private readonly Task<BackendServer?> _server = complaint is null ? Task.Run(LocalServer.StartIfNeededAsync) : Task.FromResult<BackendServer?>(null);
     private readonly SceneTimer _sceneTimer = new();
     private readonly LoadingScreen _loading = new();
     private Task<GameSetup>? _setup;
@@ -16,21 +18,40 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
     private WindowInput _input = null!;
 
     /// <exception cref="StartupException">The settings, the data folder or the display cannot be used.</exception>
+    /// <remarks>A fault of the settings file is told in the window; one of the environment or the command line, here.</remarks>
     public static void Run(LaunchOptions options, Action launch)
     {
-        Settings.Load(overriding: options.Settings);
-        Config.CheckSettings();
-        HostSettings.CheckServers();
-        HostSettings.CheckDeveloper();
-        var device = new DesktopDevice(HostSettings.ReadPlatform());
+        StartupException? fault = null;
+        var platform = DevicePlatform.Android;
+        try
+        {
+            Settings.Load(overriding: options.Settings);
+            Config.CheckSettings();
+            HostSettings.CheckServers();
+            HostSettings.CheckDeveloper();
+            platform = HostSettings.ReadPlatform();
+        }
+        catch (StartupException error) when (error.SettingsFault is not null)
+        {
+            Console.Error.WriteLine($"Orvalis: {error.Message}");
+            fault = error;
+        }
+
+        var device = new DesktopDevice(platform);
         Runtime.Start(new()
         {
             Seed = Random.Shared.Next(),
             DataFolder = options.DataFolder,
             Settings = options.Settings,
+            StartsDespiteBrokenSettings = fault is not null,
             Device = device,
         });
-        new DesktopApp(options, device, launch).Run();
+        if (fault is not null)
+        {
+            Log.Error($"The settings cannot be used: {fault.Message}");
+        }
+
+        new DesktopApp(options, device, launch, fault?.SettingsFault is { } inFile ? HostSettings.Complaint(inFile) : null).Run();
     }
 
     private void Run()
@@ -99,13 +120,20 @@ internal sealed class DesktopApp(LaunchOptions options, DesktopDevice device, Ac
 
     private void Launch(GameSetup setup)
     {
-        // A damaged database or a full disk is told in the window, since a player who started the game from an icon
-        // sees nothing of the error stream. The file is left as it is.
-        if (_server.Exception?.InnerException is { } error && LocalServer.Complaint(error) is { } complaint)
+        // A fault of the game's own files is told in the window, since a player who started the game from an icon sees
+        // nothing of the error stream. The files are left as they are.
+        if (complaint is not null)
+        {
+            setup.Install();
+            OrvalisGame.LaunchToSay(complaint);
+            return;
+        }
+
+        if (_server.Exception?.InnerException is { } error && LocalServer.Complaint(error) is { } told)
         {
             Log.Error($"The local server cannot start: {error.Message}");
             setup.Install();
-            OrvalisGame.LaunchToSay(complaint);
+            OrvalisGame.LaunchToSay(told);
             return;
         }
 

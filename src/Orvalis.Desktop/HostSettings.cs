@@ -12,7 +12,7 @@ internal static class HostSettings
     {
         "android" => DevicePlatform.Android,
         "ios" => DevicePlatform.IOS,
-        var other => throw new StartupException($"The setting {Platform} must be android or ios, not \"{other}\"."),
+        var other => throw Settings.WrongValue(Platform, $"The setting {Platform} must be android or ios, not \"{other}\"."),
     };
 
     /// <exception cref="StartupException">The developer switch is neither true nor false, which would quietly read as false.</exception>
@@ -20,9 +20,25 @@ internal static class HostSettings
     {
         if (Settings.Get(Developer) is not ("true" or "false") and var other)
         {
-            throw new StartupException($"The setting {Developer} must be true or false, not \"{other}\".");
+            throw Settings.WrongValue(Developer, $"The setting {Developer} must be true or false, not \"{other}\".");
         }
     }
+
+    /// <summary>What the player is told in the window of a fault in the settings file, in their language.</summary>
+    public static string Complaint(SettingsFault fault) => fault.Problem switch
+    {
+        SettingsProblem.Unreadable => Localization.Get("Start_CannotOpen", fault.FilePath, fault.Reason),
+        SettingsProblem.NotJson => Localization.Get("Start_SettingsNotJson", fault.FilePath, fault.Line),
+        SettingsProblem.NotAnObject => Localization.Get("Start_SettingsNotAnObject", fault.FilePath),
+        SettingsProblem.Missing => Localization.Get("Start_SettingMissing", fault.FilePath, fault.Key),
+        _ => Localization.Get("Start_SettingWrong", fault.FilePath, fault.Key, fault.Value, Localization.Get(fault.Key switch
+        {
+            Platform => "Start_SettingMustBePlatform",
+            Developer => "Start_SettingMustBeTrueOrFalse",
+            Server or TestServer => "Start_SettingMustBeAddress",
+            _ => "Start_SettingMustBeText",
+        })),
+    };
 
     /// <summary>The words for an address that <see cref="IsServerAddress"/> accepts.</summary>
     public const string ServerAddressRule = "an https address, or an http one on this machine";
@@ -41,7 +57,7 @@ internal static class HostSettings
         {
             if (Settings.Find(key) is { Length: > 0 } url && !IsServerAddress(url))
             {
-                throw new StartupException($"The setting {key} must be {ServerAddressRule}, not \"{url}\".");
+                throw Settings.WrongValue(key, $"The setting {key} must be {ServerAddressRule}, not \"{url}\".");
             }
         }
     }

@@ -18,6 +18,9 @@ public sealed record EngineOptions
     /// <summary>Settings that win over the file and the environment, such as the command line's.</summary>
     public IReadOnlyDictionary<string, string>? Settings { get; init; }
 
+    /// <summary>Whether the engine starts although the settings file is broken, taking nothing from it, for a host that tells the player why.</summary>
+    public bool StartsDespiteBrokenSettings { get; init; }
+
     /// <summary>The device the game runs on.</summary>
     public IDevice Device { get; init; } = new HeadlessDevice();
 

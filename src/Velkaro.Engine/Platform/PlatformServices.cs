@@ -15,7 +15,15 @@ internal static class PlatformServices
             Content.Root = content;
         }
 
-        Settings.Load(options.SettingsFile, options.Settings);
+        try
+        {
+            Settings.Load(options.SettingsFile, options.Settings);
+        }
+        catch (StartupException error) when (error.SettingsFault is not null && options.StartsDespiteBrokenSettings)
+        {
+            // The host has met the same fault, and tells it.
+        }
+
         Storage.Open(options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("velkaro-").FullName));
         Device.Start(options.Device, options.Clock);
         _logFile = new LogFile(Path.Combine(Storage.DataFolder, "game.log"), LogLimitBytes);

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using BackendServer = Orvalis.Backend.BackendServer;
+using AccountGift = Orvalis.Backend.AccountGift;
+
 namespace Orvalis.Tests.Desktop;
 
 /// <summary>The real program, kept from starting in each of the ways a user may meet.</summary>
@@ -89,7 +93,85 @@ public sealed class StartupFaultTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(database));
     }
 
+    // Each in the language that the player chose, else in the system's, with the file that it names and nothing written.
+    [Theory]
+    [InlineData("random bytes in the database", "Se ha dejado tal cual.")]
+    [InlineData("a folder in the database's place", "hay una carpeta donde guarda uno de sus archivos")]
+    [InlineData("settings that are not JSON", "no es JSON válido en la línea 3")]
+    [InlineData("settings without a setting", "Al archivo de ajustes le falta el ajuste ORVALIS_SALT")]
+    [InlineData("a language chosen in the game", "ファイルはそのまま残してあります。")]
+    public void AFaultOfTheGamesOwnFilesIsToldInTheWindowInThePlayersLanguage(string fault, string told)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window needs a display of its own.");
+        var data = Path.Combine(_data.Path, "data");
+        var database = Path.Combine(data, "server", "backend.db");
+        var (program, named) = (ChildProcess.Game.Location, database);
+        if (fault.StartsWith("settings"))
+        {
+            // The settings file is the one above the program, so the program is copied below a file of its own.
+            var copy = Path.Combine(_data.Path, "program");
+            CopyFolder(Path.GetDirectoryName(program)!, Path.Combine(copy, "bin"));
+            Directory.CreateSymbolicLink(Path.Combine(copy, "content"), Content.Root);
+            named = Path.Combine(copy, "settings.json");
+            var settings = File.ReadAllText(Settings.FilePath);
+            File.WriteAllText(named, fault.EndsWith("not JSON")
+                ? "{\n  \"ORVALIS_SERVER\": \"\",\n  oops\n}"
+                : settings.Replace("\"ORVALIS_SALT\"", "\"ORVALIS_SALT_OF_OLD\""));
+            program = Path.Combine(copy, "bin", Path.GetFileName(program));
+        }
+        else
+        {
+            MakeAnAccount(Path.GetDirectoryName(database)!);
+            if (fault.Contains("folder"))
+            {
+                File.Delete(database);
+                Directory.CreateDirectory(database);
+            }
+            else
+            {
+                var bytes = File.ReadAllBytes(database);
+                new Random(22).NextBytes(bytes.AsSpan(bytes.Length / 2, 3000));
+                File.WriteAllBytes(database, bytes);
+            }
+        }
+
+        if (fault.Contains("language"))
+        {
+            File.WriteAllText(Path.Combine(data, "prefs.json"), """{ "Language": "Japanese" }""");
+        }
+
+        var files = Directory.GetFiles(Path.GetDirectoryName(named)!).ToDictionary(file => file, File.ReadAllBytes);
+        using var display = new VirtualDisplay(400, 600);
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data]) { Environment = { ["DISPLAY"] = display.Name } };
+        (start.Environment["ALSOFT_DRIVERS"], start.Environment["LANG"], start.Environment["LC_ALL"]) = ("null", "es_ES.UTF-8", null);
+        using var game = new ChildProcess(start);
+
+        var line = game.WaitForLine(Path.Combine(data, "game.log"), "Told the player why the game cannot be played");
+        ChildProcess.Terminate(game.Process);
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains(told, line);
+        Assert.Contains(named, line);
+        Assert.All(files, kept => Assert.Equal(kept.Value, File.ReadAllBytes(kept.Key)));
+    }
+
     public void Dispose() => _data.Dispose();
+
+    private static void MakeAnAccount(string serverFolder)
+    {
+        using var server = BackendServer.StartAsync(new() { DataFolder = serverFolder, ContentFolder = Content.Root }).GetAwaiter().GetResult();
+        server.Give(server.GuestAccount("my-device"), new AccountGift { Nickname = "Tester", Currencies = { [1] = 5000 }, ClearedChapters = [1, 2] });
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 
     private static void AssertRefuses(string reason, string dataFolder, string[] flags, params (string Key, string Value)[] settings)
     {

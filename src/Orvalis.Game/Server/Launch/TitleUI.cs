@@ -69,19 +69,20 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
 
     protected override void OnStart()
     {
-        if (Localization.Language == LanguageNames.Korean || Device.SystemLanguage == LanguageNames.Korean)
-        {
-            CheckPolicyCondition();
-        }
-
         mVersion.Text = Util.VersionText(Device.Version);
         touchBtn.Interactable = TouchLabel.Active = btnObj.Active = appleBtnObj.Active = false;
         if (CannotPlay is { } reason)
         {
+            // Without the terms, which a broken settings file cannot link to, and which a game that quits needs not ask.
             loadingindicator.Active = false;
             Tell(new(title: null, reason), Device.Quit);
             Log.Info($"Told the player why the game cannot be played: {reason.ReplaceLineEndings(" ")}");
             return;
+        }
+
+        if (Localization.Language == LanguageNames.Korean || Device.SystemLanguage == LanguageNames.Korean)
+        {
+            CheckPolicyCondition();
         }
 
         if (mtitleStatus == TitleStatus.Init && Credentials.CouldNotBeRead)

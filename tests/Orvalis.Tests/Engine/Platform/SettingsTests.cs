@@ -22,18 +22,26 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("{\n\"A\": oops\n}", "line 2")]
-    [InlineData("[]", "one JSON object")]
-    public void ABrokenFileGivesOneLineThatNamesIt(string text, string hint)
+    [InlineData("{\n\"A\": oops\n}", "line 2", "NotJson", 2, null)]
+    [InlineData("[]", "one JSON object", "NotAnObject", 0, null)]
+    [InlineData("{\"A\": \"a\", \"B\": {\"b\": 1}}", "B in", "WrongValue", 0, "B")]
+    [InlineData("{\"A\": [\"a\"]}", "A in", "WrongValue", 0, "A")]
+    [InlineData("{\"A\": null}", "A in", "WrongValue", 0, "A")]
+    public void ABrokenFileGivesOneLineThatNamesItAndWhatTheWindowTells(string text, string hint, string problem, int line, string? key)
     {
         using var folder = new ScratchFolder();
         var file = folder.Write("settings.json", text);
 
-        var message = Isolated.Run(() => Assert.Throws<StartupException>(() => Settings.Load(file)).Message);
+        var (message, told) = Isolated.Run(() =>
+        {
+            var error = Assert.Throws<StartupException>(() => Settings.Load(file));
+            return (error.Message, $"{error.SettingsFault?.FilePath} {error.SettingsFault?.Problem} {error.SettingsFault?.Line} {error.SettingsFault?.Key}");
+        });
 
         Assert.Contains(file, message);
         Assert.Contains(hint, message);
         Assert.DoesNotContain('\n', message);
+        Assert.Equal($"{file} {problem} {line} {key}", told);
     }
 
     [Theory]
@@ -45,12 +53,14 @@ public sealed class SettingsTests
         using var folder = new ScratchFolder();
         var file = folder.Write("settings.json", File.ReadAllText(Settings.FilePath).Replace($"\"{key}\"", "\"ORVALIS_UNUSED\""));
 
-        var message = Isolated.Run(() =>
+        var (message, told) = Isolated.Run(() =>
         {
             Settings.Load(file);
-            return Assert.Throws<StartupException>(Velkaro.Config.CheckSettings).Message;
+            var error = Assert.Throws<StartupException>(Velkaro.Config.CheckSettings);
+            return (error.Message, $"{error.SettingsFault?.FilePath} {error.SettingsFault?.Problem} {error.SettingsFault?.Key}");
         });
 
         Assert.Equal($"The setting {key} is missing from {file}.", message);
+        Assert.Equal($"{file} Missing {key}", told);
     }
 }
