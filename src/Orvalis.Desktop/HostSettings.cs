@@ -27,6 +27,8 @@ internal static class HostSettings
     /// <summary>What the player is told in the window of a fault in the settings file, in their language.</summary>
     public static string Complaint(SettingsFault fault) => fault.Problem switch
     {
+        SettingsProblem.NotFound => Localization.Get("Start_SettingsNotFound", fault.FilePath),
+        SettingsProblem.Unreadable when Directory.Exists(fault.FilePath) => Localization.Get("Start_FolderInPlace", fault.FilePath),
         SettingsProblem.Unreadable => Localization.Get("Start_CannotOpen", fault.FilePath, fault.Reason),
         SettingsProblem.NotJson => Localization.Get("Start_SettingsNotJson", fault.FilePath, fault.Line),
         SettingsProblem.NotAnObject => Localization.Get("Start_SettingsNotAnObject", fault.FilePath),

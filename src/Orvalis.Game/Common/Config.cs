@@ -44,7 +44,7 @@ public static partial class Config
     public static void CheckSettings() => Array.ForEach(SettingKeys, key => Settings.Get(key));
 
     /// <summary>Whether the developers' buttons show (<c>--developer</c>).</summary>
-    public static bool IsDeveloper => Settings.Get("ORVALIS_DEVELOPER") == "true";
+    public static bool IsDeveloper => Settings.Find("ORVALIS_DEVELOPER") == "true";
 
     public static string BASE_URL => IS_REAL ? BASE_URL_REAL : BASE_URL_QA;
 

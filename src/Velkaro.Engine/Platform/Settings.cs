@@ -14,7 +14,7 @@ public static class Settings
     private static IReadOnlyDictionary<string, string>? _overrides;
 
     /// <summary>The settings file: the one given at start, else the nearest "settings.json" above the program.</summary>
-    public static string FilePath => _filePath ??= Content.FindAboveProgram("settings.json");
+    public static string FilePath => _filePath ??= FindFile();
 
     /// <summary>The value of a setting that must exist.</summary>
     public static string Get(string key) => Find(key) ?? throw new StartupException($"The setting {key} is missing from {FilePath}.")
@@ -52,6 +52,18 @@ public static class Settings
         _overrides = overriding;
         _defaults = [];
         _defaults = Read(FilePath);
+    }
+
+    private static string FindFile()
+    {
+        try
+        {
+            return Content.FindAboveProgram("settings.json");
+        }
+        catch (StartupException error)
+        {
+            throw new StartupException(error.Message) { SettingsFault = new(AppContext.BaseDirectory, SettingsProblem.NotFound) };
+        }
     }
 
     private static Dictionary<string, string> Read(string path)

@@ -17,6 +17,9 @@ public sealed record SettingsFault(string FilePath, SettingsProblem Problem, int
 /// <summary>A kind of fault of the settings file.</summary>
 public enum SettingsProblem
 {
+    /// <summary>No file is found in or above the program's folder, which <see cref="SettingsFault.FilePath"/> then names.</summary>
+    NotFound,
+
     /// <summary>The file cannot be read.</summary>
     Unreadable,
 

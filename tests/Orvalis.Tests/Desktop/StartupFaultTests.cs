@@ -99,6 +99,8 @@ public sealed class StartupFaultTests : IDisposable
     [InlineData("a folder in the database's place", "hay una carpeta donde guarda uno de sus archivos")]
     [InlineData("settings that are not JSON", "no es JSON válido en la línea 3")]
     [InlineData("settings without a setting", "Al archivo de ajustes le falta el ajuste ORVALIS_SALT")]
+    [InlineData("settings that are a folder", "hay una carpeta donde guarda uno de sus archivos")]
+    [InlineData("settings that are not there", "El juego no encuentra su archivo de ajustes, settings.json")]
     [InlineData("a language chosen in the game", "ファイルはそのまま残してあります。")]
     public void AFaultOfTheGamesOwnFilesIsToldInTheWindowInThePlayersLanguage(string fault, string told)
     {
@@ -114,9 +116,23 @@ public sealed class StartupFaultTests : IDisposable
             Directory.CreateSymbolicLink(Path.Combine(copy, "content"), Content.Root);
             named = Path.Combine(copy, "settings.json");
             var settings = File.ReadAllText(Settings.FilePath);
-            File.WriteAllText(named, fault.EndsWith("not JSON")
-                ? "{\n  \"ORVALIS_SERVER\": \"\",\n  oops\n}"
-                : settings.Replace("\"ORVALIS_SALT\"", "\"ORVALIS_SALT_OF_OLD\""));
+            switch (fault)
+            {
+                case "settings that are not JSON":
+                    File.WriteAllText(named, "{\n  \"ORVALIS_SERVER\": \"\",\n  oops\n}");
+                    break;
+                case "settings without a setting":
+                    File.WriteAllText(named, settings.Replace("\"ORVALIS_SALT\"", "\"ORVALIS_SALT_OF_OLD\""));
+                    break;
+                case "settings that are a folder":
+                    Directory.CreateDirectory(named);
+                    break;
+                default:
+                    // Looked for in the program's folder and each above it.
+                    named = Path.Combine(copy, "bin");
+                    break;
+            }
+
             program = Path.Combine(copy, "bin", Path.GetFileName(program));
         }
         else
