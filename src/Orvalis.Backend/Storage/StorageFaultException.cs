@@ -56,7 +56,9 @@ public sealed class StorageFaultException : Exception
     {
         try
         {
-            return new DriveInfo(Path.GetDirectoryName(filePath)!).AvailableFreeSpace;
+            // Windows names a drive by its root; elsewhere any path on a disk names the disk.
+            var folder = Path.GetDirectoryName(filePath)!;
+            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder).AvailableFreeSpace;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
