@@ -77,6 +77,12 @@ public static class Storage
             throw new StartupException($"The data folder {folder} is a file, not a folder.");
         }
 
+        // The system's own complaint names only the folder that could not be found.
+        if (AncestorsOf(folder).FirstOrDefault(File.Exists) is { } file)
+        {
+            throw new StartupException($"Cannot write to the data folder {folder}: {file} is a file, not a folder.");
+        }
+
         var lockPath = Path.Combine(folder, LockName);
         try
         {
@@ -90,6 +96,14 @@ public static class Storage
         }
 
         _dataFolder = folder;
+    }
+
+    private static IEnumerable<string> AncestorsOf(string folder)
+    {
+        for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
+        {
+            yield return above;
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>

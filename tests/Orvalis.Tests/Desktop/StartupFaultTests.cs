@@ -37,7 +37,7 @@ public sealed class StartupFaultTests : IDisposable
         // A file in the way stops root too, as permissions would not.
         var obstacle = Path.Combine(_data.Path, "file");
         File.WriteAllText(obstacle, "");
-        AssertRefuses($"Cannot write to the data folder {obstacle}", Path.Combine(obstacle, "data"), []);
+        AssertRefuses($"Cannot write to the data folder {obstacle}/data/saves: {obstacle} is a file", Path.Combine(obstacle, "data", "saves"), []);
         AssertRefuses($"The data folder {obstacle} is a file", obstacle, []);
     }
 

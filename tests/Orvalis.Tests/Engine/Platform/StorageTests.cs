@@ -132,13 +132,14 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AFolderThatIsTakenOrUnwritableIsRefused()
     {
-        var belowAFile = Path.Combine(_folder.Write("file", ""), "data");
+        var file = _folder.Write("file", "");
 
         RunGame(() =>
         {
             var taken = Storage.DataFolder;
             Assert.Contains("Another game", Refusal(taken));
-            Assert.Contains("Cannot write", Refusal(belowAFile));
+            Assert.EndsWith($": {file} is a file, not a folder.", Refusal(Path.Combine(file, "data")));
+            Assert.Contains("Cannot write", Refusal(Path.Combine(file, "data", "saves")));
         });
 
         static string Refusal(string folder) => Isolated.Run(() => Assert.Throws<StartupException>(() => Storage.Open(folder)).Message);
