@@ -92,20 +92,16 @@ internal sealed class KeyValueFile : IDisposable
                 return null;
             }
 
-            try
+            // Each copy on its own: the spare is worth most when the file itself cannot be written.
+            var (main, spare) = (TryWrite(_path, text), TryWrite(SparePath, text));
+            var error = main ?? spare;
+            if (error is not null)
             {
-                Storage.WriteAtomic(_path, text, ownerOnly: true);
-                Storage.WriteAtomic(SparePath, text, ownerOnly: true);
-                Storage.NoteSave(_path, null);
-                return null;
-            }
-            catch (Exception error) when (Storage.IsFileError(error))
-            {
-                Log.Error($"Cannot save {_path}: {error.Message}");
                 RetryLater();
-                Storage.NoteSave(_path, error);
-                return error;
             }
+
+            Storage.NoteSave(_path, error, main is null ? SparePath : _path);
+            return error;
         }
     }
 
@@ -116,6 +112,20 @@ internal sealed class KeyValueFile : IDisposable
         {
             _disposed = true;
             _saveTimer.Dispose();
+        }
+    }
+
+    private static Exception? TryWrite(string path, string text)
+    {
+        try
+        {
+            Storage.WriteAtomic(path, text, ownerOnly: true);
+            return null;
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            Log.Error($"Cannot save {path}: {error.Message}");
+            return error;
         }
     }
 

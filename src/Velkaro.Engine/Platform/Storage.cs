@@ -10,8 +10,10 @@ public static class Storage
     // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
     private static readonly int[] DiskFullCodes = OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)] : [28];
 
-    // The saves that wait for space, by path; their changes are tried again until they are written.
+    // The saves that wait, by path: for space, or for a file that cannot be written for another reason. Their changes
+    // are tried again until they are written.
     private static readonly HashSet<string> HeldUpSaves = [];
+    private static readonly HashSet<string> FailingSaves = [];
 
     private static string? _dataFolder;
     private static FileStream? _folderLock;
@@ -22,6 +24,12 @@ public static class Storage
     /// so the event is not raised again until every save that waited has been written.
     /// </summary>
     public static event Action? SavesWaitForSpace;
+
+    /// <summary>
+    /// Raised in a frame after a save first fails for another reason than a full disk, with the file that it could not
+    /// write. Like <see cref="SavesWaitForSpace"/>, it is not raised again until every such save has been written.
+    /// </summary>
+    public static event Action<string>? SavesFail;
 
     /// <summary>Whether every write fails as on a full disk. The developer tools set it to try what the player meets then.</summary>
     public static bool PretendsFull { get => _pretendsFull; set => _pretendsFull = value; }
@@ -118,24 +126,27 @@ public static class Storage
         _ => IsDiskFull(error.InnerException),
     };
 
-    /// <summary>Notes how a save that is retried by itself went: null for written.</summary>
-    internal static void NoteSave(string path, Exception? error)
+    /// <summary>Notes how a save that is retried by itself went: null for written; else the error and the file it could not write.</summary>
+    internal static void NoteSave(string path, Exception? error, string? unwritten = null)
     {
         lock (HeldUpSaves)
         {
-            var wasClear = HeldUpSaves.Count == 0;
-            if (error is null)
+            var (wasWaiting, wasFailing) = (HeldUpSaves.Count > 0, FailingSaves.Count > 0);
+            HeldUpSaves.Remove(path);
+            FailingSaves.Remove(path);
+            if (error is not null)
             {
-                HeldUpSaves.Remove(path);
-            }
-            else if (IsDiskFull(error))
-            {
-                HeldUpSaves.Add(path);
+                (IsDiskFull(error) ? HeldUpSaves : FailingSaves).Add(path);
             }
 
-            if (wasClear && HeldUpSaves.Count > 0)
+            if (!wasWaiting && HeldUpSaves.Count > 0)
             {
                 MainThread.Post(() => SavesWaitForSpace?.Invoke());
+            }
+
+            if (!wasFailing && FailingSaves.Count > 0)
+            {
+                MainThread.Post(() => SavesFail?.Invoke(unwritten ?? path));
             }
         }
     }

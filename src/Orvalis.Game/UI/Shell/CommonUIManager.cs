@@ -4,6 +4,10 @@ namespace Velkaro;
 public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 {
     private const string SavesWaitTerm = "DISK_FULL_SAVES_WAIT";
+    private const string SavesFailTerm = "SAVES_FAIL";
+
+    // Long enough to read the path of a file.
+    private const float SavesFailSeconds = 6;
 
     private static int s_backKeyTakenFrame = -1;
 
@@ -72,6 +76,7 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
         Scenes.Loaded += _ => inGamePopupActive = ingamePausePopupCondition = false;
         Device.PauseChanged += HandlePause;
         Storage.SavesWaitForSpace += TellSavesWait;
+        Storage.SavesFail += TellSavesFail;
     }
 
     protected override void OnLateFrame()
@@ -104,6 +109,9 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
 
     // A toast, since a full disk fails the saves over and over; they go through by themselves once there is space.
     private static void TellSavesWait() => PopupUI.ShowPopup(PopupType.ActiveToastPopup, new ActiveToastPopupData(SavesWaitTerm));
+
+    private static void TellSavesFail(string file) => PopupUI.ShowPopup(
+        PopupType.ActiveToastPopup, new ActiveToastPopupData(SavesFailTerm) { Arguments = [file], Seconds = SavesFailSeconds });
 
     private static void Note(string happening)
     {

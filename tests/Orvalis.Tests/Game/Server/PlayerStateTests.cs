@@ -105,6 +105,30 @@ public sealed class PlayerStateTests
     });
 
     [Fact]
+    public void ASaveThatCannotWriteItsFileIsToldOnceWithTheFileAndKeptInTheSpare() => Play.InLobby(game =>
+    {
+        const string Toast = "ActiveToastPopup";
+        var prefs = Path.Join(Storage.DataFolder, "prefs.json");
+        game.Errors.Allow("Cannot save");
+        Prefs.Save();
+        File.Delete(prefs);
+        Directory.CreateDirectory(prefs);
+        Prefs.SetInt("probe", 1);
+        Prefs.Save();
+
+        game.WaitUntil(() => game.IsShown(Toast));
+        Assert.Equal(Localization.Get("SAVES_FAIL", prefs), game.TextOf($"{Toast}/Message"));
+        Assert.Contains("\"probe\": 1", File.ReadAllText(prefs + ".bak"));
+        game.WaitUntil(() => !game.IsShown(Toast));
+        Prefs.SetInt("probe", 2);
+        Prefs.Save();
+        Assert.False(game.TryWaitUntil(() => game.IsShown(Toast), seconds: 1), "told again while the file stays unwritable");
+
+        Directory.Delete(prefs);
+        game.Restart(_ => Assert.Equal(2, Prefs.GetInt("probe")));
+    });
+
+    [Fact]
     public void TheSaveRestoresBalancesOnlyAndSurvivesAPauseBeforeTheDatabaseExists() => Play.OnEmptyStage(game =>
     {
         game.SignIn(new() { Nickname = "Tester", Currencies = { [(int)WealthType.SOUL] = 5 } });

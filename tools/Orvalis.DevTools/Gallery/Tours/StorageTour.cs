@@ -43,6 +43,20 @@ internal static class StorageTour
         game.Pay();
         Show(game, "Shop-DiskFull");
         Storage.PretendsFull = false;
+
+        // Something in the way of the preferences' file fails its saves for another reason.
+        var prefs = Path.Join(Storage.DataFolder, "prefs.json");
+        game.Wording.Allow(prefs);
+        game.Seconds(2);
+        Prefs.Save();
+        File.Delete(prefs);
+        Directory.CreateDirectory(prefs);
+        Prefs.SetInt("probe", 1);
+        Prefs.Save();
+        game.WaitUntil(() => game.IsShown("ActiveToastPopup"));
+        game.Seconds(0.5f);
+        game.Shot("Lobby-SavesFail");
+        Directory.Delete(prefs);
     }
 
     private static void Show(GameDriver game, string shot)

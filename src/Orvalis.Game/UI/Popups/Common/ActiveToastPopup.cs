@@ -13,7 +13,15 @@ public sealed class ActiveToastPopup : PopupUI
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         Data = popupData as ActiveToastPopupData;
-        message?.Term = Data?.localized.Key;
+        if (Data is { Arguments.Length: > 0 } filled)
+        {
+            message?.Text = Localization.Get(filled.localized.Key, filled.Arguments);
+        }
+        else
+        {
+            message?.Term = Data?.localized.Key;
+        }
+
         base.SetPopupInfo(popupType, popupData, okAction, cancelAction, param);
         StopRoutines();
         StartRoutine(CloseLater());
@@ -21,7 +29,7 @@ public sealed class ActiveToastPopup : PopupUI
 
     private IEnumerator<Wait?> CloseLater()
     {
-        yield return Waits.Get(seconds);
+        yield return Waits.Get(Data?.Seconds ?? seconds);
         HideUI();
     }
 }

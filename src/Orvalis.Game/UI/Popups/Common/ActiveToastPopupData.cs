@@ -9,4 +9,10 @@ public sealed class ActiveToastPopupData(string localStr) : PopupData
     public enum ActiveType { TOAST_PATH_ACTIVE, TOAST_PATH_SKIP }
 
     public Term localized { get; } = new(localStr);
+
+    /// <summary>What fills the term's places, such as the path of a file.</summary>
+    public object?[] Arguments { get; init; } = [];
+
+    /// <summary>How long it stays, when it holds more to read than a usual notice.</summary>
+    public float? Seconds { get; init; }
 }
