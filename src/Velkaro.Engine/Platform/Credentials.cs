@@ -13,6 +13,9 @@ public static class Credentials
     /// </summary>
     public static bool CouldNotBeRead => Store.CouldNotBeRead;
 
+    /// <summary>Whether neither copy of the saved secrets was there, as at a first start or after both were deleted.</summary>
+    public static bool WereMissing => !Store.WasThere;
+
     /// <summary>Whether a secret is stored under the key.</summary>
     public static bool Has(string key) => Store.Has(key);
 

@@ -24,7 +24,8 @@ internal sealed class KeyValueFile : IDisposable
         var (main, spare) = (ReadOrSetAside(path, out var hadMain), ReadOrSetAside(SparePath, out var hadSpare));
         _values = main ?? spare ?? [];
         _saveTimer = new Timer(_ => Save());
-        CouldNotBeRead = (hadMain || hadSpare) && main is null && spare is null;
+        WasThere = hadMain || hadSpare;
+        CouldNotBeRead = WasThere && main is null && spare is null;
 
         // Values change seldom, so a lost copy would stay lost until the other one is lost too.
         if ((main ?? spare) is not null && (main is null || spare is null))
@@ -33,6 +34,9 @@ internal sealed class KeyValueFile : IDisposable
             Save();
         }
     }
+
+    /// <summary>Whether the file or its spare was there when it was opened.</summary>
+    public bool WasThere { get; }
 
     /// <summary>Whether the file was there but neither it nor its spare could be read, so its values are gone.</summary>
     public bool CouldNotBeRead { get; }

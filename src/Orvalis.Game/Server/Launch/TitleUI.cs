@@ -8,6 +8,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
     internal const string PolicyKey = "UserPolicyCheck";
 
     private const string SignInUnreadableTerm = "Title_SignInUnreadable";
+    private const string SignInMissingTerm = "Title_SignInMissing";
 
     /// <summary>The step that the start-up sequence does next.</summary>
     public enum TitleStatus { Init, ServerStatus, Static, Complete }
@@ -85,14 +86,20 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
             CheckPolicyCondition();
         }
 
-        if (mtitleStatus == TitleStatus.Init && Credentials.CouldNotBeRead)
+        if (mtitleStatus == TitleStatus.Init && LostSignInTerm is { } lost)
         {
             // Before the sign-in, which makes a new account of the new device id.
-            Tell(new(SignInUnreadableTerm));
+            Tell(new(lost));
         }
 
         BeginStartUp();
     }
+
+    /// <summary>What to say when the saved sign-in is gone, with the guest's key in it; null when it is there or was never made.</summary>
+    private static string? LostSignInTerm =>
+        Credentials.CouldNotBeRead ? SignInUnreadableTerm
+        : Credentials.WereMissing && LoginManager.Instance.prevLoginType != (int)Provider.None ? SignInMissingTerm
+        : null;
 
     private static void Tell(CommonCheckPopupData message, Action? then = null) =>
         PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then);

@@ -79,6 +79,27 @@ public sealed class TitleTests
     });
 
     [Fact]
+    public void BothCopiesOfTheSignInMissingAreToldBeforeANewAccountIsMade() => Play.FromLaunch(game =>
+    {
+        game.Tap("Title_Guest");
+        game.WaitForScene("Synopsis");
+        game.Restart(again =>
+        {
+            File.Delete(Path.Join(Storage.DataFolder, "credentials.json"));
+            File.Delete(Path.Join(Storage.DataFolder, "credentials.json.bak"));
+            again.Launch();
+            again.WaitUntil(() => again.IsShown(Message));
+
+            Assert.Equal(Localization.Find("Title_SignInMissing", LanguageNames.ChineseSimplified), again.TextOf(Message));
+            Assert.DoesNotContain("/user/login", again.Network.Requests);
+            again.Tap(Ok);
+            again.WaitForTitle();
+            again.Tap("Title/Start");
+            again.WaitForScene("Synopsis");
+        });
+    }, new() { Locale = "zh-CN" });
+
+    [Fact]
     public void AGameThatCannotBePlayedSaysWhyOnTheTitleAndQuitsOnOk() => Play.OnEmptyStage(game =>
     {
         OrvalisGame.LaunchToSay("The game’s data file is damaged.");

@@ -5,6 +5,7 @@ internal static class StorageTour
 {
     private const string Ok = "CommonOKPopup/OK";
     private const string DataFile = "/home/marisol/.local/share/Orvalis/server/backend.db";
+    private const string PreviousSignInKey = "prevLoginType";
 
     [Tour("storage")]
     private static void Run(GameDriver game)
@@ -23,6 +24,16 @@ internal static class StorageTour
         game.Network.AnswerOnce("/user/login", $$"""{"success":false,"code":500,"errorCode":"DATA_DAMAGED","dataFile":"{{DataFile}}"}""");
         game.Tap("Title_Guest");
         Show(game, "Title-DataFileDamaged");
+    }
+
+    [Tour("lost-sign-in")]
+    private static void LostSignIn(GameDriver game)
+    {
+        // A returning guest whose saved sign-in, and with it the guest's key, is gone.
+        Prefs.SetInt(TitleUI.PolicyKey, 1);
+        Prefs.SetInt(PreviousSignInKey, (int)LoginManager.UserInfo.LoginType.GUEST);
+        game.Launch();
+        Show(game, "Title-SignInMissing");
     }
 
     [Tour("full-disk")]
