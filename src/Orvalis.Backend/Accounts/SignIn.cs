@@ -3,7 +3,10 @@ namespace Orvalis.Backend;
 /// <summary>An account's life: login, guest conversion, log-out and deletion.</summary>
 internal static class SignIn
 {
-    /// <summary>Reads neither "userId" nor "deviceToken": they may still be those of the previous account.</summary>
+    /// <summary>
+    /// Reads neither "userId" nor "deviceToken": they may still be those of the previous account. With "returning", the
+    /// device signs in as it did before, so an identity without an account is refused rather than given a new one.
+    /// </summary>
     public static object Login(Turn turn, Request request)
     {
         if (turn.World.Options.Maintenance)
@@ -15,15 +18,16 @@ internal static class SignIn
 
         var deviceId = request.Text("udid");
         var deviceHash = Identity.HashDevice(deviceId);
+        var returning = request.Switch("returning");
         var userId = request.Text("authProvider") switch
         {
-            Identity.GuestProvider => AccountOf(turn, Identity.Guest(deviceId)),
+            Identity.GuestProvider => AccountOf(turn, Identity.Guest(deviceId), returning),
 
             // A silent Apple sign-in has no token, so the device has to vouch for it.
             Identity.AppleProvider when request.Text("accessToken").Length == 0 =>
                 LoginTokens.BoundAccount(turn.Sql, deviceHash, Identity.AppleProvider)
                     ?? throw Refusal.Of(ErrorCode.SIGN_IN_FAILED),
-            _ => AccountOf(turn, Identity.FromIdToken(turn, request)),
+            _ => AccountOf(turn, Identity.FromIdToken(turn, request), returning),
         };
         return new
         {
@@ -63,5 +67,6 @@ internal static class SignIn
         return new { };
     }
 
-    public static int AccountOf(Turn turn, Identity identity) => identity.FindAccount(turn.Sql) ?? NewAccount.Create(turn, identity);
+    public static int AccountOf(Turn turn, Identity identity, bool returning = false) =>
+        identity.FindAccount(turn.Sql) ?? (returning ? throw Refusal.Of(ErrorCode.ACCOUNT_NOT_FOUND) : NewAccount.Create(turn, identity));
 }

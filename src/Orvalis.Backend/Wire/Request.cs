@@ -53,6 +53,14 @@ internal sealed class Request
     public string Text(string key) =>
         Member(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : throw Refusal.Of(ErrorCode.BAD_REQUEST);
 
+    /// <summary>A switch that is off unless the request holds it as true.</summary>
+    public bool Switch(string key) => Member(key).ValueKind switch
+    {
+        JsonValueKind.Undefined or JsonValueKind.False => false,
+        JsonValueKind.True => true,
+        _ => throw Refusal.Of(ErrorCode.BAD_REQUEST),
+    };
+
     public List<int> Ints(string key) => [.. Elements(key).Select(AsInt)];
 
     public List<Request> Objects(string key) => [.. Elements(key).Select(element => new Request(element, Origin))];

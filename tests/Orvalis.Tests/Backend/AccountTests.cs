@@ -39,6 +39,24 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task AReturningSignInThatNoAccountHasIsRefusedAndMakesNone()
+    {
+        var stranger = Device("stranger-device");
+        object[] returning =
+        [
+            new { udid = "stranger-device", authProvider = "GUEST", returning = true },
+            new { udid = "stranger-device", authProvider = "GOOGLE", accessToken = IdToken("ada"), returning = true },
+        ];
+        foreach (var login in returning)
+        {
+            Assert.Equal("ACCOUNT_NOT_FOUND", await stranger.Error("/user/login", login));
+        }
+
+        Assert.Equal(Me.UserId + 1, (await Guest("next-device")).UserId);
+        Assert.Equal(Me.UserId, (await Me.Ok("/user/login", new { udid = "my-device", authProvider = "GUEST", returning = true })).Int("userId"));
+    }
+
+    [Fact]
     public async Task OnlyAFreshIdTokenOfATrustedKeyIsBelieved()
     {
         using var stranger = ECDsa.Create(ECCurve.NamedCurves.nistP256);

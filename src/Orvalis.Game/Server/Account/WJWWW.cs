@@ -17,9 +17,21 @@ public static class WJWWW
         callback,
         handleCommonError);
 
-    /// <summary>Logs in as "GUEST", whose key is the device's id, or with the token of "GOOGLE" or "APPLE".</summary>
-    public static void SendLogin(string authProvider, string? accessToken, string? authorizationCode, Action<bool, JSONObject> callback) =>
-        VKWWW.Send(Config.URL_LOGIN, LoginParameters(authProvider, accessToken, authorizationCode), callback);
+    /// <summary>
+    /// Logs in as "GUEST", whose key is the device's id, or with the token of "GOOGLE" or "APPLE". A <paramref name="returning"/>
+    /// device signs in as it did before, so the server refuses it with "ACCOUNT_NOT_FOUND" where it would make a new account.
+    /// </summary>
+    public static void SendLogin(
+        string authProvider, string? accessToken, string? authorizationCode, Action<bool, JSONObject> callback, bool returning = false)
+    {
+        var parameters = LoginParameters(authProvider, accessToken, authorizationCode);
+        if (returning)
+        {
+            parameters["returning"] = true;
+        }
+
+        VKWWW.Send(Config.URL_LOGIN, parameters, callback);
+    }
 
     /// <summary>Signs in with Google or Apple and links the guest's account to it. A failed sign-in answers without a reply.</summary>
     public static void ConversionGuestPlatformLogin(

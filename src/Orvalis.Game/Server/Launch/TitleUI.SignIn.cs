@@ -32,7 +32,9 @@ public sealed partial class TitleUI
             Log.Info($"{type} Login isSuccess = {ok}");
             if (ok && LoginManager.Instance.User is { } user)
             {
-                WJWWW.SendLogin(type.ToString(), user.token, user.authorizationCode, OnLogin);
+                // The one click signs in as last time; a server that no longer knows that sign-in must not start a new game in its place.
+                var returning = silently && !(type == Provider.GUEST && s_guestKeyLost);
+                WJWWW.SendLogin(type.ToString(), user.token, user.authorizationCode, OnLogin, returning);
             }
             else
             {

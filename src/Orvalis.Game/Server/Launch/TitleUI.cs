@@ -10,6 +10,9 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
     private const string SignInUnreadableTerm = "Title_SignInUnreadable";
     private const string SignInMissingTerm = "Title_SignInMissing";
 
+    // The guest's key went with the saved sign-in, and the player has been told that a new game begins.
+    private static bool s_guestKeyLost;
+
     /// <summary>The step that the start-up sequence does next.</summary>
     public enum TitleStatus { Init, ServerStatus, Static, Complete }
 
@@ -89,6 +92,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
         if (mtitleStatus == TitleStatus.Init && LostSignInTerm is { } lost)
         {
             // Before the sign-in, which makes a new account of the new device id.
+            s_guestKeyLost = true;
             Tell(new(lost));
         }
 

@@ -100,6 +100,28 @@ public sealed class TitleTests
     }, new() { Locale = "zh-CN" });
 
     [Fact]
+    public void ASignInThatTheServerNoLongerKnowsIsToldBeforeANewAccountIsMade() => Play.FromLaunch(game =>
+    {
+        game.Tap("Title_Guest");
+        game.WaitForScene("Synopsis");
+        game.Restart(again =>
+        {
+            File.WriteAllBytes(Path.Join(Storage.DataFolder, "server", "backend.db"), []);
+            again.Launch();
+            again.WaitForTitle();
+            again.Tap("Title/Start");
+            again.WaitUntil(() => again.IsShown(Message));
+
+            Assert.Equal(Localization.Find("ACCOUNT_NOT_FOUND", LanguageNames.Japanese), again.TextOf(Message));
+            Assert.Single(PopupUI.popupStack);
+            Assert.Equal("Title", Scenes.Current);
+            again.Tap(Ok);
+            again.Tap("Title_Guest");
+            again.WaitForScene("Synopsis");
+        });
+    }, new() { Locale = "ja-JP" });
+
+    [Fact]
     public void AGameThatCannotBePlayedSaysWhyOnTheTitleAndQuitsOnOk() => Play.OnEmptyStage(game =>
     {
         OrvalisGame.LaunchToSay("The game’s data file is damaged.");

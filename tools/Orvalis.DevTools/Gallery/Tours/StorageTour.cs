@@ -24,6 +24,10 @@ internal static class StorageTour
         game.Network.AnswerOnce("/user/login", $$"""{"success":false,"code":500,"errorCode":"DATA_DAMAGED","dataFile":"{{DataFile}}"}""");
         game.Tap("Title_Guest");
         Show(game, "Title-DataFileDamaged");
+
+        game.Network.AnswerOnce("/user/login", """{"success":false,"code":400,"errorCode":"ACCOUNT_NOT_FOUND"}""");
+        game.Tap("Title_Guest");
+        Show(game, "Title-AccountNotFound");
     }
 
     [Tour("lost-sign-in")]
