@@ -108,10 +108,30 @@ public sealed class CommonUIManager : UI_Singleton<CommonUIManager>
     }
 
     // A toast, since a full disk fails the saves over and over; they go through by themselves once there is space.
-    private static void TellSavesWait() => PopupUI.ShowPopup(PopupType.ActiveToastPopup, new ActiveToastPopupData(SavesWaitTerm));
+    private static void TellSavesWait() =>
+        ToastOnceSettled(new ActiveToastPopupData(SavesWaitTerm));
 
-    private static void TellSavesFail(string file) => PopupUI.ShowPopup(
-        PopupType.ActiveToastPopup, new ActiveToastPopupData(SavesFailTerm) { Arguments = [file], Seconds = SavesFailSeconds });
+    private static void TellSavesFail(string file) =>
+        ToastOnceSettled(new ActiveToastPopupData(SavesFailTerm) { Arguments = [file], Seconds = SavesFailSeconds });
+
+    // A popup closes with its scene, and the splash gives way to the title within moments.
+    private static void ToastOnceSettled(ActiveToastPopupData toast)
+    {
+        if (Scene is SceneEnum.Splash or SceneEnum.None)
+        {
+            Scenes.Loaded += AtNextScene;
+        }
+        else
+        {
+            PopupUI.ShowPopup(PopupType.ActiveToastPopup, toast);
+        }
+
+        void AtNextScene(string _)
+        {
+            Scenes.Loaded -= AtNextScene;
+            ToastOnceSettled(toast);
+        }
+    }
 
     private static void Note(string happening)
     {

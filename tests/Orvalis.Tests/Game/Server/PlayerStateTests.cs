@@ -129,6 +129,24 @@ public sealed class PlayerStateTests
     });
 
     [Fact]
+    public void ASaveThatFailsBeforeAnyScreenIsToldOnTheTitle() => Play.OnEmptyStage(game =>
+    {
+        var prefs = Path.Join(Storage.DataFolder, "prefs.json");
+        game.Errors.Allow("Cannot save");
+        Prefs.SetInt("probe", 1);
+        Prefs.Save();
+        File.Delete(prefs);
+        Directory.CreateDirectory(prefs);
+        Prefs.SetInt("probe", 2);
+        Prefs.Save();
+        game.Launch();
+        game.WaitUntil(() => game.IsShown("ActiveToastPopup"));
+
+        Assert.Equal("Title", Scenes.Current);
+        Assert.Equal(Localization.Get("SAVES_FAIL", prefs), game.TextOf("ActiveToastPopup/Message"));
+    });
+
+    [Fact]
     public void TheSaveRestoresBalancesOnlyAndSurvivesAPauseBeforeTheDatabaseExists() => Play.OnEmptyStage(game =>
     {
         game.SignIn(new() { Nickname = "Tester", Currencies = { [(int)WealthType.SOUL] = 5 } });
