@@ -27,6 +27,9 @@ public sealed record HttpResult(HttpOutcome Outcome, int Status, byte[] Body, st
     /// <summary>Whether a download could not be stored because the disk is full.</summary>
     public bool IsDiskFull { get; init; }
 
+    /// <summary>Whether a download could not be stored on this machine, as when the disk is full or a folder is in the file's way.</summary>
+    public bool IsStorageFault { get; init; }
+
     /// <summary>The body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Body);
 

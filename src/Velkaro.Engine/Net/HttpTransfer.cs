@@ -11,6 +11,7 @@ public sealed class HttpTransfer : IDisposable
     private long _bytesReceived;
     private long _totalBytes = -1;
     private bool _abandoned;
+    private volatile bool _storageFault;
 
     internal HttpTransfer(HttpClient client, HttpCall call, Action<HttpResult>? done)
     {
@@ -63,10 +64,10 @@ public sealed class HttpTransfer : IDisposable
             Volatile.Write(ref _totalBytes, response.Content.Headers.ContentLength ?? -1);
 
             // An error page must never replace the file.
-            using var file = response.IsSuccessStatusCode && call.SaveAs is { } path ? new AtomicFile(path) : null;
+            using var file = response.IsSuccessStatusCode && call.SaveAs is { } path ? OnDisk(() => new AtomicFile(path)) : null;
             using var memory = new MemoryStream();
             await ReceiveAsync(response.Content, file?.Stream ?? memory, call);
-            file?.Commit();
+            OnDisk(() => file?.Commit());
 
             var (outcome, error) = response.IsSuccessStatusCode
                 ? (HttpOutcome.Success, "")
@@ -77,7 +78,11 @@ public sealed class HttpTransfer : IDisposable
         {
             // Whatever went wrong, the caller is waiting for a result.
             var reason = error is OperationCanceledException ? "Request timed out" : error.Message;
-            return new HttpResult(HttpOutcome.ConnectionError, status, [], reason) { IsDiskFull = Storage.IsDiskFull(error) };
+            return new HttpResult(HttpOutcome.ConnectionError, status, [], reason)
+            {
+                IsDiskFull = Storage.IsDiskFull(error),
+                IsStorageFault = _storageFault,
+            };
         }
         finally
         {
@@ -91,7 +96,7 @@ public sealed class HttpTransfer : IDisposable
         var block = new byte[BlockSize];
         while (await source.ReadAsync(block, _cancellation.Token) is > 0 and var length)
         {
-            target.Write(block, 0, length);
+            OnDisk(() => target.Write(block, 0, length));
             Interlocked.Add(ref _bytesReceived, length);
             if (call.SaveAs is not null)
             {
@@ -99,6 +104,26 @@ public sealed class HttpTransfer : IDisposable
             }
         }
     }
+
+    // The network's streams throw IOExceptions too, so a fault of the disk is known only where it is written.
+    private T OnDisk<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (Storage.IsFileError(error))
+        {
+            _storageFault = true;
+            throw;
+        }
+    }
+
+    private void OnDisk(Action step) => OnDisk(() =>
+    {
+        step();
+        return true;
+    });
 
     private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
         response.Headers.Concat(response.Content.Headers)

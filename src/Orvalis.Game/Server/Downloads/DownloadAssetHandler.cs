@@ -22,7 +22,7 @@ internal sealed class DownloadAssetHandler : IDisposable
         _transfer = Http.Download(
             assetInfo.url, temporary, result =>
             {
-                IsDiskFull = result.IsDiskFull;
+                (IsDiskFull, Unwritable) = (result.IsDiskFull, result.IsStorageFault ? target : null);
                 End(result.IsSuccess ? Install(temporary, target, checkDigest) : result.Error);
             });
     }
@@ -35,6 +35,9 @@ internal sealed class DownloadAssetHandler : IDisposable
 
     /// <summary>Whether the file could not be stored because the disk is full.</summary>
     public bool IsDiskFull { get; private set; }
+
+    /// <summary>The file that could not be stored for a fault of this machine's own, such as a folder in its way; else null.</summary>
+    public string? Unwritable { get; private set; }
 
     /// <summary>Why the transfer failed; null while it runs and after success.</summary>
     public string? Error { get; private set; }
@@ -56,6 +59,7 @@ internal sealed class DownloadAssetHandler : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Unwritable = target;
             return error.Message;
         }
     }

@@ -18,10 +18,14 @@ public sealed class DownloadRun
     /// <summary>Whether the run failed because the disk is full.</summary>
     public bool IsDiskFull { get; private set; }
 
+    /// <summary>The file that could not be stored for a fault of this machine's own other than a full disk; else null.</summary>
+    public string? UnwritableFile { get; private set; }
+
     /// <summary>What a routine yields to wait for the end.</summary>
     public Wait UntilDone => Wait.Until(() => IsDone);
 
     internal void Report() => Progressed?.Invoke(Progress);
 
-    internal void End(string? error, bool isDiskFull = false) => (IsDone, Error, IsDiskFull) = (true, error, isDiskFull);
+    internal void End(string? error, bool isDiskFull = false, string? unwritable = null) =>
+        (IsDone, Error, IsDiskFull, UnwritableFile) = (true, error, isDiskFull, isDiskFull ? null : unwritable);
 }

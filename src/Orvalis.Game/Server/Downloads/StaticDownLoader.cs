@@ -62,7 +62,7 @@ public sealed class StaticDownLoader(
             if (running.Find(transfer => transfer.Error is not null) is { } failed)
             {
                 running.ForEach(transfer => transfer.Dispose());
-                run.End(failed.Error, failed.IsDiskFull);
+                run.End(failed.Error, failed.IsDiskFull, failed.Unwritable);
                 yield break;
             }
 

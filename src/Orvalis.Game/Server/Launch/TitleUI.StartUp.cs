@@ -137,7 +137,10 @@ public sealed partial class TitleUI
         if ((download.Error ?? TryLoadTables()) is { } error)
         {
             Log.Warning($"The tables are not ready: {error}");
-            Tell(new(download.IsDiskFull ? DiskFullTerm : download.Succeeded ? "Title_TablesDamaged" : "Title_DownloadFailed"), BeginStartUp);
+            Tell(
+                download.UnwritableFile is { } file ? new(title: null, Localization.Get("Title_DataUnwritable", file))
+                : new(download.IsDiskFull ? DiskFullTerm : download.Succeeded ? "Title_TablesDamaged" : "Title_DownloadFailed"),
+                BeginStartUp);
             yield break;
         }
 

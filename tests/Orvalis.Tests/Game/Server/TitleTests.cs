@@ -184,6 +184,41 @@ public sealed class TitleTests
     }, OnChangeableTables);
 
     [Theory]
+    [InlineData("Assets/Table/Chapters.txt", "Assets/Table/Chapters.txt")]
+    [InlineData("Assets/Table", "Assets/Table/")]
+    public void ATableThatCannotBeStoredNamesItsFileInsteadOfBlamingTheConnection(string obstacle, string named) => Play.OnEmptyStage(game =>
+    {
+        var inTheWay = Path.Join(Storage.DataFolder, obstacle);
+        if (obstacle.EndsWith(".txt", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(inTheWay);
+        }
+        else
+        {
+            Storage.WriteAtomic(inTheWay, "");
+        }
+
+        game.Launch();
+        game.WaitUntil(() => game.IsShown(Message));
+
+        var told = game.TextOf(Message);
+        Assert.StartsWith(Localization.Get("Title_DataUnwritable", "").Split('\n')[0], told);
+        Assert.Contains(Path.Join(Storage.DataFolder, named), told);
+        Assert.Matches(@"\p{IsHiragana}", told);
+        if (Directory.Exists(inTheWay))
+        {
+            Directory.Delete(inTheWay);
+        }
+        else
+        {
+            File.Delete(inTheWay);
+        }
+
+        game.Tap(Ok);
+        game.WaitForTitle();
+    }, new() { Locale = "ja-JP" });
+
+    [Theory]
     [InlineData("""{"isEnabledVersion":true,"apiMode":0}""", false)]
     [InlineData("""{"isEnabledVersion":true,"apiMode":2}""", true)]
     [InlineData("""{"isEnabledVersion":true,"apiMode":5000000000}""", true)]

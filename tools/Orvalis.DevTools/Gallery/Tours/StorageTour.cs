@@ -40,6 +40,23 @@ internal static class StorageTour
         Show(game, "Title-SignInMissing");
     }
 
+    [Tour("unwritable-data")]
+    private static void UnwritableData(GameDriver game)
+    {
+        // A folder where a downloaded table goes keeps the download from being stored.
+        var table = Path.Join(Storage.DataFolder, StaticDownLoader.TableFolder, "Chapters.txt");
+        Prefs.SetInt(TitleUI.PolicyKey, 1);
+        Directory.CreateDirectory(table);
+        game.Wording.Allow(table);
+        game.Launch();
+        game.Reach(Ok);
+        game.Seconds(1);
+        game.Shot("Title-DataUnwritable");
+        Directory.Delete(table);
+        game.Tap(Ok);
+        game.WaitForTitle();
+    }
+
     [Tour("full-disk")]
     private static void FullDisk(GameDriver game)
     {
