@@ -7,6 +7,9 @@ public static class Prefs
 
     private static KeyValueFile Store => _file ??= new KeyValueFile(Path.Combine(Storage.DataFolder, "prefs.json"));
 
+    /// <summary>Whether the preferences were there but could be read from neither copy, so that they start afresh.</summary>
+    public static bool CouldNotBeRead => Store.CouldNotBeRead;
+
     /// <summary>Whether anything is stored under the key.</summary>
     public static bool Has(string key) => Store.Has(key);
 

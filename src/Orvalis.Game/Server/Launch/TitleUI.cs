@@ -9,6 +9,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
 
     private const string SignInUnreadableTerm = "Title_SignInUnreadable";
     private const string SignInMissingTerm = "Title_SignInMissing";
+    private const string SettingsUnreadableTerm = "Title_SettingsUnreadable";
 
     // The guest's key went with the saved sign-in, and the player has been told that a new game begins.
     private static bool s_guestKeyLost;
@@ -96,6 +97,12 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
             Tell(new(lost));
         }
 
+        if (mtitleStatus == TitleStatus.Init && Prefs.CouldNotBeRead)
+        {
+            // They held how the player signed in, and the counters that this device keeps.
+            Tell(new(SettingsUnreadableTerm));
+        }
+
         BeginStartUp();
     }
 
@@ -104,6 +111,7 @@ public sealed partial class TitleUI : UI_Singleton<TitleUI>
         Credentials.CouldNotBeRead ? SignInUnreadableTerm
         : Credentials.WereMissing && LoginManager.Instance.prevLoginType != (int)Provider.None ? SignInMissingTerm
         : null;
+
 
     private static void Tell(CommonCheckPopupData message, Action? then = null) =>
         PopupUI.ShowPopup(PopupType.CommonOKPopup, message, then);

@@ -99,6 +99,31 @@ public sealed class TitleTests
         });
     }, new() { Locale = "zh-CN" });
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"prevLoginType\": 0")]
+    public void PreferencesThatCannotBeReadAreToldAndTheSameAccountSignsInAgain(string damage) => Play.OnEmptyStage(game =>
+    {
+        const string DeviceId = "0123456789abcdef0123456789abcdef";
+        var account = game.Backend.GuestAccount(DeviceId);
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "credentials.json"), $$"""{"device.id": "{{DeviceId}}"}""");
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "prefs.json"), damage);
+        Storage.WriteAtomic(Path.Join(Storage.DataFolder, "prefs.json.bak"), damage);
+
+        // The preferences are read as the game starts.
+        game.Restart(again =>
+        {
+            again.Launch();
+            again.WaitUntil(() => again.IsShown(Message));
+
+            Assert.Equal(Localization.Find("Title_SettingsUnreadable", LanguageNames.Spanish), again.TextOf(Message));
+            again.Tap(Ok);
+            again.Tap("Title_Guest");
+            again.WaitForScene("Synopsis");
+            Assert.Equal(account, VKDBManager.Player.playerData.UserId);
+        });
+    }, new() { Locale = "es-ES" });
+
     [Fact]
     public void ASignInThatTheServerNoLongerKnowsIsToldBeforeANewAccountIsMade() => Play.FromLaunch(game =>
     {
