@@ -1,7 +1,13 @@
+using Velkaro.QX;
+using static Orvalis.Tests.InGame.Monsters;
+
 namespace Orvalis.Tests.InGame;
 
 public sealed class BattleDealTests
 {
+    private const int RevivePrice = 30;
+    private const float SafeSeconds = 2;
+
     private static UIManager Hud => UIManager.Instance;
 
     private static long Sapphires => VKDBManager.Wealth.GetWealth(WealthType.BLUE_DIA);
@@ -76,4 +82,76 @@ public sealed class BattleDealTests
         game.Seconds(1);
         Assert.False(game.Find("AdReward").Require<Button>().Interactable);
     });
+
+    /// <summary>
+    /// Bosses that keep hitting fell the hero. Each of the offer's roads brings it back in the sweep, unhurt for 2 s of battle
+    /// time and free to walk away; once the panels that the swept bosses' loot opens are closed, the battle runs at the chosen
+    /// speed, and the run goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("WealthRevive", false, 1, 1)]
+    [InlineData("WealthRevive", false, 2, 3)]
+    [InlineData("AdRevive", false, 1, 1)]
+    [InlineData("AdRevive", false, 2, 3)]
+    [InlineData("AdRevive", true, 1, 1)]
+    [InlineData("AdRevive", true, 2, 3)]
+    public void EachRoadOfTheOfferBringsTheHeroBackToPlayOn(string button, bool noAds, float speed, int bosses) => Play.OnEmptyStage(game =>
+    {
+        game.StartRun(gift: new() { Currencies = { [(int)WealthType.BLUE_DIA] = RevivePrice } });
+        if (noAds)
+        {
+            ProductManager.Instance.Update(new($$"""{"productId":{{ProductManager.NO_AD_PRODUCT_ID}},"buyCount":1}"""));
+        }
+
+        while (Hud.CommonInGameTimeScale != speed)
+        {
+            game.Tap("SpeedButton");
+        }
+
+        var (player, health, hero) = (game.Player, game.Player.playerHealthController, game.Player.PlayerTr.Position);
+        var spared = Enumerable.Range(0, bosses).Select(i => game.Spawn(Sexton, hero + Maths.Direction(i * 120) * 1.5f)).ToList()[0];
+        game.WaitUntil(() => Hud.revivePopupActive, seconds: 60);
+        game.Tap(button);
+        if (button == "AdRevive" && !noAds)
+        {
+            game.WatchAd();
+        }
+
+        game.WaitUntil(() => !Hud.revivePopupActive);
+        var (revived, revivedAt, from) = (player.GetHP(), Time.Now, player.PlayerTr.Position);
+        Assert.Equal((false, bosses - 1, 0), (spared.IsDie, Spawner.bossCount, Hud.reviveCount));
+        Assert.Equal(button == "WealthRevive" ? 0 : RevivePrice, game.Backend.Balance(VKWWW.UserID, (int)WealthType.BLUE_DIA));
+
+        // Down the road, away from the boss that the sweep spared.
+        game.Hold(Key.S);
+        PlayOn(game, until: revivedAt + SafeSeconds - 0.1f);
+        Assert.True(health.IsSuper && player.GetHP() >= revived, $"The hero was hurt within its safety, down to {player.GetHP()}.");
+        Assert.True(Vector2.Distance(from, player.PlayerTr.Position) > 2, "The hero does not walk.");
+        PlayOn(game, until: revivedAt + SafeSeconds + 0.1f);
+        Assert.False(health.IsSuper);
+        PlayOn(game, until: revivedAt + 5);
+        game.Hold(Key.S, down: false);
+        Assert.Equal((false, speed, false), (Hud.IsGameOver, Time.Scale, CommonUIManager.Instance.inGamePopupActive));
+        Assert.True(player.GetHP() > 0);
+    });
+
+    /// <summary>Plays on to that moment of battle time, taking what the merchant or a level-up offers on the way.</summary>
+    private static void PlayOn(GameDriver game, double until)
+    {
+        while (Time.Now < until || Hud.merchantPopup.IsActive || Hud.levelupPopup.IsActive)
+        {
+            if (game.IsShown("MerchantPopup/Close"))
+            {
+                game.Tap("MerchantPopup/Close");
+            }
+            else if (game.IsShown("LevelupPopup/Card0"))
+            {
+                game.Tap("LevelupPopup/Card0");
+            }
+            else
+            {
+                game.Frames(1);
+            }
+        }
+    }
 }
