@@ -69,7 +69,7 @@ public sealed partial class PlayerController : Behaviour
         rig?.Play(DieAnimation);
     }
 
-    /// <summary>Brings the player back, inside an effect that lasts at least that many seconds.</summary>
+    /// <summary>Brings the player back, inside an effect that lasts at least that many seconds of the player's time.</summary>
     public void ReviveSet(float value)
     {
         StopRoutines();
@@ -137,7 +137,13 @@ public sealed partial class PlayerController : Behaviour
         reviveRig.Completed -= HideRevive;
         reviveRig.Play(ReviveAnimation, loop: true);
         ReviveCharacter();
-        yield return Waits.Get(seconds);
+
+        // As long as the safety that the revive gives, on the player's time.
+        for (var left = seconds; left > 0; left -= PlayerHealthController.PlayerDelta)
+        {
+            yield return Wait.NextFrame;
+        }
+
         reviveRig.Completed += HideRevive;
     }
 

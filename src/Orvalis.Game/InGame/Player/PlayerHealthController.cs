@@ -13,6 +13,9 @@ public sealed class PlayerHealthController : Behaviour
     private CharacterData characterData = null!;
     private float playeHP;
     private float superTime;
+
+    // A revive's safety runs on the player's time, so that it lasts as long at every battle speed; a drop's runs on battle time.
+    private bool superOnPlayerTime;
     private bool fullHP;
     private bool deadHandled;
     private bool _externalInvincible;
@@ -30,6 +33,12 @@ public sealed class PlayerHealthController : Behaviour
     public StatValue statValue => PlayerManager.Instance.TotalStatValue;
 
     public bool IsSuper => superChk;
+
+    /// <summary>
+    /// The real length of this frame while the battle runs, and 0 while a panel or a death holds it still: how long the
+    /// player has had to play in it, whatever the battle speed.
+    /// </summary>
+    public static float PlayerDelta => Time.Delta > 0 ? Time.UnscaledDelta : 0;
 
     /// <summary>The seconds of being unhurtable that are left, 0 when the player is not.</summary>
     public float SuperSecondsLeft => superChk ? MathF.Max(superTime, 0) : 0;
@@ -71,15 +80,18 @@ public sealed class PlayerHealthController : Behaviour
 
     public void Revive() => playeHP = (float)(revivePercentHealth + statValue.Life) * characterData.HP / Util.FullRate;
 
-    /// <summary>Makes the player unhurtable for some seconds, inside an aura.</summary>
+    /// <summary>Makes the player unhurtable for some seconds of battle time, inside an aura.</summary>
     public void SwitchSuperMod(float value)
     {
         superModEffect.Active = true;
-        ReviveSuperMod(value);
+        (superTime, superChk, superOnPlayerTime) = (value, true, false);
     }
 
-    /// <summary>Makes the player unhurtable for some seconds, without the aura.</summary>
-    public void ReviveSuperMod(float value) => (superTime, superChk) = (value, true);
+    /// <summary>
+    /// Makes the player unhurtable for some seconds of the player's time (<see cref="PlayerDelta"/>), without the aura: a
+    /// revive's safety, which a faster battle must not shorten.
+    /// </summary>
+    public void ReviveSuperMod(float value) => (superTime, superChk, superOnPlayerTime) = (value, true, true);
 
     public void SetHealthBar() => fillObj.LocalScale = new(Maths.InverseLerp(0, getMaxHP(), playeHP), 1);
 
@@ -93,7 +105,7 @@ public sealed class PlayerHealthController : Behaviour
         }
 
         deadHandled = playeHP <= 0;
-        if (superChk && (superTime -= Time.Delta) < 0)
+        if (superChk && (superTime -= superOnPlayerTime ? PlayerDelta : Time.Delta) < 0)
         {
             (superModEffect.Active, superChk) = (false, false);
         }

@@ -84,18 +84,19 @@ public sealed class BattleDealTests
     });
 
     /// <summary>
-    /// Bosses that keep hitting fell the hero. Each of the offer's roads brings it back in the sweep, unhurt for 2 s of battle
-    /// time and free to walk away; once the panels that the swept bosses' loot opens are closed, the battle runs at the chosen
-    /// speed, and the run goes on.
+    /// Bosses that keep hitting fell the hero. Each of the offer's roads brings it back in the sweep, unhurt for 2 s of the
+    /// player's time at any battle speed, even standing beside the boss that the sweep spared, and free to walk away; once
+    /// the panels that the swept bosses' loot opens are closed, the battle runs at the chosen speed, and the run goes on.
     /// </summary>
     [Theory]
-    [InlineData("WealthRevive", false, 1, 1)]
-    [InlineData("WealthRevive", false, 2, 3)]
-    [InlineData("AdRevive", false, 1, 1)]
-    [InlineData("AdRevive", false, 2, 3)]
-    [InlineData("AdRevive", true, 1, 1)]
-    [InlineData("AdRevive", true, 2, 3)]
-    public void EachRoadOfTheOfferBringsTheHeroBackToPlayOn(string button, bool noAds, float speed, int bosses) => Play.OnEmptyStage(game =>
+    [InlineData("WealthRevive", false, 1, 1, false)]
+    [InlineData("WealthRevive", false, 2, 3, true)]
+    [InlineData("WealthRevive", false, 1.5f, 1, true)]
+    [InlineData("AdRevive", false, 1, 1, false)]
+    [InlineData("AdRevive", false, 2, 3, true)]
+    [InlineData("AdRevive", true, 1, 1, false)]
+    [InlineData("AdRevive", true, 2, 3, true)]
+    public void EachRoadOfTheOfferBringsTheHeroBackToPlayOn(string button, bool noAds, float speed, int bosses, bool standsStill) => Play.OnEmptyStage(game =>
     {
         game.StartRun(gift: new() { Currencies = { [(int)WealthType.BLUE_DIA] = RevivePrice } });
         if (noAds)
@@ -122,23 +123,33 @@ public sealed class BattleDealTests
         Assert.Equal((false, bosses - 1, 0), (spared.IsDie, Spawner.bossCount, Hud.reviveCount));
         Assert.Equal(button == "WealthRevive" ? 0 : RevivePrice, game.Backend.Balance(VKWWW.UserID, (int)WealthType.BLUE_DIA));
 
-        // Down the road, away from the boss that the sweep spared.
-        game.Hold(Key.S);
-        PlayOn(game, until: revivedAt + SafeSeconds - 0.1f);
+        // Down the road, away from the boss that the sweep spared, or beside it. Each second of the player's time while the
+        // battle runs is that many seconds of battle time.
+        if (!standsStill)
+        {
+            game.Hold(Key.S);
+        }
+
+        PlayOn(game, until: revivedAt + (SafeSeconds - 0.1f) * speed);
         Assert.True(health.IsSuper && player.GetHP() >= revived, $"The hero was hurt within its safety, down to {player.GetHP()}.");
-        Assert.True(Vector2.Distance(from, player.PlayerTr.Position) > 2, "The hero does not walk.");
-        PlayOn(game, until: revivedAt + SafeSeconds + 0.1f);
+        Assert.True(standsStill || Vector2.Distance(from, player.PlayerTr.Position) > 2, "The hero does not walk.");
+        PlayOn(game, until: revivedAt + (SafeSeconds + 0.1f) * speed);
         Assert.False(health.IsSuper);
-        PlayOn(game, until: revivedAt + 5);
+        if (standsStill)
+        {
+            game.Hold(Key.S);
+        }
+
+        PlayOn(game, until: revivedAt + 5 * speed);
         game.Hold(Key.S, down: false);
         Assert.Equal((false, speed, false), (Hud.IsGameOver, Time.Scale, CommonUIManager.Instance.inGamePopupActive));
         Assert.True(player.GetHP() > 0);
     });
 
-    /// <summary>Plays on to that moment of battle time, taking what the merchant or a level-up offers on the way.</summary>
+    /// <summary>Plays on to that moment of battle time, or to the end of the run, taking what the merchant or a level-up offers on the way.</summary>
     private static void PlayOn(GameDriver game, double until)
     {
-        while (Time.Now < until || Hud.merchantPopup.IsActive || Hud.levelupPopup.IsActive)
+        while ((Time.Now < until && !Hud.IsGameOver) || Hud.merchantPopup.IsActive || Hud.levelupPopup.IsActive)
         {
             if (game.IsShown("MerchantPopup/Close"))
             {

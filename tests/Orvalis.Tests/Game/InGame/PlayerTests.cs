@@ -90,6 +90,32 @@ public sealed class PlayerTests
         Assert.Equal(max - 10, health.GetHealth());
     });
 
+    /// <summary>
+    /// At double speed, a revive keeps the hero safe for 2 s of the player's time, which a level-up that holds the battle
+    /// still does not use up, and the revive's shield shows as long; the safety of a drop lasts its seconds of battle time.
+    /// </summary>
+    [Fact]
+    public void ARevivesSafetyLastsTwoSecondsOfThePlayersTimeAndADropsItsBattleTime() => Play.InBattle(game =>
+    {
+        var health = game.Player.playerHealthController;
+        UIManager.Instance.ChangeInGameTimeScale(2);
+        game.Player.RevivePlayer();
+        game.GainLevel();
+        game.Seconds(3);
+        game.Tap("LevelupPopup/Card0");
+        game.WaitUntil(() => Time.Scale == 2);
+        game.Seconds(1.9f);
+        Assert.Equal((true, true), (health.IsSuper, game.IsShown("Player/Revive")));
+        game.Seconds(0.2f);
+        Assert.False(health.IsSuper);
+
+        game.PickUp(ItemType.Super);
+        game.Seconds(3.9f);
+        Assert.True(health.IsSuper);
+        game.Seconds(0.2f);
+        Assert.False(health.IsSuper);
+    });
+
     [Fact]
     public void DeathStopsTheBattleAndLeadsToTheReviveOfferUntilNoneIsLeft() => Play.InBattle(game =>
     {
