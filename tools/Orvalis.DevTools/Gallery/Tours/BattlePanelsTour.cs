@@ -6,6 +6,7 @@ namespace Orvalis.DevTools;
 internal static class BattlePanelsTour
 {
     private const int Ember = 200011, EmberAwakened = 2000161, Whetstone = 210011;
+    private const int Sexton = 102001112, RevivePrice = 30;
 
     [Tour("battle-panels")]
     private static void Panels(GameDriver game)
@@ -64,6 +65,54 @@ internal static class BattlePanelsTour
         game.Tap("GiveUp");
         Shoot(game, "ResultOpening", seconds: 1);
         Shoot(game, "Result", seconds: 2);
+    }
+
+    [Tour("battle-revive")]
+    private static void ReviveUnderABoss(GameDriver game)
+    {
+        // At double speed, three bosses fell a hero that stands still; a paid revive spares one of them beside it.
+        game.StartRun(gift: new() { Currencies = { [(int)WealthType.BLUE_DIA] = RevivePrice } });
+        EnemyManager.Instance.TestSpawn = false;
+        game.Tap("SpeedButton");
+        game.Tap("SpeedButton");
+        var hero = game.Player.PlayerTr.Position;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Spawn(Sexton, hero + Maths.Direction(i * 120) * 1.5f);
+        }
+
+        game.WaitUntil(() => UIManager.Instance.revivePopupActive, seconds: 60);
+        Shoot(game, "ReviveOffer");
+        game.Tap("WealthRevive");
+        game.WaitUntil(() => !UIManager.Instance.revivePopupActive);
+        Shoot(game, "Revived", seconds: 0);
+
+        // The bosses' loot brings the merchant and level-ups, which hold the battle still; the hero's safety waits with them.
+        PlayOn(game, seconds: 1);
+        game.Shot("RevivedASecondLater");
+        PlayOn(game, seconds: 1.5f);
+        game.Shot("RevivedLater");
+    }
+
+    /// <summary>Plays on for that long while the battle runs, or to the end of the run, leaving the merchant and taking the first offer of a level-up.</summary>
+    private static void PlayOn(GameDriver game, float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds * 60); frames > 0 && !UIManager.Instance.IsGameOver;)
+        {
+            if (game.IsShown("MerchantPopup/Close"))
+            {
+                game.Tap("MerchantPopup/Close");
+            }
+            else if (game.IsShown("LevelupPopup/Card0"))
+            {
+                game.Tap("LevelupPopup/Card0");
+            }
+            else
+            {
+                frames -= Time.Scale > 0 ? 1 : 0;
+                game.Frames(1);
+            }
+        }
     }
 
     [Tour("result-no-ads")]
