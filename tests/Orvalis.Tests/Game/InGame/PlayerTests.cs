@@ -125,6 +125,7 @@ public sealed class PlayerTests
         game.Frames(1);
         Assert.Equal((0, false), (Time.Scale, hud.revivePopupActive));
         game.WaitUntil(() => hud.revivePopupActive, seconds: 2);
+        var fell = TimeSpan.Parse(InGameManager.Instance.GetClockString());
 
         hud.reviveCount = 0;
         player.RevivePlayer();
@@ -136,5 +137,8 @@ public sealed class PlayerTests
         Assert.False(game.IsShown("Player/Revive"));
         player.playerHealthController.TakeDamage(100_000);
         game.WaitUntil(() => InGameManager.IsGameOver, seconds: 2);
+
+        // The time survived that the results show counts the life after the revive.
+        Assert.InRange(TimeSpan.Parse(InGameManager.Instance.GetClockString()) - fell, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3));
     });
 }
