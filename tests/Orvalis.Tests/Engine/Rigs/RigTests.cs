@@ -72,7 +72,14 @@ public class RigTests
     [Fact]
     public void WhatAListenerStartsBeginsAtItsStartAndAFrozenRigWaits()
     {
+        // Told to play, a frozen rig shows the first pose of its new animation at once, not the last of the one before.
         var rig = NewDoll();
+        rig.Play("sink", from: 0.5f);
+        rig.TimeScale = 0;
+        rig.Play("wave");
+        AssertHandAt(20, 0, rig);
+
+        rig = NewDoll();
         rig.Completed += _ => rig.Play("sink");
         rig.Play("wave", loop: true);
         rig.TimeScale = 0;
