@@ -24,6 +24,8 @@ internal static class Resync
 
     private static readonly Read Mailbox = new([done => MessageManager.Instance.Reload(done)]);
 
+    private static readonly Read Packages = new([done => ConditionProductManager.Instance.Reload((ok, _) => done(ok))]);
+
     /// <summary>What each request that changes the player's state may have changed. Hearts come with the currencies.</summary>
     private static readonly FrozenDictionary<string, Read> ReadsAfter = new Dictionary<string, Read>
     {
@@ -38,6 +40,7 @@ internal static class Resync
         [Config.URL_CHAPTER_COMPLETE] = Holdings + Chapters + Quests,
         [Config.URL_CHAPTER_AD_COMPLETE] = Holdings,
         [Config.URL_USE_TICKET_SWEEP] = Holdings,
+        [Config.URL_CONDITION_PRODUCT_ACTIVE] = Packages,
         [Config.URL_ACHIEVEMENT_ACCEPT] = Holdings + Plain(Config.URL_ACHIEVEMENT_LIST),
         [Config.URL_RECEIVE_QUEST] = Holdings + Quests,
         [Config.URL_ATTENDANCE_CHECK] = Holdings,

@@ -30,16 +30,18 @@ public sealed class RunEndingTests
     });
 
     /// <summary>A clear opens its package once, so a report of it that gets no answer is made again in the lobby.</summary>
-    [Fact]
-    public void TheLobbyOffersTheClearsPackageThoughItsReportGotNoAnswer() => Play.OnEmptyStage(game =>
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.LostReply)]
+    public void TheLobbyOffersTheClearsPackageThoughItsReportGotNoAnswer(NetworkFault fault) => Play.OnEmptyStage(game =>
     {
         game.StartRun();
-        game.Network.Fail(NetworkFault.Down, "/condition/active", times: 1);
+        game.Network.Fail(fault, "/condition/active", times: 1);
         game.CountKills(3, monster => monster.IsBoss());
         game.WaitUntil(() => game.IsShown("EndgamePopup"));
         UIManager.Instance.POPUP_GameOver();
         game.Tap("CommonOKPopup/OK");
-        Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
+        Assert.Equal(fault == NetworkFault.LostReply, ConditionProductManager.Instance.GetActiveDatas().Count > 0);
 
         game.Tap("EndgamePopup/Lobby");
         game.WaitForScene("Lobby");

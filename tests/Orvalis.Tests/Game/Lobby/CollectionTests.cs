@@ -115,6 +115,7 @@ public sealed class CollectionTests
     [InlineData(NetworkFault.ServerError)]
     [InlineData(NetworkFault.Garbage)]
     [InlineData(NetworkFault.Silent)]
+    [InlineData(NetworkFault.LostReply)]
     public void APackageThatAnUpgradeOpensIsOfferedThoughItsReportFails(NetworkFault fault) => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new() { Grades = { [Wick] = 4 }, Items = { [WickPiece] = 10 }, Currencies = { [Rubies] = 1000 } });
@@ -125,7 +126,7 @@ public sealed class CollectionTests
         Assert.Equal([PopupType.CharacterPopup, PopupType.CommonOKPopup], PopupUI.popupStack.Select(popup => popup.popupType));
         game.Tap("CommonOKPopup/OK");
         Assert.Equal("LV.5", game.TextOf("Grade"));
-        Assert.Empty(ConditionProductManager.Instance.GetActiveDatas());
+        Assert.Equal(fault == NetworkFault.LostReply, ConditionProductManager.Instance.GetActiveDatas().Count > 0);
 
         game.Tap("PageBar/Close");
         game.WaitUntil(() => ConditionProductManager.Instance.GetActiveDatas() is [{ conditionProductId: WickAtGradeFivePackage }]);
