@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velkaro.QX;
 
 /// <summary>Reports a package's event, and remembers which packages the lobby has yet to offer.</summary>
@@ -53,8 +55,11 @@ public static class ConditionProductExt
             callback?.Invoke(ok);
         });
 
+    /// <summary>The ids kept; what is not an id is skipped.</summary>
     private static List<long> Owed() =>
-        [.. Prefs.GetString(PlayerMarks.KeyOf(OwedMark)).Split('/', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse)];
+        [.. Prefs.GetString(PlayerMarks.KeyOf(OwedMark)).Split('/')
+            .Select(part => long.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : (long?)null)
+            .OfType<long>()];
 
     private static void Owe(long id, bool owed)
     {

@@ -137,6 +137,20 @@ public sealed class CollectionTests
         Assert.Equal(2, game.Network.Requests.Count(path => path == "/condition/active"));
     });
 
+    /// <summary>The device's list of reports still owed may be damaged; what can be read of it is still reported.</summary>
+    [Fact]
+    public void AnOwedReportIsMadeFromADamagedListOfThem() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 5 } });
+        Prefs.SetString(PlayerMarks.KeyOf(ConditionProductExt.OwedMark), $"many/{WickAtGradeFivePackage}/99999999999999999999/-");
+
+        game.ReturnToLobby();
+
+        game.Find("ConditionalPackagePopup");
+        Assert.Equal([WickAtGradeFivePackage], ConditionProductManager.Instance.GetActiveDatas().Select(package => package.conditionProductId));
+        Assert.Equal("", Prefs.GetString(PlayerMarks.KeyOf(ConditionProductExt.OwedMark)));
+    });
+
     [Theory]
     [InlineData(0, 3, "You can’t afford that yet.")]
     [InlineData(1000, 2, "You need more pieces.")]
