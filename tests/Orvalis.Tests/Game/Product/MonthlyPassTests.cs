@@ -98,4 +98,23 @@ public class MonthlyPassTests
         Assert.Equal(unbought, CardOf(game, Sun));
         Assert.True(PeriodProductManager.Instance.IsNew);
     });
+
+    [Fact]
+    public void ADayOfAPassWhoseClaimLostItsAnswerShowsAsClaimed() => Play.InLobby(game =>
+    {
+        game.Tap("Side/monthly");
+        game.TapBuy(MoonPass);
+        game.Pay();
+        game.Tap("CommonRewardPopup/OK");
+        game.Network.Fail(NetworkFault.LostReply, "/periodProduct/accept", times: 1);
+
+        game.Tap($"{Card}/Claim");
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+
+        Assert.Equal((300 + 60, 300 + 60), (Sapphires, game.SapphiresAtTheServer));
+        Assert.Equal(("300 60", false, false, "30 days left"), CardOf(game, Card));
+        Assert.True(game.IsShown($"{Card}/Claimed"));
+        Assert.False(PeriodProductManager.Instance.IsNew);
+    });
 }
