@@ -46,8 +46,13 @@ public sealed partial class DaysPackageManager : QX_Singleton<DaysPackageManager
         ActivePeriod = Util.DefaultTime;
     }
 
+    public void LoadServerDatas(Action<bool> callback) => Load(callback, handleCommonError: true);
+
+    /// <summary>Loads the packages again and tells nothing of a failure.</summary>
+    public void Reload(Action<bool> callback) => Load(callback, handleCommonError: false);
+
     /// <summary>A failed load keeps the packages that were held.</summary>
-    public void LoadServerDatas(Action<bool> callback) =>
+    private void Load(Action<bool> callback, bool handleCommonError) =>
         VKWWW.Send(Config.URL_DAYS_PACKAGE_LIST, null, (ok, reply) =>
         {
             if (ok && reply.GetJSONObject("result") is { } result)
@@ -55,10 +60,11 @@ public sealed partial class DaysPackageManager : QX_Singleton<DaysPackageManager
                 Clear();
                 result.GetJSONList(ListKey).ForEach(Store);
                 LastUpdateDate = Timef.time;
+                OnChange?.Invoke();
             }
 
             callback(ok);
-        });
+        }, handleCommonError);
 
     public void Updates(List<JSONObject>? list) => list?.ForEach(Update);
 

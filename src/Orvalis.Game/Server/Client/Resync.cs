@@ -26,6 +26,8 @@ internal static class Resync
 
     private static readonly Read Passes = new([done => PeriodProductManager.Instance.LoadDatas((ok, _) => done(ok))]);
 
+    private static readonly Read DaysPackages = new([done => DaysPackageManager.Instance.Reload(done)]);
+
     private static readonly Read Packages = new([done => ConditionProductManager.Instance.Reload((ok, _) => done(ok))]);
 
     /// <summary>What each request that changes the player's state may have changed. Hearts come with the currencies.</summary>
@@ -51,7 +53,7 @@ internal static class Resync
         [Config.URL_CONDITION_PRODUCT_PRUCHASE] = Holdings,
         [Config.URL_PRUCHASE_PRODUCT_INAPP] = Holdings,
         [Config.URL_PERIOD_PRODUCT_ACCEPT] = Holdings + Passes,
-        [Config.URL_DAYS_PACKAGE_ACCEPT] = Holdings,
+        [Config.URL_DAYS_PACKAGE_ACCEPT] = Holdings + DaysPackages,
         [Config.URL_AD_REWARD_ACCEPT] = Holdings,
     }.ToFrozenDictionary();
 

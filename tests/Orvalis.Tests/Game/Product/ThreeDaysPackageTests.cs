@@ -85,6 +85,27 @@ public class ThreeDaysPackageTests
     });
 
     [Fact]
+    public void ADayWhoseClaimLostItsAnswerShowsAsTaken() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(Purse(sapphires: 300) with { ClearedChapters = [1] });
+        game.Tap("Side/ThreeDaysPackage");
+        game.WaitUntil(() => game.IsShown(Popup));
+        game.Tap($"{Popup}/Buy");
+        game.WaitUntil(() => game.IsShown("ActiveToastPopup"));
+        game.Seconds(2);
+        game.Network.Fail(NetworkFault.LostReply, "/daysPackage/accept", times: 1);
+
+        game.Tap($"{Popup}/Day1");
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+        game.Seconds(1);
+
+        Assert.Equal(game.SapphiresAtTheServer, Sapphires);
+        Assert.Equal((false, true), (game.IsShown($"{Popup}/Day1/Claimable"), game.IsShown($"{Popup}/Day1/Taken")));
+        Assert.False(DaysPackageManager.Instance.IsNew);
+    });
+
+    [Fact]
     public void WithoutProductsTheOfferNeverOpensAndLeavesOtherPopupsFree() => Play.InLobby(game =>
     {
         ProductManager.Instance.Clear();
