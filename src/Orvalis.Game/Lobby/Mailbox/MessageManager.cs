@@ -16,7 +16,7 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
     public bool IsNew => mMessages.Count > 0;
 
     /// <summary>Fetches one letter, which is enough for the red dot.</summary>
-    public void LoadServerDatas(Action<bool> callback) => Fetch(1, callback);
+    public void LoadServerDatas(Action<bool> callback) => Fetch(1, handleCommonError: true, callback);
 
     /// <summary>Fetches the whole mailbox, unless that was done within the last minute.</summary>
     public void GetMessages(Action<bool> callback)
@@ -31,8 +31,8 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
     }
 
     /// <summary>Fetches the whole mailbox now; a failed fetch leaves the letters as they were.</summary>
-    public void Reload(Action<bool> callback) =>
-        Fetch(LOAD_LIST_COUNT, ok =>
+    public void Reload(Action<bool> callback, bool handleCommonError = true) =>
+        Fetch(LOAD_LIST_COUNT, handleCommonError, ok =>
         {
             if (ok)
             {
@@ -82,7 +82,7 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
         }
     }
 
-    private void Fetch(int count, Action<bool> callback) => VKWWW.Send(Config.URL_MESSAGE_GET, new() { ["listCount"] = count }, (ok, reply) =>
+    private void Fetch(int count, bool handleCommonError, Action<bool> callback) => VKWWW.Send(Config.URL_MESSAGE_GET, new() { ["listCount"] = count }, (ok, reply) =>
     {
         if (ok)
         {
@@ -91,5 +91,5 @@ public sealed class MessageManager : QX_Singleton<MessageManager>, ILoadServer, 
         }
 
         callback(ok);
-    });
+    }, handleCommonError);
 }

@@ -22,7 +22,7 @@ internal static class Resync
 
     private static readonly Read Quests = Plain(Config.URL_GET_QUEST_LIST);
 
-    private static readonly Read Mailbox = new([done => MessageManager.Instance.Reload(done)]);
+    private static readonly Read Mailbox = new([done => MessageManager.Instance.Reload(done, handleCommonError: false)]);
 
     private static readonly Read Passes = new([done => PeriodProductManager.Instance.LoadDatas((ok, _) => done(ok))]);
 

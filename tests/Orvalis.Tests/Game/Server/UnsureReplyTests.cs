@@ -63,6 +63,24 @@ public sealed class UnsureReplyTests
             Assert.False(game.CanTap($"{row}/Claim"));
         });
 
+    /// <summary>The reading after a lost answer is the game's own, so its failure adds nothing to what was told.</summary>
+    [Fact]
+    public void AReadingAfterALostClaimThatFailsTellsNothingMore() => Play.InLobby(game =>
+    {
+        game.Tap("Side/msg");
+        game.Reach("Letter1/Claim");
+        game.Network.Fail(NetworkFault.LostReply, "/message/receive", times: 1);
+        game.Network.Fail(NetworkFault.Down, "/message/getMessage", times: 1);
+
+        game.Tap("Letter1/Claim");
+        game.Tap("CommonOKPopup/OK");
+        game.WaitUntil(() => !CommonIndicatorManager.IsShowIndicator);
+        game.Seconds(1);
+
+        Assert.False(game.IsShown("CommonOKPopup"));
+        Assert.Equal(game.SapphiresAtTheServer, Sapphires);
+    });
+
     [Theory]
     [InlineData(NetworkFault.Down)]
     [InlineData(NetworkFault.ServerError)]
