@@ -15,10 +15,13 @@ public static class ConditionProductExt
     public static void SendConditionProductActive(this ConditionProductData row, Action<bool>? callback = null)
     {
         Owe(row.id, owed: true);
-        Report(row.id, callback);
+        Report(row.id, tell: true, callback);
     }
 
-    /// <summary>Reports again every event whose report failed, then calls back once all have been answered.</summary>
+    /// <summary>
+    /// Reports again every event whose report failed, then calls back once all have been answered. The player was told of
+    /// the first failure, so these tell nothing: an outage would otherwise be told at every return to the lobby.
+    /// </summary>
     public static void SendOwedConditionProducts(Action done)
     {
         var owed = Owed();
@@ -29,8 +32,13 @@ public static class ConditionProductExt
             return;
         }
 
-        owed.ForEach(id => Report(id, _ =>
+        owed.ForEach(id => Report(id, tell: false, ok =>
         {
+            if (!ok)
+            {
+                VKWWW.LeaveUntold();
+            }
+
             if (--left == 0)
             {
                 done();
@@ -38,8 +46,8 @@ public static class ConditionProductExt
         }));
     }
 
-    private static void Report(long id, Action<bool>? callback) =>
-        ConditionProductManager.Instance.SendConditionProductActive(id, (ok, reply) =>
+    private static void Report(long id, bool tell, Action<bool>? callback) =>
+        ConditionProductManager.Instance.SendConditionProductActive(id, tell, (ok, reply) =>
         {
             // Only a reply of the server's own, a yes or a refusal, says that it has heard the event.
             if (reply.Contains("success"))

@@ -48,10 +48,10 @@ public sealed partial class ConditionProductManager : QX_Singleton<ConditionProd
 
     /// <summary>Reports a package's event. Whether it opens is up to the server, which then sends its record.</summary>
     public void SendConditionProductActive(long conditionProductId, Action<bool> callback) =>
-        SendConditionProductActive(conditionProductId, (ok, _) => callback(ok));
+        SendConditionProductActive(conditionProductId, handleCommonError: true, (ok, _) => callback(ok));
 
-    public void SendConditionProductActive(long conditionProductId, Action<bool, JSONObject> callback) =>
-        VKWWW.Send(Config.URL_CONDITION_PRODUCT_ACTIVE, new() { [ConditionProduct.IdKey] = conditionProductId }, callback);
+    public void SendConditionProductActive(long conditionProductId, bool handleCommonError, Action<bool, JSONObject> callback) =>
+        VKWWW.Send(Config.URL_CONDITION_PRODUCT_ACTIVE, new() { [ConditionProduct.IdKey] = conditionProductId }, callback, handleCommonError);
 
     public void Updates(List<JSONObject>? list) => list?.ForEach(Update);
 

@@ -151,6 +151,23 @@ public sealed class CollectionTests
         Assert.Equal("", Prefs.GetString(PlayerMarks.KeyOf(ConditionProductExt.OwedMark)));
     });
 
+    /// <summary>An owed report that fails again tells nothing: the player heard of the outage when it first failed.</summary>
+    [Fact]
+    public void AnOwedReportThatFailsAgainLeavesTheLobbyQuietAndIsMadeLater() => Play.OnEmptyStage(game =>
+    {
+        game.EnterLobby(new() { Grades = { [Wick] = 5 } });
+        Prefs.SetString(PlayerMarks.KeyOf(ConditionProductExt.OwedMark), $"{WickAtGradeFivePackage}");
+
+        game.Network.Fail(NetworkFault.Down, "/condition/active", times: 1);
+        game.ReturnToLobby();
+        game.Seconds(1);
+        Assert.Empty(PopupUI.popupStack);
+
+        game.ReturnToLobby();
+        game.Find("ConditionalPackagePopup");
+        Assert.Equal("", Prefs.GetString(PlayerMarks.KeyOf(ConditionProductExt.OwedMark)));
+    });
+
     [Theory]
     [InlineData(0, 3, "You can’t afford that yet.")]
     [InlineData(1000, 2, "You need more pieces.")]
