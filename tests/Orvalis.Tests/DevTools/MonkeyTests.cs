@@ -50,8 +50,14 @@ public sealed class MonkeyTests
         Send(tells: false, VKWWW.LeaveUntold);
         Send(tells: true, () => PopupUI.ShowPopup(PopupType.NickNamePopup));
 
+        // A warning that already stands beneath the field tells the answer only by saying something else.
+        var label = ((NickNamePopup)PopupUI.popupStack[^1]).warningLabel;
+        (label.SceneObject.Active, label.Term) = (true, "NickName_Needed");
+        Send(tells: false, () => label.Term = "NICKNAME_TAKEN");
+        Send(tells: false, () => label.Text = "9");
+
         Assert.Equal(
-            [$"{Paths.URL_GAME_VERSION} (NETWORK_NOT_CONNETED) failed in '' and nothing on screen said so", "", "", heard[0]],
+            [$"{Paths.URL_GAME_VERSION} (NETWORK_NOT_CONNETED) failed in '' and nothing on screen said so", "", "", heard[0], "", heard[0]],
             heard);
     });
 }

@@ -5,7 +5,8 @@ namespace Orvalis.DevTools;
 /// <summary>
 /// Finds the failed requests that nothing on screen answers. A failure is answered when, within
 /// <see cref="GraceFrames"/> frames of its callback, a message (a check popup or a toast) is the top popup, or the top
-/// popup shows a text that it hid when the request failed, as a field's warning does. A message that another popup covers
+/// popup shows a text that it did not show when the request failed, as a field's warning does: a hidden label shown, or a
+/// shown one given another term (a label that counts down changes its text, not its term, and says nothing). A message that another popup covers
 /// at once says nothing. A request whose callback leaves its failure untold on purpose (<see cref="VKWWW.LeaveUntold"/>)
 /// is not watched.
 /// </summary>
@@ -20,7 +21,7 @@ internal sealed class SilenceWatch : IDisposable
     private readonly GameDriver _game;
     private readonly List<Failure> _watched = [];
     private readonly List<string> _silent = [];
-    private (PopupUI? Top, HashSet<Label> Hidden) _beforeAnswer = (null, []);
+    private (PopupUI? Top, Dictionary<Label, (bool Active, string? Term)> Shown) _beforeAnswer = (null, []);
 
     public SilenceWatch(GameDriver game)
     {
@@ -53,11 +54,11 @@ internal sealed class SilenceWatch : IDisposable
     private void NoteScreen()
     {
         var top = PopupUI.popupStack.LastOrDefault();
-        _beforeAnswer = (top, top is { IsAlive: true } ? [.. LabelsOf(top).Where(label => !label.IsActive)] : []);
+        _beforeAnswer = (top, top is { IsAlive: true } ? LabelsOf(top).ToDictionary(label => label, label => (label.IsActive, label.Term)) : []);
     }
 
     private void Watch(string path, JSONObject reply) =>
-        _watched.Add(new($"{path} ({ErrorOf(reply)})", _beforeAnswer.Top, _beforeAnswer.Hidden));
+        _watched.Add(new($"{path} ({ErrorOf(reply)})", _beforeAnswer.Top, _beforeAnswer.Shown));
 
     private void Look()
     {
@@ -79,9 +80,10 @@ internal sealed class SilenceWatch : IDisposable
         && (Messages.Contains(top.popupType) || top == failure.Top && LabelsOf(top).Any(label => IsNewlyShown(label, failure)));
 
     private static bool IsNewlyShown(Label label, Failure failure) =>
-        label.IsActive && label.Text.Length > 0 && failure.Hidden.Contains(label);
+        label.IsActive && label.Text.Length > 0 && failure.Shown.TryGetValue(label, out var before)
+        && (!before.Active || label.Term is not null && label.Term != before.Term);
 
-    private sealed record Failure(string What, PopupUI? Top, HashSet<Label> Hidden)
+    private sealed record Failure(string What, PopupUI? Top, Dictionary<Label, (bool Active, string? Term)> Shown)
     {
         public int Frames { get; set; }
     }
