@@ -29,6 +29,8 @@ internal static class LocalServer
     {
         _ when Storage.IsDiskFull(error) => Localization.Get("Start_DiskFull", Storage.DataFolder),
         StorageFaultException { Kind: StorageFault.DiskFull } fault => Localization.Get("Start_DiskFull", fault.FilePath),
+        StorageFaultException { Kind: StorageFault.Damaged } fault when HeldBackLog(fault.FilePath) is { } log =>
+            Localization.Get("Start_DataFileDamagedWithLog", fault.FilePath, Path.GetFileName(log)),
         StorageFaultException { Kind: StorageFault.Damaged } fault => Localization.Get("Start_DataFileDamaged", fault.FilePath),
         StorageFaultException or StartupException { InnerException: IOException or UnauthorizedAccessException } when FindObstacle() is { } told => told,
         StorageFaultException { Kind: StorageFault.InputOutput } fault => Localization.Get("Start_DiskFailed", fault.FilePath),
@@ -37,6 +39,13 @@ internal static class LocalServer
             Localization.Get("Start_CannotOpen", Folder, cause.Message),
         _ => null,
     };
+
+    /// <summary>
+    /// The log of a damaged database's last writes, which is kept beside it unmerged. Whoever puts back a backup must move
+    /// it too, or the backup would take on those writes.
+    /// </summary>
+    private static string? HeldBackLog(string database) =>
+        new FileInfo($"{database}-wal") is { Exists: true, Length: > 0 } log ? log.FullName : null;
 
     /// <summary>What is told of a folder where the server or the sandbox keeps a file, or a file where either keeps a folder.</summary>
     private static string? FindObstacle()

@@ -9,6 +9,7 @@ public sealed class LocalServerTests
     [Theory]
     [InlineData("full disk", "Start_DiskFull")]
     [InlineData("damaged database", "Start_DataFileDamaged")]
+    [InlineData("damaged database with writes in its log", "Start_DataFileDamagedWithLog")]
     [InlineData("folder in the database's place", "Start_FolderInPlace")]
     [InlineData("folder in the log's place", "Start_FolderInPlace")]
     [InlineData("folder in the key's place", "Start_FolderInPlace")]
@@ -21,7 +22,7 @@ public sealed class LocalServerTests
             var named = fault switch
             {
                 "full disk" => Storage.DataFolder,
-                "damaged database" or "folder in the database's place" => database,
+                "damaged database" or "damaged database with writes in its log" or "folder in the database's place" => database,
                 "folder in the log's place" => $"{database}-wal",
                 "folder in the key's place" => Path.Combine(SandboxServices.Folder, "signing-key.pem"),
                 _ => folder,
@@ -32,9 +33,14 @@ public sealed class LocalServerTests
                     // At the very first start, before the sandbox's signing key has been saved.
                     Storage.PretendsFull = true;
                     break;
-                case "damaged database":
+                case "damaged database" or "damaged database with writes in its log":
                     Directory.CreateDirectory(folder);
                     File.WriteAllBytes(database, Enumerable.Repeat((byte)'x', 4096).ToArray());
+                    if (fault.EndsWith("log"))
+                    {
+                        File.WriteAllBytes($"{database}-wal", Enumerable.Repeat((byte)'w', 4096).ToArray());
+                    }
+
                     break;
                 case "file in the server's folder's place":
                     File.WriteAllText(folder, "");
@@ -48,6 +54,6 @@ public sealed class LocalServerTests
             Storage.PretendsFull = false;
 
             Assert.NotNull(error);
-            Assert.Equal(Localization.Get(term, named), LocalServer.Complaint(error));
+            Assert.Equal(Localization.Get(term, named, "backend.db-wal"), LocalServer.Complaint(error));
         });
 }

@@ -16,6 +16,7 @@ internal static class StartupTour
         game.Wording.Allow(SettingsFile);
         game.Wording.Allow(ProgramFolder);
         game.Wording.Allow("ORVALIS_DEVELOPER");
+        game.Wording.Allow("backend.db-wal");
         OrvalisGame.LaunchToSay(Localization.Get("Start_DataFileDamaged", DataFile));
         game.Reach(Ok);
         game.Seconds(1);
@@ -25,6 +26,7 @@ internal static class StartupTour
         // The same popup over the same title, with the longest of the other texts.
         (string Shot, string Text)[] others =
         [
+            ("Start-DataFileDamagedWithLog", Localization.Get("Start_DataFileDamagedWithLog", DataFile, "backend.db-wal")),
             ("Start-DiskFailed", Localization.Get("Start_DiskFailed", DataFile)),
             ("Start-FolderInPlace", Localization.Get("Start_FolderInPlace", $"{DataFile}-wal")),
             ("Start-SettingsNotFound", Localization.Get("Start_SettingsNotFound", ProgramFolder)),
