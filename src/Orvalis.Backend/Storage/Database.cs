@@ -28,6 +28,13 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(source.ToString());
         var log = new FileInfo($"{_filePath}-wal");
         var logged = log.Exists && log.Length > 0;
+        if (logged && new FileInfo(_filePath) is { Exists: true, Length: 0 })
+        {
+            // SQLite would delete the log beside an empty file, and the log may hold all that was written since.
+            _connection.Dispose();
+            throw StorageFaultException.Damaged(_filePath, "The file is empty, but the log of its last writes is not.");
+        }
+
         try
         {
             _connection.Open();

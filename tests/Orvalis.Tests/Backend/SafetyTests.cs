@@ -159,6 +159,7 @@ public sealed class SafetyTests : ServerTest
     [InlineData("pages gone")]
     [InlineData("not a database")]
     [InlineData("pages gone, with writes in the log")]
+    [InlineData("emptied, with writes in the log")]
     public async Task ADamagedDatabaseIsFoundWhenItIsOpenedAndNeverWritten(string damage)
     {
         var folder = Folder;
@@ -189,6 +190,9 @@ public sealed class SafetyTests : ServerTest
                     break;
                 case "not a database":
                     bytes = [.. "not a database at all"u8, .. bytes];
+                    break;
+                case "emptied, with writes in the log":
+                    bytes = [];
                     break;
                 default:
                     // The header stays whole, so the file opens, but the pages of the accounts are gone.
