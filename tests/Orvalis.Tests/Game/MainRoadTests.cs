@@ -46,10 +46,7 @@ public sealed class MainRoadTests
         var after = (Hearts, BestScore, Possessions);
         game.Restart(again =>
         {
-            again.Launch();
-            again.WaitForTitle();
-            again.Tap("Title/Start");
-            again.WaitForScene("Lobby");
+            again.SignInAgain();
 
             Assert.Equal(Nickname, again.TextOf("Nickname"));
             Assert.Equal(after, (Hearts, BestScore, Possessions));

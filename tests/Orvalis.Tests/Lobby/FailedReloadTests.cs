@@ -8,10 +8,8 @@ public sealed class FailedReloadTests
     private const int Welcome = 1;
     private const int RankingNews = 2;
 
-    public static TheoryData<NetworkFault> Faults => [NetworkFault.Down, NetworkFault.ServerError, NetworkFault.Garbage, NetworkFault.LostReply];
-
     [Theory]
-    [MemberData(nameof(Faults))]
+    [MemberData(nameof(Faults.Each), MemberType = typeof(Faults))]
     public void TheNoticesAndTheirDotOutliveAListThatFailsToReload(NetworkFault fault) => Play.InLobby(game =>
     {
         game.Clock.Advance(TimeSpan.FromSeconds(61));
@@ -61,7 +59,7 @@ public sealed class FailedReloadTests
     });
 
     [Theory]
-    [MemberData(nameof(Faults))]
+    [MemberData(nameof(Faults.Each), MemberType = typeof(Faults))]
     public void ALeaderboardThatFailsToReloadKeepsTheOneShownBefore(NetworkFault fault) => Play.InLobby(game =>
     {
         game.PostScore(500);

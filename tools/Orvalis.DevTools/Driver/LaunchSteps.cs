@@ -9,6 +9,15 @@ public static class LaunchSteps
         public void WaitForTitle() =>
             game.WaitUntil(() => game.IsShown("Title/SignIn") || game.IsShown("Title/Prompt"), what: "the title's buttons");
 
+        /// <summary>Launches and signs in with the title's one click, as a returning player does, until the lobby opens.</summary>
+        public void SignInAgain()
+        {
+            game.Launch();
+            game.WaitForTitle();
+            game.Tap("Title/Start");
+            game.WaitForScene("Lobby");
+        }
+
         /// <summary>Accepts the terms where the title asks for them, as it does in Korean until they are accepted.</summary>
         public void AcceptTermsIfAsked()
         {

@@ -92,10 +92,7 @@ public sealed class AccountTests
 
         game.Restart(again =>
         {
-            again.Launch();
-            again.WaitForTitle();
-            again.Tap("Title/Start");
-            again.WaitForScene("Lobby");
+            again.SignInAgain();
             Assert.Equal(guest, UserId);
         });
     });

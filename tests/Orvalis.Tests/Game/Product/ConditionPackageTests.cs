@@ -191,10 +191,7 @@ public class ConditionPackageReloadTests
     private const long WickPackage = 701100011, MarigoldPackage = 701100012;
 
     [Theory]
-    [InlineData(NetworkFault.Down)]
-    [InlineData(NetworkFault.ServerError)]
-    [InlineData(NetworkFault.Garbage)]
-    [InlineData(NetworkFault.LostReply)]
+    [MemberData(nameof(Faults.Each), MemberType = typeof(Faults))]
     public void BuyingOneSpecialKeepsTheOthersOnSaleWhenTheirReloadFailsAndSaysSoAboveTheRewards(NetworkFault fault) => Play.OnEmptyStage(game =>
     {
         game.EnterLobby(new AccountGift

@@ -86,10 +86,7 @@ public class RelayChainTests
         Assert.True(game.IsShown("Side/SteppingStone/RedDot"));
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             Assert.True(second.IsShown("Side/SteppingStone/RedDot"));
 
             // Next season's steps are fetched when the trail is opened; a fetch that fails keeps the gift and its dot.

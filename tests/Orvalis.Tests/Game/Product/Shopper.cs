@@ -37,6 +37,22 @@ internal static class Shopper
             game.Tap("Tabs/shop");
         }
 
+        /// <summary>Pays at the store's sheet while the game does not listen, as a game killed at the till.</summary>
+        public void PayUnheard()
+        {
+            BillingManager.Instance.Enabled = false;
+            game.Tap("PurchaseSheet/Pay");
+        }
+
+        /// <summary>Buys a store product and pays for it unheard.</summary>
+        public void BuyUnheard(long product)
+        {
+            game.TapBuy(product);
+            game.Tap("PurchaseCheckPopup/OK");
+            game.Seconds(1);
+            game.PayUnheard();
+        }
+
         /// <summary>The amounts in a popup's reward cells.</summary>
         public string[] AmountsIn(string popup) =>
             [.. game.Find(popup).GetAllInChildren<GachaResultCell>().Where(cell => cell.IsActive).Select(cell => cell.valueText!.Text)];

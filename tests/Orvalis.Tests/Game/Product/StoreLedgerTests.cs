@@ -20,11 +20,7 @@ public class StoreLedgerTests
         game.TapBuy(Handful);
         game.Pay();
         game.Tap("CommonCheckPopup/Cancel");
-        game.TapBuy(Starter);
-        game.Tap("PurchaseCheckPopup/OK");
-        game.Seconds(1);
-        BillingManager.Instance.Enabled = false;
-        game.Tap("PurchaseSheet/Pay");
+        game.BuyUnheard(Starter);
 
         // Zeros in the middle of the first payment, as a torn write leaves them, beside a copy that an earlier damage set aside.
         var damaged = File.ReadAllBytes(Ledger);
@@ -43,10 +39,7 @@ public class StoreLedgerTests
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             if (told is not null)
             {
                 second.Reach("PaymentsUnread/OK");
@@ -80,11 +73,7 @@ public class StoreLedgerTests
     {
         const long StarterSapphires = 500;
         game.EnterShop();
-        game.TapBuy(Starter);
-        game.Tap("PurchaseCheckPopup/OK");
-        game.Seconds(1);
-        BillingManager.Instance.Enabled = false;
-        game.Tap("PurchaseSheet/Pay");
+        game.BuyUnheard(Starter);
 
         // The spare copy is whole; the record itself is gone, or zeros as a torn write over the whole file leaves it.
         if (main == "lost")
@@ -98,10 +87,7 @@ public class StoreLedgerTests
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             second.WaitUntil(() => Sapphires == StarterSapphires);
             second.Seconds(2);
             Assert.False(second.IsShown("PaymentsUnread"));
@@ -116,11 +102,7 @@ public class StoreLedgerTests
     public void ALedgerThatCannotBeReadIsToldOfAndReadAgainAtTheNextSignIn(string obstacle) => Play.OnEmptyStage(game =>
     {
         game.EnterShop();
-        game.TapBuy(Starter);
-        game.Tap("PurchaseCheckPopup/OK");
-        game.Seconds(1);
-        BillingManager.Instance.Enabled = false;
-        game.Tap("PurchaseSheet/Pay");
+        game.BuyUnheard(Starter);
 
         // Root reads past any permission, but neither a folder nor a socket can be read as a file.
         File.Move(Ledger, Ledger + ".away");
@@ -136,10 +118,7 @@ public class StoreLedgerTests
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             second.Reach("PaymentsUnread/OK");
             Assert.Equal(Localization.Get("Sandbox_PaymentsUnreachable"), second.TextOf("PaymentsUnread/Reason"));
             second.Tap("PaymentsUnread/OK");

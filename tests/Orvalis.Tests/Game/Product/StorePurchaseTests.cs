@@ -159,8 +159,7 @@ public class StorePurchaseTests
         if (fault is null)
         {
             // Killed at the till: the game never hears of the payment.
-            BillingManager.Instance.Enabled = false;
-            game.Tap("PurchaseSheet/Pay");
+            game.PayUnheard();
             Assert.DoesNotContain(ReceiptPath, game.Network.Requests);
         }
         else
@@ -172,10 +171,7 @@ public class StorePurchaseTests
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
             second.WaitUntil(() => second.IsShown("CommonRewardPopup"));
             Assert.Equal(["300"], second.AmountsIn("CommonRewardPopup"));
@@ -208,18 +204,14 @@ public class StorePurchaseTests
         }
         else
         {
-            BillingManager.Instance.Enabled = false;
-            game.Tap("PurchaseSheet/Pay");
+            game.PayUnheard();
         }
 
         File.Delete(Path.Join(SandboxServices.Folder, "signing-key.pem"));
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             second.WaitUntil(() => second.IsShown("CommonRewardPopup"));
             Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
             Assert.Empty(PhoneServices.Store.Transactions);
@@ -254,10 +246,7 @@ public class StorePurchaseTests
 
         game.Restart(second =>
         {
-            second.Launch();
-            second.WaitForTitle();
-            second.Tap("Title/Start");
-            second.WaitForScene("Lobby");
+            second.SignInAgain();
             second.WaitUntil(() => PhoneServices.Store.Transactions.Count == 0);
             Assert.Equal((300, 300), (Sapphires, second.SapphiresAtTheServer));
         });

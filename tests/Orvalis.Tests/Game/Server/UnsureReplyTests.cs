@@ -82,10 +82,7 @@ public sealed class UnsureReplyTests
     });
 
     [Theory]
-    [InlineData(NetworkFault.Down)]
-    [InlineData(NetworkFault.ServerError)]
-    [InlineData(NetworkFault.Garbage)]
-    [InlineData(NetworkFault.LostReply)]
+    [MemberData(nameof(Faults.Each), MemberType = typeof(Faults))]
     public void AFailedChapterStartLeavesTheHeartsThatTheServerHolds(NetworkFault fault) => Play.InLobby(game =>
     {
         game.Tap("Play");
@@ -138,10 +135,7 @@ public sealed class UnsureReplyTests
     private const string BareSuccess = """{"success":true}""";
 
     [Theory]
-    [InlineData(NetworkFault.Down)]
-    [InlineData(NetworkFault.ServerError)]
-    [InlineData(NetworkFault.Garbage)]
-    [InlineData(NetworkFault.LostReply)]
+    [MemberData(nameof(Faults.Each), MemberType = typeof(Faults))]
     public void AFailedBoxPurchaseLeavesTheSapphiresAndPiecesThatTheServerHolds(NetworkFault fault) => Play.OnEmptyStage(game =>
     {
         game.EnterShop(sapphires: 360);
